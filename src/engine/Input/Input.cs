@@ -1,0 +1,81 @@
+namespace Loomzy.Engine;
+
+/// <summary>
+/// This frame's input: one pointer, a wheel and a keyboard. The host feeds events as they come. A frame takes at most one press or
+/// release of the pointer, so a click shorter than a frame is still seen as a press and then a release.
+/// </summary>
+public static class Input
+{
+    private static readonly Queue<(Vector2 Position, bool Down)> PointerChanges = new();
+    private static readonly Queue<(Key Key, bool Down)> KeyChanges = new();
+    private static readonly HashSet<Key> HeldKeys = [];
+    private static readonly List<Key> PressedKeyList = [];
+    private static Vector2 _fedPosition;
+    private static bool _fedDown;
+    private static float _fedWheel;
+    private static string _fedText = "";
+
+    /// <summary>In <see cref="Screen"/> units.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static bool PointerHeld { get; private set; }
+
+    public static bool PointerPressed { get; private set; }
+
+    public static bool PointerReleased { get; private set; }
+
+    /// <summary>Notches turned this frame; positive is away from the user.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>The keys pressed or repeated this frame, in order.</summary>
+    public static IReadOnlyList<Key> PressedKeys => PressedKeyList;
+
+    public static bool WasPressed(Key key) => PressedKeyList.Contains(key);
+
+    /// <summary>Down now, or at some moment of this frame.</summary>
+    public static bool IsHeld(Key key) => HeldKeys.Contains(key) || WasPressed(key);
+
+    public static void FeedPointer(Vector2 position, bool down)
+    {
+        if (down != _fedDown)
+            PointerChanges.Enqueue((position, down));
+        (_fedPosition, _fedDown) = (position, down);
+    }
+
+    public static void FeedWheel(float notches) => _fedWheel += notches;
+
+    public static void FeedText(string text) => _fedText += text;
+
+    public static void FeedKey(Key key, bool down) => KeyChanges.Enqueue((key, down));
+
+    internal static void BeginFrame()
+    {
+        var changed = PointerChanges.TryDequeue(out var pointer);
+        PointerPosition = changed ? pointer.Position : _fedPosition;
+        PointerPressed = changed && pointer.Down;
+        PointerReleased = changed && !pointer.Down;
+        PointerHeld = changed ? pointer.Down : PointerHeld;
+        (Wheel, _fedWheel) = (_fedWheel, 0);
+        (TypedText, _fedText) = (_fedText, "");
+        TakeKeys();
+    }
+
+    private static void TakeKeys()
+    {
+        PressedKeyList.Clear();
+        while (KeyChanges.TryDequeue(out var change))
+        {
+            if (change.Down)
+            {
+                HeldKeys.Add(change.Key);
+                PressedKeyList.Add(change.Key);
+            }
+            else
+            {
+                HeldKeys.Remove(change.Key);
+            }
+        }
+    }
+}

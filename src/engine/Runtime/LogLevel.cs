@@ -1,0 +1,9 @@
+namespace Loomzy.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
