@@ -1,0 +1,13 @@
+namespace Loomzy.Economy;
+
+public sealed partial class LuckyWheelService
+{
+    public struct WheelReward
+    {
+        public WalletType WalletType;
+        public int Count;
+
+        /// <summary>Comes from the wheel's list of weights, whatever the reward's own JSON says.</summary>
+        public float ChancePower;
+    }
+}
