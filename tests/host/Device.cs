@@ -1,0 +1,64 @@
+namespace Loomzy.TestHost;
+
+/// <summary>
+/// A player's machine: a data folder, a calendar and a random seed. Each <see cref="Run"/> or <see cref="Play"/> is one run of the
+/// app, with fresh statics, so two calls are a restart. A script may read and assign captured variables; game objects and records
+/// that it assigns stay behind in its run, so carry plain values (numbers, texts, enums, lists of numbers or texts) out.
+/// </summary>
+public sealed partial class Device : IDisposable
+{
+    private int _runs;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("loomzy-").FullName;
+
+    public string AssetFolder { get; set; } = Path.Combine(Repository.Root, "assets");
+
+    /// <summary>What the clock reads when the next run starts: a Wednesday morning, until something moves it.</summary>
+    public DateTimeOffset Now { get; set; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>Parts of error messages that runs may log, from their very start, without failing.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    public static TimeZoneInfo ZoneAt(double utcOffsetHours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{utcOffsetHours:+0;-0}", TimeSpan.FromHours(utcOffsetHours), null, null);
+
+    /// <summary>Runs one script on the bare engine, on a device of its own.</summary>
+    public static void RunOnce(Action<EngineDriver> script)
+    {
+        using var device = new Device();
+        device.Run(script);
+    }
+
+    /// <summary>Plays one script in the game, on a device of its own.</summary>
+    public static void PlayOnce(Action<GameDriver> script)
+    {
+        using var device = new Device();
+        device.Play(script);
+    }
+
+    /// <summary>Lets time pass while the app is closed.</summary>
+    public void Advance(TimeSpan time) => Now += time;
+
+    public string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
+
+    /// <summary>Starts the engine with no scenes and no game.</summary>
+    public void Run(Action<EngineDriver> script) => Launch(() => new EngineDriver(this), script);
+
+    /// <summary>Boots the game.</summary>
+    public void Play(Action<GameDriver> script) => Launch(() => new GameDriver(this), script);
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    internal Random NextRandomSource() => new(Seed + _runs++);
+
+    private static void Launch<TDriver>(Func<TDriver> create, Action<TDriver> script) where TDriver : EngineDriver =>
+        FreshStatics.Run(() =>
+        {
+            var driver = create();
+            driver.Drive(() => script(driver));
+        });
+}

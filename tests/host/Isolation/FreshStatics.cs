@@ -1,0 +1,46 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.Loader;
+
+namespace Loomzy.TestHost;
+
+/// <summary>
+/// A second copy of the game's assemblies, whose static fields nobody has touched. The caller's own assembly is copied too, so a
+/// lambda written against the game can run against the copy.
+/// </summary>
+internal sealed class FreshStatics() : AssemblyLoadContext(nameof(FreshStatics), isCollectible: true)
+{
+    /// <summary>Runs the action in a new copy, on a thread of its own, and then brings captured variables back.</summary>
+    public static void Run(Action action)
+    {
+        var context = new FreshStatics();
+        var transplant = new Transplant(context);
+        var copy = (Action)transplant.Copy(action)!;
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                using var scope = context.EnterContextualReflection();
+                copy();
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        transplant.WriteBack();
+        context.Unload();
+        failure?.Throw();
+    }
+
+    // The JSON library is copied because its caches would keep every copy of the game alive. The server has no statics.
+    public static bool IsCopied(AssemblyName assembly) => assembly.Name is { } name
+        && name != "Loomzy.LocalServer"
+        && (name.StartsWith("Loomzy") || name.StartsWith("Orbeline") || name == "Newtonsoft.Json");
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+}
