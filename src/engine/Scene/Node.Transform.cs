@@ -16,6 +16,13 @@ partial class Node
         set => Change(ref _localPosition, value);
     }
 
+    /// <summary>What a clip's position tracks move. A node that is placed by a layout lets them move it from its slot.</summary>
+    internal virtual Vector3 AnimatedPosition
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
+
     public Quaternion LocalRotation
     {
         get => _localRotation;
