@@ -1,0 +1,6 @@
+namespace Loomzy.Economy;
+
+public sealed partial class PurchasesConfig
+{
+    public class PurchaseBase;
+}

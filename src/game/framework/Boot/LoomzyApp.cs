@@ -1,0 +1,31 @@
+namespace Loomzy.Framework;
+
+/// <summary>The game's entry.</summary>
+public static class LoomzyApp
+{
+    public static LoomzyOptions Options
+    {
+        get => field ?? throw new InvalidOperationException("The game has not been started.");
+        internal set;
+    }
+
+    /// <summary>Call once, after <see cref="App.Start"/>; the game then boots over the following frames.</summary>
+    /// <exception cref="AssetException">A shipped config or text file is missing or malformed.</exception>
+    public static void Start(LoomzyOptions options)
+    {
+        Options = options;
+        if (options.SavesInBackground)
+            Storages.WriteInBackground();
+        Configs.LoadAll();
+        EventsService.CollectEvents();
+
+        // In the order of EngineConstants.
+        Scenes.Define(
+            new SceneDefinition("Bootstrap", () => [Template.Create<Bootstrap>().Node]),
+            new SceneDefinition("Splash", () => []),
+            new SceneDefinition("UI", () => []),
+            new SceneDefinition("Menu", () => []),
+            new SceneDefinition("Game", () => []));
+        Scenes.Load(EngineConstants.BOOTSTRAP_LEVEL_INDEX);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Zelvo.Configs;
+
+/// <summary>
+/// Reads a shipped config strictly. An unknown field, a value of the wrong type, a missing <c>required</c> member and a null left
+/// in a member that is not nullable are all errors that name the field.
+/// </summary>
+internal static class ConfigFile
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        DateParseHandling = DateParseHandling.None,
+        ContractResolver = new StrictResolver(),
+        Converters = [new SpriteConverter()],
+    };
+
+    public static void Read(string path, object into)
+    {
+        try
+        {
+            JsonConvert.PopulateObject(Assets.ReadText(path), into, Settings);
+        }
+        catch (JsonException exception)
+        {
+            throw new AssetException(path, exception.Message, exception);
+        }
+    }
+
+    private sealed class StrictResolver : DefaultContractResolver
+    {
+        private readonly NullabilityInfoContext _nullability = new();
+
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (member.IsDefined(typeof(System.Runtime.CompilerServices.RequiredMemberAttribute)))
+                property.Required = RefusesNull(member) ? Required.Always : Required.AllowNull;
+            else if (RefusesNull(member))
+                property.Required = Required.DisallowNull;
+            return property;
+        }
+
+        protected override JsonObjectContract CreateObjectContract(Type objectType)
+        {
+            var contract = base.CreateObjectContract(objectType);
+            var needed = contract.Properties.Where(IsNeededReference).ToList();
+            contract.OnDeserializedCallbacks.Insert(0, (read, _) =>
+            {
+                if (needed.Find(property => property.ValueProvider!.GetValue(read) is null) is { } missing)
+                    throw new JsonSerializationException($"Required property '{missing.PropertyName}' of {objectType.Name} not found.");
+            });
+            return contract;
+        }
+
+        private static bool IsNeededReference(JsonProperty property) =>
+            property is { Writable: true, Ignored: false, Required: Required.DisallowNull, PropertyType.IsValueType: false };
+
+        private bool RefusesNull(MemberInfo member) => member switch
+        {
+            FieldInfo field => _nullability.Create(field).WriteState == NullabilityState.NotNull,
+            PropertyInfo property => _nullability.Create(property).WriteState == NullabilityState.NotNull,
+            _ => false,
+        };
+    }
+}

@@ -1,0 +1,36 @@
+using Zelvo.UI;
+
+namespace Loomzy.Framework;
+
+partial class GameEvents
+{
+    private const float ThrottleSeconds = 0.02f;
+
+    private static Tween? _eventDelayTween;
+
+    /// <summary>Raises the event unless any event was raised this way a moment ago: all of them share one window.</summary>
+    public static void InvokeOncePerFrame(ZEvent appEvent)
+    {
+        if (_eventDelayTween is not null)
+            return;
+        _eventDelayTween = Services.Behaviour.TweenDelay(ThrottleSeconds).OnComplete(() => _eventDelayTween = null);
+        appEvent.Invoke();
+    }
+
+    public static void MergeBoxUpdated() => RaiseWithTwin(OnMergeBoxUpdated, OnMergeBoxUpdatedOnce);
+
+    public static void MergeBoxOpened() => RaiseWithTwin(OnMergeBoxOpened, OnMergeBoxOpenedOnce);
+
+    public static void GateStateChanged() => RaiseWithTwin(OnGateStateChanged, OnGateStateChangedOnce);
+
+    /// <summary>Relays screen and popup changes as events without arguments, which listener assets can name.</summary>
+    public static void SubscribeUI()
+    {
+    }
+
+    private static void RaiseWithTwin(ZEvent always, ZEvent throttled)
+    {
+        always.Invoke();
+        InvokeOncePerFrame(throttled);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Loomzy.Framework;
+
+/// <summary>Takes handlers of its arguments, and plain ones that ignore them.</summary>
+public sealed class ZEvent<T1, T2, T3> : ZEventBase
+{
+    public static ZEvent<T1, T2, T3> operator +(ZEvent<T1, T2, T3> appEvent, Action<T1, T2, T3> handler) =>
+        With(appEvent, handler);
+
+    public static ZEvent<T1, T2, T3> operator -(ZEvent<T1, T2, T3> appEvent, Action<T1, T2, T3> handler) =>
+        Without(appEvent, handler);
+
+    public static ZEvent<T1, T2, T3> operator +(ZEvent<T1, T2, T3> appEvent, Action handler) => With(appEvent, handler);
+
+    public static ZEvent<T1, T2, T3> operator -(ZEvent<T1, T2, T3> appEvent, Action handler) => Without(appEvent, handler);
+
+    public void Invoke(T1 first, T2 second, T3 third) =>
+        Raise<Action<T1, T2, T3>, (T1, T2, T3)>(
+            (first, second, third),
+            static (handler, values) => handler(values.Item1, values.Item2, values.Item3));
+}

@@ -1,0 +1,41 @@
+namespace Loomzy.Framework;
+
+/// <summary>The publisher's app SDK, as the platform supplies it. The game reaches it through <see cref="Plivet"/> alone.</summary>
+public interface IPublisherSdk
+{
+    bool IsInitialized { get; }
+
+    PlivetGameConfig GameConfig { get; }
+
+    string BuildVersion { get; }
+
+    /// <summary>When the remote configuration was last asked for, in Unix seconds.</summary>
+    long ConfigTimestamp { get; }
+
+    bool IsGdprApplicable { get; }
+
+    /// <summary>The publisher's replacement for a shipped text, if it has one.</summary>
+    string? FindText(string key);
+
+    void ShowBanner();
+
+    void HideBanner();
+
+    bool IsRewardedAvailable(string place);
+
+    /// <returns>False when there is no ad to show, in which case <paramref name="onClosed"/> is never called.</returns>
+    bool ShowInterstitial(string place, Action? onClosed, int countdown);
+
+    /// <param name="onClosed">Called once, with whether the reward was earned.</param>
+    void ShowRewarded(string place, Action<bool> onClosed);
+
+    void EnablePremium();
+
+    void RevokeGdprConsent();
+
+    bool ShowRateApp(int rate);
+
+    string OpenSupportPage(string extra);
+
+    void Track(AnalyticsRecord record);
+}

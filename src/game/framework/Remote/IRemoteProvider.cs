@@ -1,0 +1,12 @@
+namespace ZelvoServices;
+
+public interface IRemoteProvider
+{
+    bool IsInit { get; }
+
+    LevelsData Levels { get; }
+
+    RemoteConfigData Data { get; }
+
+    void Init();
+}

@@ -1,0 +1,19 @@
+namespace Loomzy.Framework;
+
+public static class ServicesContainer
+{
+    /// <summary>
+    /// The order of start-up and of the frame step: the debug, scene, cloud and remote services, then the rest by name, and the
+    /// leaderboards last.
+    /// </summary>
+    public static IReadOnlyList<IService> List { get; } =
+    [
+        new DebugService(),
+        new SceneService(),
+        new RemoteService(),
+        new EventsService(),
+        new FeedbackService(),
+        new InputService(),
+        new LocalisationService(),
+    ];
+}

@@ -1,0 +1,60 @@
+namespace Loomzy.Framework;
+
+/// <summary>The main save.</summary>
+public sealed class GameStorage : Storage<GameStorage.GameStorageData>
+{
+    public sealed class GameStorageData : StorageData
+    {
+        /// <summary>The level to play next, counted from 1.</summary>
+        public int Level = 1;
+
+        /// <summary>Negative until the wallet has granted the start coins.</summary>
+        public int Coins = -1;
+
+        public int Threads;
+        public int PiggyBankCoins;
+        public int PiggyBankStage;
+        public bool VideoMeterOffered;
+        public long VideoMeterOfferTime;
+        public long VideoMeterOfferTimeout;
+        public int VideoMeterWatchedCount;
+        public int VideoMeterEarnedRewards;
+        public bool MusicEnabled = true;
+        public bool SoundEnabled = true;
+        public bool HapticEnabled = true;
+        public bool RateUsShown;
+        public bool NoAdsActivated;
+
+        /// <summary>The purchase id of every shop entry taken, in order. Any entry marks a paying player.</summary>
+        public List<string> Receipts = [];
+
+        /// <summary>The ids of the tutorials already shown.</summary>
+        public List<string> Tutorials = [];
+
+        public int CurrentLocation;
+        public int CurrentLocationSpend;
+
+        /// <summary>Indexed by location.</summary>
+        public List<BuildHubSave> BuildHubs = [];
+
+        public List<GlobalTimer.TimerSave> TimerSaves = [];
+        public List<BoostersService.BoosterSaveItem> Boosters = [];
+        public List<OffersService.OfferSave> OfferSaves = [];
+        public int LuckyWheelWins;
+        public int LuckyWheelIndex;
+        public int WinStreak;
+        public int AnalyticsWinStreak;
+        public int LoseRate;
+        public int WinstreakMaxReceivesCount;
+        public int WinstreakMaxLosesCount;
+        public int DailyGiftIndex;
+        public int LastGiftReminderDay = -1;
+        public int LastGiftShowedDay = -1;
+        public int VideoMeterShowedDayIndex;
+        public int VideoMeterShowedCheckedDayIndex = -1;
+        public int VideoMeterShowedInsideDay;
+
+        /// <summary>Unix seconds of the first start; -1 until it is noted.</summary>
+        public long FirstLoginTime = -1;
+    }
+}

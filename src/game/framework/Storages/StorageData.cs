@@ -1,0 +1,16 @@
+using Newtonsoft.Json;
+
+namespace Zelvo.Storages;
+
+/// <summary>
+/// The head of every saved record. A record's field names and their order are the file format, and what the cloud keeps.
+/// </summary>
+public abstract class StorageData
+{
+    // Members without an order count as -1.
+    [JsonProperty(Order = -3)]
+    public string? Version;
+
+    [JsonProperty(Order = -2)]
+    public long SaveNumber;
+}

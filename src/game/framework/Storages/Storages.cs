@@ -1,0 +1,100 @@
+using Newtonsoft.Json;
+
+namespace Zelvo.Storages;
+
+/// <summary>Loads each storage on first use and keeps it for the run. Whoever changes a record saves it: nothing else does.</summary>
+public static class Storages
+{
+    public const string DEFAULT_STORAGE_FILE_EXTENSION = "json";
+
+    private static readonly Dictionary<Type, Storage> Loaded = [];
+    private static readonly JsonSerializerSettings ReadSettings = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        NullValueHandling = NullValueHandling.Ignore,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+    };
+
+    private static SaveWriter _writer = new(inBackground: false);
+
+    public static event Action<Storage>? OnSave;
+
+    /// <summary>Raised in place of <see cref="OnSave"/> for a change that should reach the cloud at once.</summary>
+    public static event Action<Storage>? OnForceSave;
+
+    public static T Get<T>() where T : Storage, new()
+    {
+        if (!Loaded.TryGetValue(typeof(T), out var storage))
+            Loaded[typeof(T)] = storage = Load(new T());
+        return (T)storage;
+    }
+
+    public static void Save<T>() where T : Storage, new()
+    {
+        SaveStorage(Get<T>());
+        OnSave?.Invoke(Get<T>());
+    }
+
+    public static void ForceSave<T>() where T : Storage, new()
+    {
+        SaveStorage(Get<T>());
+        OnForceSave?.Invoke(Get<T>());
+    }
+
+    /// <summary>Writes without raising an event. A write that fails is logged, and leaves the last good file.</summary>
+    public static void SaveStorage(Storage storage)
+    {
+        storage.Version = App.Version;
+        storage.SaveNumber++;
+        _writer.Write(PathOf(storage), storage.ToJson());
+    }
+
+    /// <summary>Deletes the files only: the running app keeps its records, and the next save writes them again.</summary>
+    public static void ClearStorages()
+    {
+        _writer.Flush();
+        foreach (var file in Directory.GetFiles(App.DataFolder, $"*Storage.{DEFAULT_STORAGE_FILE_EXTENSION}"))
+            File.Delete(file);
+    }
+
+    /// <summary>From now on no frame waits for the disk; the app waits for it once, as it quits.</summary>
+    internal static void WriteInBackground()
+    {
+        _writer = new SaveWriter(inBackground: true);
+        App.Quitting += () =>
+        {
+            _writer.Flush();
+            // Whatever hears of the quit after this may still save.
+            _writer = new SaveWriter(inBackground: false);
+        };
+    }
+
+    private static Storage Load(Storage storage)
+    {
+        var path = PathOf(storage);
+        try
+        {
+            if (File.Exists(path))
+                storage.FromJson(File.ReadAllText(path), ReadSettings);
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
+        {
+            Log.Error($"{Path.GetFileName(path)} is unreadable ({exception.Message}): {SetAside(path)}, starting from defaults.");
+        }
+        return storage;
+    }
+
+    private static string SetAside(string path)
+    {
+        try
+        {
+            return $"kept as {Path.GetFileName(SafeFile.SetAside(path))}";
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            return "it could not be set aside";
+        }
+    }
+
+    private static string PathOf(Storage storage) => Path.Combine(App.DataFolder, $"{storage.Name}.{DEFAULT_STORAGE_FILE_EXTENSION}");
+}

@@ -1,0 +1,3 @@
+namespace Zelvo.UI;
+
+public class PopupUI : PanelUI;
