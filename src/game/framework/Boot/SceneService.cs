@@ -15,6 +15,9 @@ public sealed class SceneService : IService
 
     public bool IsInit { get; private set; }
 
+    /// <summary>From the start of a load until its overlay has gone.</summary>
+    public bool IsLoading { get; private set; }
+
     public int Count => Scenes.Count;
 
     public void Init()
@@ -30,6 +33,13 @@ public sealed class SceneService : IService
     public void LoadScene(string sceneName, bool init) => LoadScene(Scenes.IndexOf(sceneName), init, TransitionType.Loading);
 
     public IEnumerable<Wait> LoadSceneRoutine(int buildIndex, bool init, TransitionType transition)
+    {
+        IsLoading = true;
+        yield return Wait.For(Swap(buildIndex, init, transition));
+        IsLoading = false;
+    }
+
+    private IEnumerable<Wait> Swap(int buildIndex, bool init, TransitionType transition)
     {
         GameEvents.OnSceneLoadStart.Invoke(buildIndex);
         yield return Wait.For(ShowOverlay(true, transition));

@@ -7,14 +7,15 @@ public static class Storages
 {
     public const string DEFAULT_STORAGE_FILE_EXTENSION = "json";
 
-    private static readonly Dictionary<Type, Storage> Loaded = [];
-    private static readonly JsonSerializerSettings ReadSettings = new()
+    /// <summary>A null keeps the field's default, so that no list goes missing.</summary>
+    internal static readonly JsonSerializerSettings ReadSettings = new()
     {
         DateParseHandling = DateParseHandling.None,
         NullValueHandling = NullValueHandling.Ignore,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
+    private static readonly Dictionary<Type, Storage> Loaded = [];
     private static SaveWriter _writer = new(inBackground: false);
 
     public static event Action<Storage>? OnSave;
