@@ -25,7 +25,7 @@ public class HostTests
 
     [Fact]
     public void A_logged_error_fails_the_run() =>
-        Assert.Throws<DriverException>(() => Device.RunOnce(_ => Log.Error("snapped")));
+        Assert.Contains("snapped", Assert.ThrowsAny<Exception>(() => Device.RunOnce(_ => Log.Error("snapped"))).Message);
 
     [Theory]
     [InlineData("")]

@@ -1,0 +1,63 @@
+namespace Loomzy.Desktop;
+
+/// <summary>The folder this copy of the game has to itself while it runs, and the error log in it.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string LockFile = "running.lock";
+    private const string LogFile = "log.txt";
+    private const long LogSizeLimit = 512 * 1024;
+
+    private readonly FileStream _claim;
+    private readonly Lock _logGate = new();
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            _claim = Claim(FullPath);
+        }
+        catch (Exception exception) when (exception is ArgumentException || SafeFile.IsFileFailure(exception))
+        {
+            throw new StartException($"cannot write to the data folder '{path}': {exception.Message}");
+        }
+        Log.Written += Record;
+    }
+
+    public string FullPath { get; }
+
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        _claim.Dispose();
+    }
+
+    // The system lets go of the lock however the process ends, so a crash never leaves the folder claimed.
+    private static FileStream Claim(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"another copy is already running on the data folder '{folder}'.");
+        }
+    }
+
+    private void Record(LogEntry entry)
+    {
+        if (!entry.IsFailure)
+            return;
+        try
+        {
+            lock (_logGate)
+                SafeFile.AppendLine(Path.Combine(FullPath, LogFile), $"{TimeProvider.System.GetUtcNow():u} {entry}", LogSizeLimit);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Console.Error.WriteLine($"Loomzy: {LogFile} could not be written: {exception.Message}");
+        }
+    }
+}

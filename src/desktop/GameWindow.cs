@@ -1,0 +1,89 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Loomzy.Desktop;
+
+/// <summary>The native window, with Skia drawing straight into its framebuffer.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const string Title = "Loomzy";
+    private const float ShareOfMonitor = 0.88f;
+    private const int SmallestWidth = 90;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly GRContext _graphics;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public GameWindow((int Width, int Height)? size)
+    {
+        DisplayCheck.Ensure();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        var (width, height) = size ?? (Screen.Width / 2, Screen.Height / 2);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady() || GRContext.CreateGl(GRGlInterface.Create()) is not { } graphics)
+            throw new StartException("cannot open a window: this display offers no OpenGL 3.3.");
+        _graphics = graphics;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestWidth);
+        if (size is null)
+            FitToMonitor();
+    }
+
+    /// <summary>Framebuffer pixels to one unit of the mouse's position; above 1 on a high-density screen.</summary>
+    public static float Density => (float)Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
+
+    /// <returns>The canvas of this frame; none while the window is minimised.</returns>
+    public SKCanvas? BeginFrame()
+    {
+        Raylib.BeginDrawing();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (Raylib.IsWindowMinimized() || width <= 0 || height <= 0)
+            return null;
+        _graphics.ResetContext();
+        if (_surface is null || (_target?.Width, _target?.Height) != (width, height))
+        {
+            ReleaseSurface();
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            Screen.Fit(width, height);
+        }
+        return _surface.Canvas;
+    }
+
+    /// <summary>Shows the frame, waits out the rest of its time and gathers the window's events.</summary>
+    public void EndFrame()
+    {
+        _graphics.Flush();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        // Images cached by the engine outlive the window, and must not reach for its context when they are finalised.
+        _graphics.AbandonContext(releaseResources: true);
+        Raylib.CloseWindow();
+    }
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = room * ShareOfMonitor / Screen.Size;
+        var size = Screen.Size * MathF.Min(fit.X, fit.Y);
+        if (size.X < SmallestWidth)
+            return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

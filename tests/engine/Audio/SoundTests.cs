@@ -1,0 +1,78 @@
+namespace Loomzy.Engine.Tests;
+
+public class SoundTests
+{
+    private const float Silence = 0.002f;
+
+    [Fact]
+    public void No_effect_clips_or_clicks() => Device.RunOnce(_ =>
+        Assert.All(SoundLibrary.Clips.Values.Where(clip => !clip.Name.EndsWith("-theme")), clip =>
+        {
+            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.6f);
+            Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, Silence);
+        }));
+
+    [Theory]
+    [InlineData("menu-theme")]
+    [InlineData("level-theme")]
+    public void A_tune_lasts_half_a_minute_and_joins_without_a_seam(string name) => Device.RunOnce(_ =>
+    {
+        var samples = SoundLibrary.Clips[name].Samples;
+        Assert.True(samples.Length >= 30 * Mixer.SampleRate);
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
+        var straightOn = 2 * samples[^1] - samples[^2];
+        Assert.Equal(straightOn, samples[0], Silence);
+        Assert.True(samples[^1000..].Max(MathF.Abs) > 5 * Silence, "The last notes should ring over the join.");
+    });
+
+    [Fact]
+    public void A_muted_source_keeps_its_place_in_a_loop() => Device.RunOnce(_ =>
+    {
+        var source = Source(MixerGroup.Music);
+        (source.Loop, source.Mute) = (true, true);
+        source.Play(Clip(i => i / 2000f));
+        Assert.All(Read(1300), sample => Assert.Equal(0, sample));
+
+        source.Mute = false;
+        Assert.Equal(799 / 2000f, Read(500)[^1], 1e-4f);
+    });
+
+    [Fact]
+    public void One_shots_add_up_but_never_clip() => Device.RunOnce(_ =>
+    {
+        var (source, clip) = (Source(MixerGroup.Effects), Clip(_ => 0.4f));
+        source.PlayOnce(clip);
+        source.PlayOnce(clip, volumeScale: 0.5f);
+        Assert.Equal(0.6f, Read(1)[0], 1e-4f);
+
+        source.PlayOnce(clip, volumeScale: 5);
+        Assert.InRange(Read(1000)[0], 0.9f, 1);
+        Assert.Equal(0, Read(1)[0]);
+    });
+
+    [Theory]
+    [InlineData(MixerGroup.Music, 0, 0.01f)]
+    [InlineData(MixerGroup.Effects, 0.4f, 0.5f)]
+    public void Muffling_takes_the_treble_from_the_music_alone(MixerGroup group, float least, float most) => Device.RunOnce(_ =>
+    {
+        Source(group).Play(Clip(i => i % 2 - 0.5f));
+        Mixer.BlendMuffle(1, seconds: 0.01f);
+        Assert.InRange(Read(1000)[500..].Max(MathF.Abs), least, most);
+    });
+
+    private static SoundSource Source(MixerGroup group) => new Node().Spawn().Attach(new SoundSource(group));
+
+    private static AudioClip Clip(Func<int, float> wave)
+    {
+        var clip = new AudioClip("wave", () => [.. Enumerable.Range(0, 1000).Select(wave)]);
+        Assert.NotEmpty(clip.Samples);
+        return clip;
+    }
+
+    private static float[] Read(int count)
+    {
+        var buffer = new float[count];
+        Mixer.Read(buffer);
+        return buffer;
+    }
+}
