@@ -48,6 +48,7 @@ internal static class FrameLoop
         MainThread.RunPosted();
         Scenes.RunPending();
         Input.BeginFrame();
+        Guard.Run(UiPointer.Dispatch);
         InputReaders.Run();
         RunStartHooks();
         Listeners.Run();

@@ -1,0 +1,7 @@
+namespace Loomzy.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
