@@ -1,0 +1,7 @@
+namespace Korvane;
+
+public interface IApiAccountDevice
+{
+    string? Id { get; }
+    Dictionary<string, string> Vars { get; }
+}

@@ -1,0 +1,6 @@
+namespace Korvane;
+
+public interface IApiUsers
+{
+    IEnumerable<IApiUser> Users { get; }
+}

@@ -1,0 +1,8 @@
+namespace Orbeline.Services;
+
+public interface IBuildChannelResult
+{
+    string? Target { get; }
+    int ChannelType { get; }
+    string? ChannelId { get; }
+}

@@ -1,0 +1,8 @@
+using Korvane;
+
+namespace KorvaneExtensions.WebSockets;
+
+public interface IApiGroupExperienceUpdateMessage : IApiChannelMessage
+{
+    IGroupExperienceUpdate GroupExperienceUpdate { get; }
+}

@@ -1,0 +1,8 @@
+using Korvane;
+
+namespace KorvaneExtensions.WebSockets;
+
+public interface IApiGroupRatingUpdateMessage : IApiChannelMessage
+{
+    IGroupRatingUpdate GroupRatingUpdate { get; }
+}

@@ -1,0 +1,8 @@
+using Korvane;
+
+namespace KorvaneExtensions.WebSockets;
+
+public interface IApiGroupUpdateMessage : IApiChannelMessage
+{
+    IGroup Group { get; }
+}

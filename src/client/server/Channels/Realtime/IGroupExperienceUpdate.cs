@@ -1,0 +1,7 @@
+namespace KorvaneExtensions.WebSockets;
+
+public interface IGroupExperienceUpdate
+{
+    long Level { get; }
+    long Experience { get; }
+}

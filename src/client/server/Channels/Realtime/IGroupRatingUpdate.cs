@@ -1,0 +1,7 @@
+namespace KorvaneExtensions.WebSockets;
+
+public interface IGroupRatingUpdate
+{
+    long Delta { get; }
+    long Rating { get; }
+}

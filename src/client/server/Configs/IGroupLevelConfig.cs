@@ -1,0 +1,6 @@
+namespace Orbeline.Services;
+
+public interface IGroupLevelConfig
+{
+    IReadOnlyList<IGroupLevelRequirement> LevelRequirements { get; }
+}

@@ -1,0 +1,6 @@
+namespace Orbeline.Services;
+
+public interface IServerInfo
+{
+    string? GoVersion { get; }
+}

@@ -1,0 +1,7 @@
+namespace Korvane;
+
+public interface IApiGroupUserList
+{
+    string? Cursor { get; }
+    IEnumerable<IGroupUserListGroupUser> GroupUsers { get; }
+}

@@ -1,0 +1,7 @@
+namespace Korvane;
+
+public interface IGroup : IApiGroup
+{
+    IGroupFilters? Filters { get; }
+    long ResourceRequestHelpTimes { get; }
+}

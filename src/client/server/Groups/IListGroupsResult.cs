@@ -1,0 +1,7 @@
+namespace Korvane;
+
+public interface IListGroupsResult
+{
+    IReadOnlyList<IGroup> Groups { get; }
+    string? Cursor { get; }
+}

@@ -1,0 +1,7 @@
+namespace Korvane;
+
+public interface IListUserGroupsResult
+{
+    IReadOnlyList<IUserGroupItem> UserGroups { get; }
+    string? Cursor { get; }
+}

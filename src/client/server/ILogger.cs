@@ -1,0 +1,6 @@
+namespace Korvane;
+
+public interface ILogger
+{
+    void WarnFormat(string format, params object[] args);
+}

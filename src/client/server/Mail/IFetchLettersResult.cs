@@ -1,0 +1,6 @@
+namespace Orbeline.Services.Mail;
+
+public interface IFetchLettersResult
+{
+    IReadOnlyCollection<ILetter> Letters { get; }
+}

@@ -1,0 +1,7 @@
+namespace Korvane;
+
+public interface IApiNotificationList
+{
+    string? CacheableCursor { get; }
+    IEnumerable<IApiNotification> Notifications { get; }
+}

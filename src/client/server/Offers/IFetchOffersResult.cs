@@ -1,0 +1,6 @@
+namespace Orbeline.Services.Offers;
+
+public interface IFetchOffersResult
+{
+    IReadOnlyCollection<IOffer> Offers { get; }
+}

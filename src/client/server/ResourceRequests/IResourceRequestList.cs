@@ -1,0 +1,6 @@
+namespace Korvane;
+
+public interface IResourceRequestList
+{
+    IReadOnlyList<IResourceRequestData> RequestList { get; }
+}

@@ -1,0 +1,6 @@
+namespace Korvane;
+
+public interface IApiStorageObjectAcks
+{
+    IEnumerable<IApiStorageObjectAck> Acks { get; }
+}

@@ -1,0 +1,6 @@
+namespace Korvane;
+
+public interface IApiStorageObjects
+{
+    IEnumerable<IApiStorageObject> Objects { get; }
+}

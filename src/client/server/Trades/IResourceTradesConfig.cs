@@ -1,0 +1,6 @@
+namespace Orbeline.Services;
+
+public interface IResourceTradesConfig
+{
+    IReadOnlyList<IResourceTradeConfig> Trades { get; }
+}

@@ -1,0 +1,3 @@
+namespace Orbeline.Services.Attributes;
+
+public sealed class HttpGetAttribute() : HttpMethodAttribute("GET");

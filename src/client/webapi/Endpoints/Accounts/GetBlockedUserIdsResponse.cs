@@ -1,0 +1,3 @@
+namespace Orbeline.Services.Responses.Http;
+
+public sealed class GetBlockedUserIdsResponse : HttpResponseBase<List<string>>;

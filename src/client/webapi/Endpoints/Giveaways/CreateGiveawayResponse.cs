@@ -1,0 +1,5 @@
+using Orbeline.Services.Model;
+
+namespace Orbeline.Services.Responses.Http;
+
+public sealed class CreateGiveawayResponse : HttpResponseBase<Giveaway>;

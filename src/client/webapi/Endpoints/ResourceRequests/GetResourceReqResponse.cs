@@ -1,0 +1,8 @@
+using Orbeline.Services.Model;
+
+namespace Orbeline.Services.Responses.Http;
+
+public sealed class GetResourceReqResponse : SingleResourceReqResponse
+{
+    public ResourceRequest? ResourceRequest => Result;
+}

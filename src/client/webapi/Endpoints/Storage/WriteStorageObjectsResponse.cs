@@ -1,0 +1,8 @@
+using Orbeline.Services.Model;
+
+namespace Orbeline.Services.Responses.Http;
+
+public sealed class WriteStorageObjectsResponse : HttpResponseBase<StorageObjectUpdateAcknowledgements>
+{
+    public StorageObjectUpdateAcknowledgements? Acknowledgments => Result;
+}

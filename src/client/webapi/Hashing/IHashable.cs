@@ -1,0 +1,7 @@
+namespace Orbeline.Services;
+
+public interface IHashable
+{
+    /// <summary>The content hash, or null until it has been calculated.</summary>
+    string? Hash { get; }
+}
