@@ -13,5 +13,31 @@ public sealed partial class StatisticsService
         public int boosters_cost;
         public float difficulty;
         public int completion;
+
+        internal void CountBooster(BoosterType type, int cost)
+        {
+            boosters_cost += cost;
+            switch (type)
+            {
+                case BoosterType.Rollback:
+                    boost_undo++;
+                    break;
+                case BoosterType.SideDeck:
+                    boost_add++;
+                    break;
+                case BoosterType.Shuffle:
+                    boost_shuffle++;
+                    break;
+                case BoosterType.Magnet:
+                    boost_magnet++;
+                    break;
+            }
+        }
+
+        internal void CountRevive(int cost)
+        {
+            revive_used++;
+            boosters_cost += cost;
+        }
     }
 }

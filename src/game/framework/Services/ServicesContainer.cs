@@ -11,9 +11,12 @@ public static class ServicesContainer
         new DebugService(),
         new SceneService(),
         new RemoteService(),
+        new BattlePassService(),
         new EventsService(),
         new FeedbackService(),
         new InputService(),
         new LocalisationService(),
+        new StatisticsService(),
+        new LeaderboardsService(),
     ];
 }
