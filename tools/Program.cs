@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Loomzy.Tools;
+
+var tools = new RootCommand("Tools for those who work on Loomzy.")
+{
+    ScreensCommand.Create(),
+};
+return tools.Parse(args).Invoke();

@@ -13,6 +13,13 @@ public static partial class Kit
     /// <summary>Says that something is waiting behind a button.</summary>
     public static FeltPatch Dot() => Disc(Palette.Red, 48).Pulsing(amount: 0.08f);
 
+    /// <summary>The face of a close button.</summary>
+    public static FeltPatch Cross()
+    {
+        var felt = Tone.Danger.Felt with { Radius = Pill, Lip = 8, Stitch = Color.Clear, Rim = 8, RimColor = Palette.Cream };
+        return Patch(felt, Icon(Glyph.Close, 56)).Size(108).Named("Close");
+    }
+
     public static FeltPatch Tag(string text, Color? color = null) => Tag(text, out _, color);
 
     /// <summary>A small sewn-on label, such as "Sale".</summary>
@@ -54,16 +61,6 @@ public static partial class Kit
             Patch(felt, Column(Space.Small, content)).Padding(Space.Large, 32),
             BubbleTail(Palette.Cream, pointsTo, 40));
     }
-
-    /// <summary>A hint that floats above its parent for a moment, each time it is shown.</summary>
-    public static UiNode Tooltip(string text, out TooltipItem tooltip) =>
-        Bubble(Anchor.Bottom, Label(text, TextStyle.Body with { Size = 36 }))
-            .At(Anchor.Top, 0, Space.Large)
-            .Pivot(Anchor.Bottom)
-            .Floating()
-            .PoppingIn()
-            .Inactive()
-            .With(new TooltipItem(), out tooltip);
 
     private static UiNode BubbleTail(Color color, Vector2 side, float size) =>
         Stack(Fill(color, size / 6).Stretch()).Size(size).Rotate(45).At(side, (0.5f - side.X) * 8, (0.5f - side.Y) * 8)

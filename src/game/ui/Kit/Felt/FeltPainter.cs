@@ -63,7 +63,7 @@ internal static class FeltPainter
         for (var y = shape.Rect.Top; y < shape.Rect.Bottom; y += WeaveTile)
         {
             for (var x = shape.Rect.Left; x < shape.Rect.Right; x += WeaveTile)
-                Art.Weave.Draw(canvas, SKRect.Create(x, y, WeaveTile, WeaveTile));
+                Art.Weave.Draw(canvas, SKRect.Create(x, y, WeaveTile, WeaveTile), Color.White);
         }
     }
 

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Reflection;
+using Loomzy.TestHost;
+
+namespace Loomzy.Tools;
+
+/// <summary>Takes a picture of every screen and popup. An error logged on the way, such as a missing text, fails it.</summary>
+internal static class ScreensCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Takes only the shots whose Class.Method contains this text." };
+        var command = new Command("screens", "Writes a picture of every screen and popup, and contact sheets.") { folder, only };
+        command.SetAction(arguments => Run(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only)));
+        return command;
+    }
+
+    private static int Run(string folder, string? only)
+    {
+        Directory.CreateDirectory(folder);
+        var shots = FindShots().Where(shot => NameOf(shot).Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        ConcurrentBag<string> taken = [];
+        ConcurrentQueue<string> faults = [];
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(shots, workers, shot => Take(shot, folder, taken, faults));
+
+        if (shots.Count == 0)
+            faults.Enqueue($"No shot matches \"{only}\".");
+        foreach (var name in taken.CountBy(name => name).Where(count => count.Value > 1))
+            faults.Enqueue($"{name.Key} is shot more than once: give each a state.");
+
+        ContactSheets.Write(folder, taken.Distinct());
+        Console.WriteLine($"{taken.Count} pictures in {folder}");
+        foreach (var fault in faults)
+            Console.Error.WriteLine(fault);
+        return faults.IsEmpty ? 0 : 1;
+    }
+
+    private static IEnumerable<MethodInfo> FindShots() =>
+        typeof(IShots).Assembly.GetTypes()
+            .Where(typeof(IShots).IsAssignableFrom)
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static));
+
+    private static string NameOf(MethodInfo shot) => $"{shot.DeclaringType!.Name}.{shot.Name}";
+
+    // Whatever goes wrong in one shot, the others are still taken.
+    private static void Take(MethodInfo shot, string folder, ConcurrentBag<string> taken, ConcurrentQueue<string> faults)
+    {
+        using var device = new Device();
+        var studio = new Studio(device, folder);
+        try
+        {
+            shot.CreateDelegate<Action<Studio>>()(studio);
+        }
+        catch (Exception exception)
+        {
+            faults.Enqueue($"{NameOf(shot)} failed: {exception}");
+        }
+        studio.Taken.ForEach(taken.Add);
+    }
+}
