@@ -26,7 +26,7 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
-    private static readonly Option<bool> Debug = new("--debug") { Description = "Log everything, and open the debug panel on Ctrl+D" };
+    private static readonly Option<bool> Debug = new("--debug") { Description = "Turn the debug switch on and log everything" };
 
     public static int Run(string[] args, Func<Options, int> play)
     {
