@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Loomzy.Publisher;
 using Raylib_cs;
 
 namespace Loomzy.Desktop;
@@ -24,6 +25,7 @@ internal sealed class DesktopSession(Options options) : IDisposable
         });
 
         using var window = new GameWindow(options.Size);
+        LoomzyApp.Start(new LoomzyOptions { Publisher = new DesktopPublisher(), Haptics = new SilentHaptics(), IsDebug = options.IsDebug });
         using var speaker = Speaker.Open();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);

@@ -6,6 +6,7 @@ namespace Loomzy.Framework;
 public sealed class EventsService : IService
 {
     private static readonly Dictionary<string, ZEventBase> EventsByName = [];
+    private static IReadOnlyList<IListener> _listeners = [];
 
     public bool IsInit { get; private set; }
 
@@ -15,12 +16,15 @@ public sealed class EventsService : IService
         foreach (var field in EventsExtension.GetEventFields())
             EventsByName.Add(field.Name, (ZEventBase)field.GetValue(null)!);
         GameEvents.SubscribeUI();
+        _listeners = EventListeners.Load();
     }
 
     public static ZEventBase? GetEventByName(string name) => EventsByName.GetValueOrDefault(name);
 
     public void Init()
     {
+        foreach (var listener in _listeners)
+            listener.Subscribe();
         IsInit = true;
     }
 }

@@ -11,6 +11,7 @@ public static class ServicesContainer
         new DebugService(),
         new SceneService(),
         new RemoteService(),
+        new AudioService(),
         new BattlePassService(),
         new EventsService(),
         new FeedbackService(),

@@ -1,0 +1,6 @@
+namespace Zelvo.Events;
+
+public interface IListener
+{
+    void Subscribe();
+}

@@ -1,0 +1,6 @@
+namespace Zelvo.Events;
+
+public sealed class SoundListenData : EventListenData
+{
+    public required AudioServiceData SoundData { get; init; }
+}

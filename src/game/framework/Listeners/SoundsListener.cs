@@ -1,0 +1,6 @@
+namespace Zelvo.Events;
+
+public sealed class SoundsListener : ScriptableListener<SoundListenData>
+{
+    protected override void Invoke(SoundListenData data) => Services.Get<AudioService>().PlayFX(data.SoundData);
+}

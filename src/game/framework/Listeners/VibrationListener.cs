@@ -1,0 +1,6 @@
+namespace Zelvo.Events;
+
+public sealed class VibrationListener : ScriptableListener<VibrationListenData>
+{
+    protected override void Invoke(VibrationListenData data) => Services.Get<FeedbackService>().Haptic(data.HapticData.HapticType);
+}
