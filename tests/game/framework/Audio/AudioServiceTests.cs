@@ -47,7 +47,7 @@ public class AudioServiceTests
         var heard = new float[Mixer.SampleRate / 10];
         Mixer.Read(heard);
         Assert.Equal(sound, heard.Any(sample => sample != 0));
-        Assert.Contains(FeedbackHapticTypes.MediumImpact, game.Haptics.Played);
+        Assert.Contains(nameof(FeedbackHapticTypes.MediumImpact), game.Haptics.Played);
     });
 
     [Fact]
