@@ -9,6 +9,7 @@ internal sealed class GameWindow : IDisposable
     private const string Title = "Loomzy";
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestWidth = 90;
+    private const int IconSide = 128;
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
@@ -28,6 +29,7 @@ internal sealed class GameWindow : IDisposable
         _graphics = graphics;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestWidth);
+        SetIcon(Sprite.Load("app/icon"));
         if (size is null)
             FitToMonitor();
     }
@@ -66,6 +68,22 @@ internal sealed class GameWindow : IDisposable
         // Images cached by the engine outlive the window, and must not reach for its context when they are finalised.
         _graphics.AbandonContext(releaseResources: true);
         Raylib.CloseWindow();
+    }
+
+    private static unsafe void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Draw(canvas, SKRect.Create(IconSide, IconSide), Engine.Color.White);
+        Raylib.SetWindowIcon(new Raylib_cs.Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = IconSide,
+            Height = IconSide,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 
     private static void FitToMonitor()

@@ -22,6 +22,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <returns>None when there is no audio device; the game then runs silently.</returns>
     public static Speaker? Open()
     {
+        HushSystemAudioLibrary();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -30,6 +31,20 @@ internal sealed unsafe class Speaker : IDisposable
     {
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // Left alone, it prints dozens of lines while it looks for a sound card that is not there.
+    private static void HushSystemAudioLibrary()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library)
+            || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            return;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
