@@ -13,6 +13,8 @@ internal sealed class DesktopSession(Options options) : IDisposable
 
     public void Run()
     {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
         Log.Written += Print;
         App.Start(new AppHost
         {
@@ -27,8 +29,6 @@ internal sealed class DesktopSession(Options options) : IDisposable
         using var window = new GameWindow(options.Size);
         LoomzyApp.Start(new LoomzyOptions { Publisher = new DesktopPublisher(), Haptics = new SilentHaptics(), IsDebug = options.IsDebug });
         using var speaker = Speaker.Open();
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
         RunFrames(window);
         App.Stop();
     }
