@@ -15,7 +15,7 @@ public sealed class InputService : IService
     public void Execute()
     {
         var point = Input.PointerPosition;
-        if (Enabled && Input.PointerPressed && Screen.Contains(point))
+        if (Enabled && Input.PointerPressed && Screen.Contains(point) && !UiCanvas.IsOverUi(point))
             OnClick?.Invoke(point);
     }
 }

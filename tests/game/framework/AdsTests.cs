@@ -1,0 +1,57 @@
+namespace Loomzy.Game.Tests;
+
+public sealed class AdsTests
+{
+    private const string Place = ReleaseMethods.NextLevelPlace;
+
+    [Fact]
+    public void ARewardedAdCallsBackOnceWithWhetherItWasWatched() => Device.PlayOnce(game =>
+    {
+        var results = new List<bool>();
+        ReleaseMethods.Instance.ShowReward(nameof(RewardedPlaces.VictoryX2), results.Add);
+        var card = game.Publisher.Card!;
+        Assert.Equal("ad_rewarded_VictoryX2", card.Place);
+        game.RunFor(2.5f);
+        Assert.Empty(results);
+        game.WatchAd();
+        card.Close();
+
+        ReleaseMethods.Instance.ShowReward(nameof(RewardedPlaces.Revive), results.Add);
+        game.CloseAd();
+        game.RunFor(4);
+        Assert.Equal([true, false], results);
+    });
+
+    [Fact]
+    public void InterstitialsComeTenMinutesApartAndTheCallerGoesOnEitherWay() => Device.PlayOnce(game =>
+    {
+        var (closed, shown) = (0, 0);
+        ReleaseMethods.InterstitialShowed += () => shown++;
+        Assert.False(ReleaseMethods.ShowInterstitial(Place, () => closed++));
+        Assert.Equal((1, 0), (closed, shown));
+
+        game.AllowInterstitial();
+        Assert.True(ReleaseMethods.ShowInterstitial(Place, () => closed++));
+        Assert.Equal((1, 1, "ad_interstitial_nextLevel"), (closed, shown, game.Publisher.Card!.Place));
+        game.CloseAd();
+        Assert.Equal(2, closed);
+
+        game.StepBy(590);
+        Assert.False(ReleaseMethods.ShowInterstitial(Place));
+    });
+
+    [Fact]
+    public void NoAdsStopsInterstitialsAndTheBannerButNotRewards()
+    {
+        using var device = new Device();
+        device.GiveSave(save => save.NoAdsActivated = true).Play(game =>
+        {
+            var closed = false;
+            game.AllowInterstitial();
+            ReleaseMethods.Instance.ShowBanner();
+            Assert.False(ReleaseMethods.ShowInterstitial(Place, () => closed = true, transition: true));
+            Assert.Equal((true, false, false), (closed, game.IsAdShown, game.Publisher.IsBannerRequested));
+            Assert.True(ReleaseMethods.Instance.IsRewardAvailable(nameof(RewardedPlaces.Revive)));
+        });
+    }
+}

@@ -1,0 +1,104 @@
+using Newtonsoft.Json.Linq;
+using Zelvo.Localisation;
+
+namespace Loomzy.Game.Tests;
+
+public sealed class ConfigTests : IDisposable
+{
+    private readonly Device _device = new();
+
+    public void Dispose() => _device.Dispose();
+
+    [Theory]
+    [InlineData("config/RemoteConfig.json", "\"MetagameLevel\"", "\"MetagameLevl\"", "MetagameLevl")]
+    [InlineData("config/RemoteConfig.json", "\"MetagameLevel\":", "\"MetagameLevel\": \"x\", \"MetagameLevel\":", "MetagameLevel")]
+    [InlineData("config/RemoteConfig.json", null, """{ "Levels": {}, "Data": { "Gift": null } }""", "Gift")]
+    [InlineData("config/RemoteConfig.json", null, "{}", "Levels")]
+    [InlineData("config/RemoteConfig.json", null, "", "")]
+    [InlineData("config/RemoteConfig.json", null, null, "missing")]
+    [InlineData("config/LocalisationConfig.json", "time.days\"", "time.dais\"", "TimeDaysId")]
+    [InlineData("text/en/zz.json", null, """{ "time.days": "twice" }""", "time.days")]
+    public void ABrokenShippedFileStopsTheStartNamingFileAndField(string file, string? old, string? text, string field)
+    {
+        UseOwnCopyOfAssets();
+        var path = Path.Combine(_device.AssetFolder, file);
+        if (text is null)
+            File.Delete(path);
+        else
+            File.WriteAllText(path, old is null ? text : File.ReadAllText(path).Replace(old, text));
+
+        var message = Assert.ThrowsAny<Exception>(() => _device.Play(_ => { })).Message;
+        Assert.StartsWith($"assets/{file}", message);
+        Assert.Contains(field, message);
+    }
+
+    [Fact]
+    public void TheShippedBalanceAnswersBeforeTheRemoteServiceHasStarted() => _device.Run(_ =>
+    {
+        var shipped = Configs.Get<Zelvo.Remote.RemoteConfig>();
+        var remote = new RemoteService();
+        Assert.False(remote.IsInit);
+        Assert.Same(shipped.Data, remote.Data);
+        Assert.Same(shipped.Levels, remote.Levels);
+    });
+
+    [Fact]
+    public void ARemoteTextIsLaidOverTheDefaultsOfTheClasses() => WithRemote(
+        """{"LevelOrder":[3,1,2]}""",
+        """{"Meta":{"MetagameLevel":5},"Gift":null,"NoAds":{"Discounts":[{"Level":7}],"PopUp":{"MaxAppearAmount":2}}}""",
+        (_, remote) =>
+        {
+            Assert.Equal([3, 1, 2], remote.Levels.LevelOrder);
+            Assert.Equal((12, 5), (remote.Levels.LoopLevel, remote.Data.Meta.MetagameLevel));
+            Assert.Equal((0, 3600), (remote.Data.Lives.MaxLivesCount, remote.Data.Gift.DailyGiftReloadTime));
+            Assert.Equal(7, Assert.Single(remote.Data.NoAds.Discounts).Level);
+            Assert.Equal(new RemoteConfigData.NoAdsConfig.PopUpConfig(0, 2, 0), remote.Data.NoAds.PopUp);
+        });
+
+    [Fact]
+    public void AnInvalidRemoteTextIsLoggedAndLeavesWhatWasReadBeforeIt()
+    {
+        _device.ExpectedErrors.Add("JsonReaderException");
+        WithRemote("""{"LoopLevel":1}""", "oops", (engine, remote) =>
+        {
+            Assert.Single(engine.LogEntries, entry => entry.IsFailure);
+            Assert.Equal(1, remote.Levels.LoopLevel);
+            Assert.Same(Configs.Get<Zelvo.Remote.RemoteConfig>().Data, remote.Data);
+        });
+    }
+
+    [Theory]
+    [InlineData("play", "de", "Spielen")]
+    [InlineData("play", "ja", "Play")]
+    [InlineData("quit", "en", null)]
+    public void ATextComesFromTheLanguageOrTheFallbackAtItsIdsFirstPlace(string id, string language, string? expected)
+    {
+        var english = new DatabaseLocaleItem("en", new LocaleAsset(["Play", "Again"]));
+        var database = new DatabaseAsset(["play", "play"], english, [english, new("de", new LocaleAsset(["Spielen", "Nochmal"]))]);
+        Assert.Equal(expected is not null, database.TryGetLocalizedText(id, language, out var text));
+        Assert.Equal(expected, text);
+    }
+
+    private void WithRemote(string levels, string balance, Action<EngineDriver, RemoteService> check)
+    {
+        var file = new JObject
+        {
+            ["LevelsData"] = levels,
+            ["RemoteConfigData"] = balance,
+        };
+        File.WriteAllText(_device.PathOf("remote-config.json"), file.ToString());
+        _device.Run(engine => check(engine, engine.StartAlone(new RemoteService())));
+    }
+
+    private void UseOwnCopyOfAssets()
+    {
+        var (shipped, copy) = (_device.AssetFolder, _device.PathOf("assets"));
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(shipped, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+        _device.AssetFolder = copy;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Loomzy.Game.Tests;
+
+public sealed class ServicesTests
+{
+    [Fact]
+    public void AServiceStartsAndStepsOnlyOnceThoseBeforeItHaveStarted() => Device.RunOnce(engine =>
+    {
+        var (quick, slow, last) = (new Quick(), new Slow(), new Last());
+        Services.Init(quick, slow, last);
+        Services.Init(new Quick());
+        engine.Step(5);
+
+        Assert.Same(quick, Services.Get<Quick>());
+        Assert.Equal((1, 1, 0), (quick.Starts, slow.Starts, last.Starts));
+        Assert.Equal((4, 0, 0), (quick.Steps, slow.Steps, last.Steps));
+        Assert.False(Services.IsAllServicesInit());
+
+        slow.IsInit = true;
+        engine.Step(2);
+        Assert.Equal((1, 1), (last.Starts, last.Steps));
+        Assert.True(Services.IsAllServicesInit());
+        Assert.Throws<KeyNotFoundException>(Services.Get<IService>);
+    });
+
+    [Fact]
+    public void TheContainerKeepsItsOrder() => Device.RunOnce(_ =>
+    {
+        string[] first = ["DebugService", "SceneService", "CloudService", "RemoteService"];
+        var names = ServicesContainer.List.Select(service => service.GetType().Name).ToList();
+        var ordered = names
+            .OrderBy(name => first.Contains(name) ? first.IndexOf(name) : first.Length)
+            .ThenBy(name => name == "LeaderboardsService")
+            .ThenBy(name => name, StringComparer.Ordinal);
+        Assert.Equal(ordered, names);
+    });
+
+    private abstract class Counting(bool startsAtOnce) : IService
+    {
+        public int Starts { get; private set; }
+
+        public int Steps { get; private set; }
+
+        public bool IsInit { get; set; }
+
+        public void Init() => (Starts, IsInit) = (Starts + 1, startsAtOnce);
+
+        public void Execute() => Steps++;
+    }
+
+    private sealed class Quick() : Counting(startsAtOnce: true);
+
+    private sealed class Slow() : Counting(startsAtOnce: false);
+
+    private sealed class Last() : Counting(startsAtOnce: true);
+}

@@ -1,0 +1,156 @@
+using Newtonsoft.Json;
+using Zelvo.Json;
+
+namespace Loomzy.Game.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private const string SaveFile = "GameStorage.json";
+
+    private readonly Device _device = new();
+
+    private static string SavePath => Path.Combine(App.DataFolder, SaveFile);
+
+    private static GameStorage.GameStorageData Data => Storages.Get<GameStorage>().Data;
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void TheMainSaveKeepsItsFileFormat() => _device.Run(_ =>
+    {
+        Assert.Equal(1, Data.Level);
+        Assert.False(File.Exists(SavePath));
+        var heard = new List<string>();
+        Storages.OnSave += storage => heard.Add($"save {storage.SaveNumber}");
+        Storages.OnForceSave += storage => heard.Add($"force {storage.SaveNumber}");
+
+        Storages.Save<GameStorage>();
+        Storages.ForceSave<GameStorage>();
+        Storages.SaveStorage(Storages.Get<GameStorage>());
+
+        Assert.Equal(["save 1", "force 2"], heard);
+        var expected = $$"""
+            {"Version":"{{App.Version}}","SaveNumber":3,"Level":1,"Coins":-1,"Threads":0,"PiggyBankCoins":0,"PiggyBankStage":0,
+            "VideoMeterOffered":false,"VideoMeterOfferTime":0,"VideoMeterOfferTimeout":0,"VideoMeterWatchedCount":0,
+            "VideoMeterEarnedRewards":0,"MusicEnabled":true,"SoundEnabled":true,"HapticEnabled":true,"RateUsShown":false,
+            "NoAdsActivated":false,"Receipts":[],"Tutorials":[],"CurrentLocation":0,"CurrentLocationSpend":0,"BuildHubs":[],
+            "TimerSaves":[],"Boosters":[],"OfferSaves":[],"LuckyWheelWins":0,"LuckyWheelIndex":0,"WinStreak":0,
+            "AnalyticsWinStreak":0,"LoseRate":0,"WinstreakMaxReceivesCount":0,"WinstreakMaxLosesCount":0,"DailyGiftIndex":0,
+            "LastGiftReminderDay":-1,"LastGiftShowedDay":-1,"VideoMeterShowedDayIndex":0,"VideoMeterShowedCheckedDayIndex":-1,
+            "VideoMeterShowedInsideDay":0,"FirstLoginTime":-1}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), File.ReadAllText(SavePath));
+    });
+
+    [Fact]
+    public void MissingUnknownAndNullKeysDoNoHarm() => _device.Run(_ =>
+    {
+        File.WriteAllText(SavePath, """{"Level":9,"Gems":4,"Receipts":null}""");
+        Assert.Equal((9, -1), (Data.Level, Data.Coins));
+        Assert.Empty(Data.Receipts);
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Level":9,"Coi""")]
+    [InlineData("""{"Level":9,"Coins":4""")]
+    [InlineData("""{"Level":9,"Coins":"many"}""")]
+    [InlineData("""{"Level":9,"SaveNumber":99999999999999999999}""")]
+    public void AnUnreadableSaveIsKeptAsideAndTheGameStartsAfresh(string text)
+    {
+        File.WriteAllText(_device.PathOf(SaveFile), text);
+        _device.ExpectedErrors.Add($"{SaveFile} is unreadable");
+        _device.Play(game =>
+        {
+            Assert.Equal(1, game.Save.Level);
+            Assert.True(game.HasLogged($"kept as {SaveFile}.damaged-1"));
+        });
+        Assert.Equal(text, File.ReadAllText(_device.PathOf($"{SaveFile}.damaged-1")));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndLeavesTheLastGoodFile()
+    {
+        _device.GiveSave(save => save.Level = 5).Run(engine =>
+        {
+            engine.ExpectError("could not be written");
+            Directory.CreateDirectory(SavePath + ".tmp");
+            Data.Level = 6;
+            Storages.Save<GameStorage>();
+            Assert.True(engine.HasLogged($"{SaveFile} could not be written"));
+        });
+        Assert.Equal(5, _device.ReadStorage<GameStorage>().Data.Level);
+    }
+
+    [Fact]
+    public void OfSavesMadeInTheBackgroundTheLastIsOnDiskAfterQuitting()
+    {
+        _device.Run(_ =>
+        {
+            Storages.WriteInBackground();
+            for (var coins = 1; coins <= 500; coins++)
+            {
+                Data.Coins = coins;
+                Storages.Save<GameStorage>();
+            }
+        });
+        Assert.Equal(500, _device.ReadStorage<GameStorage>().Data.Coins);
+    }
+
+    [Fact]
+    public void ClearingDeletesOnlyStorageFilesAndKeepsTheRecords() => _device.Run(_ =>
+    {
+        Storages.WriteInBackground();
+        File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"), "{}");
+        Storages.Save<GameStorage>();
+
+        Storages.ClearStorages();
+        Assert.Equal(["settings.json"], Directory.GetFiles(App.DataFolder).Select(Path.GetFileName));
+        Assert.Equal(1, Data.SaveNumber);
+    });
+
+    [Fact]
+    public void TimersRunOnWhileTheAppIsClosed()
+    {
+        static GlobalTimer Waiting() => new("Waiting", 100, activeByDefault: false);
+        _device.Run(_ =>
+        {
+            Assert.False(Waiting().IsFinished());
+            Assert.True(new GlobalTimer("Ready", 100, activeByDefault: true).IsFinished());
+        });
+        _device.Advance(TimeSpan.FromSeconds(100));
+        _device.Run(engine =>
+        {
+            Assert.Equal((false, 0), (Waiting().IsFinished(), Waiting().GetRemainingTime()));
+            engine.JumpClock(TimeSpan.FromSeconds(1));
+            Assert.True(Waiting().IsFinished());
+            Waiting().Reset();
+            Assert.Equal(100, Waiting().GetRemainingTime());
+            Waiting().Clear();
+            Assert.True(Waiting().IsFinished());
+        });
+    }
+
+    [Fact]
+    public void TheCloudSettingsReplaceListsAndSkipMarkedMembers()
+    {
+        var settings = new JsonSerializerSettings
+        {
+            Converters = [new OverwriteListConverter()],
+            ContractResolver = new SkipSerializeResolver(),
+        };
+        var record = new Sample();
+        JsonConvert.PopulateObject("""{"Names":["A"]}""", record, settings);
+        Assert.Equal("""{"Names":["A"]}""", JsonConvert.SerializeObject(record, settings));
+    }
+
+    private sealed class Sample
+    {
+        public List<string> Names { get; set; } = ["B", "C"];
+
+        [SkipSerialize]
+        public int Local { get; set; } = 1;
+    }
+}
