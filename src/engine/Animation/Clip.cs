@@ -19,6 +19,10 @@ public sealed partial class Clip(string name = "")
 
     public Clip Float(Action<float> set, params ReadOnlySpan<Curve.Key> keys) => Float(set, new Curve(keys));
 
+    public Clip Alpha(UiNode node, Curve curve) => Float(value => node.Alpha = value, curve);
+
+    public Clip Alpha(UiNode node, params ReadOnlySpan<Curve.Key> keys) => Alpha(node, new Curve(keys));
+
     public Clip Color(Action<Color> set, params ReadOnlySpan<Gradient.Stop> stops)
     {
         var gradient = new Gradient(stops);

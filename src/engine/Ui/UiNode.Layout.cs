@@ -127,6 +127,12 @@ partial class UiNode
         }
     }
 
+    internal override Vector3 AnimatedPosition
+    {
+        get => new(Offset, _depth);
+        set => Offset = value.AsVector2();
+    }
+
     internal bool StretchesX => FixedWidth is null && AnchorMin.X != AnchorMax.X;
 
     internal bool StretchesY => FixedHeight is null && AnchorMin.Y != AnchorMax.Y;
