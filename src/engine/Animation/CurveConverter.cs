@@ -11,7 +11,8 @@ internal sealed class CurveConverter : JsonConverter<Curve>
 {
     public override void WriteJson(JsonWriter writer, Curve? value, JsonSerializer serializer)
     {
-        var keys = value?.Keys.Select(key => key.Slope is { } slope ? [key.Time, key.Value, slope] : new[] { key.Time, key.Value });
+        var keys = value?.Keys
+            .Select(key => key.Slope is { } slope ? [key.Time, key.Value, slope] : new[] { key.Time, key.Value });
         serializer.Serialize(writer, value is { IsStraight: true } ? new { Straight = keys } : keys);
     }
 

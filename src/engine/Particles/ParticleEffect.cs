@@ -63,7 +63,7 @@ public sealed class ParticleEffect : Renderer, IAnimated
             particle.Draw(canvas, view.ToCanvas(particle.Birthplace), zoom, tint);
     }
 
-    /// <summary>Draws in the node's own space, on a canvas that is y down and has the node at <paramref name="origin"/>.</summary>
+    /// <summary>Draws in the node's own space, on a y-down canvas with the node at <paramref name="origin"/>.</summary>
     internal void DrawLocal(SKCanvas canvas, Vector2 origin, float alpha)
     {
         if (Count == 0 || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))

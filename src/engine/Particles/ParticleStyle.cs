@@ -6,10 +6,12 @@ namespace Loomzy.Engine;
 /// </summary>
 public sealed record ParticleStyle
 {
+    private static readonly uint[] PaperColors = [0xF0434F, 0xFF8F2B, 0xFFD43B, 0x55C548, 0x22CBC2, 0x3486F4, 0x9B5CF0, 0xFF8AC8];
+
     /// <summary>A burst of paper strips that tumble down.</summary>
     public static ParticleStyle Confetti { get; } = new()
     {
-        Colors = [.. new uint[] { 0xF0434F, 0xFF8F2B, 0xFFD43B, 0x55C548, 0x22CBC2, 0x3486F4, 0x9B5CF0, 0xFF8AC8 }.Select(Color.Hex)],
+        Colors = [.. PaperColors.Select(Color.Hex)],
         Burst = 70,
         Life = (1.8f, 2.8f),
         Speed = (500, 2000),

@@ -1,6 +1,6 @@
 namespace Loomzy.Engine;
 
-/// <summary>A particle effect among the UI, drawn in sibling order. It emits from its pivot and takes no room in a layout.</summary>
+/// <summary>A particle effect among the UI, drawn in sibling order. It emits from its pivot and takes no room.</summary>
 public sealed class UiParticles : UiNode
 {
     public UiParticles(ParticleStyle style, bool playsOnEnable = true) : base(nameof(UiParticles))

@@ -63,9 +63,9 @@ internal sealed class ShaderBinding(Renderer renderer) : IDisposable
         {
             var value = ValueOf(name);
             float[] numbers = [value.X, value.Y, value.Z, value.W];
-            uniforms[name] = numbers[..width];
+            uniforms[name] = width == 1 ? (SKRuntimeEffectUniform)value.X : numbers[..width];
         }
-        var samplers = shader.Effect.Children.Select((_, index) => Sampler(_images[index].Image, _images[index].Sampling)).ToList();
+        var samplers = _images.Take(shader.Effect.Children.Count).Select(input => Sampler(input.Image, input.Sampling)).ToList();
         for (var i = 0; i < samplers.Count; i++)
             children[shader.Effect.Children[i]] = samplers[i];
         var filled = shader.Effect.ToShader(uniforms, children);
@@ -86,7 +86,8 @@ internal sealed class ShaderBinding(Renderer renderer) : IDisposable
             return new Vector4(color.R, color.G, color.B, color.A);
         if (name == ArtSize)
             return new Vector4(_inputs.Size, 0, 0);
-        return name.EndsWith(SizeSuffix, StringComparison.Ordinal) && renderer.GetTexture(name[..^SizeSuffix.Length]) is { } texture
+        var namesSize = name.EndsWith(SizeSuffix, StringComparison.Ordinal);
+        return namesSize && renderer.GetTexture(name[..^SizeSuffix.Length]) is { } texture
             ? new Vector4(texture.Width, texture.Height, 0, 0)
             : renderer.GetVector(name);
     }
