@@ -28,5 +28,5 @@ partial class AdCard
         return canvas.Rect.Holding(Kit.Dim(), card.Padding(76).PoppingIn());
     }
 
-    partial void ShowProgress(float fraction) => _progress.FillAmount = fraction;
+    private void ShowProgress(float fraction) => _progress.FillAmount = fraction;
 }

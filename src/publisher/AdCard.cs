@@ -27,6 +27,4 @@ public sealed partial class AdCard(string place, bool isRewarded, Action<bool> o
         Node.Destroy();
         onClosed(_elapsed >= Seconds);
     }
-
-    partial void ShowProgress(float fraction);
 }

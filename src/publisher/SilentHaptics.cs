@@ -12,7 +12,8 @@ public sealed class SilentHaptics : IHaptics
 
     public void PlayPreset(FeedbackHapticTypes preset) => Remember(preset.ToString());
 
-    public void PlayConstant(float intensity, float sharpness, float seconds) => Remember($"Constant {intensity} {sharpness} {seconds}");
+    public void PlayConstant(float intensity, float sharpness, float seconds) =>
+        Remember($"Constant {intensity} {sharpness} {seconds}");
 
     public void PlayEmphasis(float intensity, float sharpness) => Remember($"Emphasis {intensity} {sharpness}");
 

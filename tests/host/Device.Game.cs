@@ -15,7 +15,8 @@ partial class Device
     public bool WaitsForBoot { get; set; } = true;
 
     /// <summary>Changes the main save on disk, between runs.</summary>
-    public Device GiveSave(Action<GameStorage.GameStorageData> change) => GiveStorage<GameStorage>(storage => change(storage.Data));
+    public Device GiveSave(Action<GameStorage.GameStorageData> change) =>
+        GiveStorage<GameStorage>(storage => change(storage.Data));
 
     /// <summary>Changes a storage on disk, between runs.</summary>
     public Device GiveStorage<T>(Action<T> change) where T : Storage, new()
@@ -36,7 +37,9 @@ partial class Device
         return storage;
     }
 
-    /// <summary>Has the publisher send the shipped balance with these changes: <c>{ "Lives": { "MaxLivesCount": 3 } }</c>.</summary>
+    /// <summary>
+    /// Has the publisher send the shipped balance with these changes: <c>{ "Lives": { "MaxLivesCount": 3 } }</c>.
+    /// </summary>
     public Device GiveRemoteConfig(string changes) => GiveRemote(nameof(PlivetGameConfig.RemoteConfigData), "Data", changes);
 
     /// <summary>Has the publisher send the shipped level order with these changes.</summary>

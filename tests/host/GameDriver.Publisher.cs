@@ -5,6 +5,8 @@ namespace Loomzy.TestHost;
 
 partial class GameDriver
 {
+    private const float AdEntranceSeconds = 0.5f;
+
     public bool IsAdShown => Publisher.Card is not null;
 
     /// <summary>
@@ -12,7 +14,9 @@ partial class GameDriver
     /// "Param1" to "Param3", "Extra1" and "Extra2".
     /// </summary>
     public IReadOnlyList<JObject> AnalyticsEvents =>
-        Device.PathOf(AnalyticsJournal.FileName) is var path && File.Exists(path) ? [.. File.ReadLines(path).Select(JObject.Parse)] : [];
+        Device.PathOf(AnalyticsJournal.FileName) is var path && File.Exists(path)
+            ? [.. File.ReadLines(path).Select(JObject.Parse)]
+            : [];
 
     public IReadOnlyList<JObject> Tracked(string name) => [.. AnalyticsEvents.Where(entry => (string?)entry["Name"] == name)];
 
@@ -23,8 +27,13 @@ partial class GameDriver
         RunUntil(() => card.IsDestroyed);
     }
 
-    /// <summary>Waits for an ad, and closes it early.</summary>
-    public void CloseAd() => WaitForAd().Close();
+    /// <summary>Waits for an ad, and closes it early by its cross.</summary>
+    public void CloseAd()
+    {
+        var cross = WaitForAd().Node.GetComponentInChildren<Button>()!;
+        RunFor(AdEntranceSeconds);
+        Click(cross);
+    }
 
     /// <summary>Passes the time during which the publisher refuses interstitials, in one long frame.</summary>
     public void AllowInterstitial() => StepBy(DesktopPublisher.InterstitialGapSeconds + 1);

@@ -26,7 +26,8 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>Runs until the splash has given way to the menu or the saved level.</summary>
     public void WaitForBoot()
     {
-        RunUntil(() => (Scenes.Get(EngineConstants.MENU_LEVEL_INDEX) ?? Scenes.Get(EngineConstants.START_LEVEL_INDEX)) is not null);
+        RunUntil(() =>
+            (Scenes.Get(EngineConstants.MENU_LEVEL_INDEX) ?? Scenes.Get(EngineConstants.START_LEVEL_INDEX)) is not null);
         WaitForScene();
     }
 

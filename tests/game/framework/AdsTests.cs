@@ -5,7 +5,7 @@ public sealed class AdsTests
     private const string Place = ReleaseMethods.NextLevelPlace;
 
     [Fact]
-    public void ARewardedAdCallsBackOnceWithWhetherItWasWatched() => Device.PlayOnce(game =>
+    public void A_rewarded_ad_calls_back_once_with_whether_it_was_watched() => Device.PlayOnce(game =>
     {
         var results = new List<bool>();
         ReleaseMethods.Instance.ShowReward(nameof(RewardedPlaces.VictoryX2), results.Add);
@@ -23,7 +23,7 @@ public sealed class AdsTests
     });
 
     [Fact]
-    public void InterstitialsComeTenMinutesApartAndTheCallerGoesOnEitherWay() => Device.PlayOnce(game =>
+    public void Interstitials_come_ten_minutes_apart_and_the_caller_goes_on_either_way() => Device.PlayOnce(game =>
     {
         var (closed, shown) = (0, 0);
         ReleaseMethods.InterstitialShowed += () => shown++;
@@ -41,7 +41,7 @@ public sealed class AdsTests
     });
 
     [Fact]
-    public void NoAdsStopsInterstitialsAndTheBannerButNotRewards()
+    public void No_ads_stops_interstitials_and_the_banner_but_not_rewards()
     {
         using var device = new Device();
         device.GiveSave(save => save.NoAdsActivated = true).Play(game =>

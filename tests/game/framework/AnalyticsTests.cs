@@ -7,7 +7,7 @@ namespace Loomzy.Game.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void EachValueTravelsInItsSlot() => Device.PlayOnce(game =>
+    public void Each_value_travels_in_its_slot() => Device.PlayOnce(game =>
     {
         RewardDataSimple[] coins = [new(WalletType.Coins, 50), new(WalletType.Coins, 20)];
         RewardDataSimple[] skin = [new(WalletType.Skin, 7)];
@@ -36,7 +36,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void ALevelWrapsItsStages() => Device.PlayOnce(game =>
+    public void A_level_wraps_its_stages() => Device.PlayOnce(game =>
     {
         var before = game.AnalyticsEvents.Count;
         StageStart(12, 1);

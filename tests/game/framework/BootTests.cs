@@ -8,7 +8,7 @@ public sealed class BootTests
     [Theory]
     [InlineData(3, START_LEVEL_INDEX)]
     [InlineData(4, MENU_LEVEL_INDEX)]
-    public void AfterTwoSecondsOfSplashTheSavedLevelDecidesTheScene(int level, int scene)
+    public void After_two_seconds_of_splash_the_saved_level_decides_the_scene(int level, int scene)
     {
         using var device = new Device { WaitsForBoot = false };
         device.GiveSave(save => save.Level = level).GiveRemoteConfig("""{ "Meta": { "MetagameLevel": 3 } }""").Play(game =>
@@ -29,7 +29,8 @@ public sealed class BootTests
     [InlineData(START_LEVEL_INDEX, true, "start deinit built loaded init")]
     [InlineData(SPLASH_LEVEL_INDEX, false, "start deinit built loaded")]
     [InlineData(99, true, "start deinit")]
-    public void ALoadRaisesItsEventsInOrderAndDropsTheOldScene(int scene, bool init, string expected) => Device.PlayOnce(game =>
+    public void A_load_raises_its_events_in_order_and_drops_the_old_scene(
+        int scene, bool init, string expected) => Device.PlayOnce(game =>
     {
         var old = Scenes.Active;
         var heard = new List<string>();

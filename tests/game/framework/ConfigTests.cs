@@ -11,14 +11,15 @@ public sealed class ConfigTests : IDisposable
 
     [Theory]
     [InlineData("config/RemoteConfig.json", "\"MetagameLevel\"", "\"MetagameLevl\"", "MetagameLevl")]
-    [InlineData("config/RemoteConfig.json", "\"MetagameLevel\":", "\"MetagameLevel\": \"x\", \"MetagameLevel\":", "MetagameLevel")]
+    [InlineData(
+        "config/RemoteConfig.json", "\"MetagameLevel\":", "\"MetagameLevel\": \"x\", \"MetagameLevel\":", "MetagameLevel")]
     [InlineData("config/RemoteConfig.json", null, """{ "Levels": {}, "Data": { "Gift": null } }""", "Gift")]
     [InlineData("config/RemoteConfig.json", null, "{}", "Levels")]
     [InlineData("config/RemoteConfig.json", null, "", "")]
     [InlineData("config/RemoteConfig.json", null, null, "missing")]
     [InlineData("config/LocalisationConfig.json", "time.days\"", "time.dais\"", "TimeDaysId")]
     [InlineData("text/en/zz.json", null, """{ "time.days": "twice" }""", "time.days")]
-    public void ABrokenShippedFileStopsTheStartNamingFileAndField(string file, string? old, string? text, string field)
+    public void A_broken_shipped_file_stops_the_start_naming_file_and_field(string file, string? old, string? text, string field)
     {
         UseOwnCopyOfAssets();
         var path = Path.Combine(_device.AssetFolder, file);
@@ -33,7 +34,7 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
-    public void TheShippedBalanceAnswersBeforeTheRemoteServiceHasStarted() => _device.Run(_ =>
+    public void The_shipped_balance_answers_before_the_remote_service_has_started() => _device.Run(_ =>
     {
         var shipped = Configs.Get<Zelvo.Remote.RemoteConfig>();
         var remote = new RemoteService();
@@ -43,7 +44,7 @@ public sealed class ConfigTests : IDisposable
     });
 
     [Fact]
-    public void ARemoteTextIsLaidOverTheDefaultsOfTheClasses() => WithRemote(
+    public void A_remote_text_is_laid_over_the_defaults_of_the_classes() => WithRemote(
         """{"LevelOrder":[3,1,2]}""",
         """{"Meta":{"MetagameLevel":5},"Gift":null,"NoAds":{"Discounts":[{"Level":7}],"PopUp":{"MaxAppearAmount":2}}}""",
         (_, remote) =>
@@ -56,7 +57,7 @@ public sealed class ConfigTests : IDisposable
         });
 
     [Fact]
-    public void AnInvalidRemoteTextIsLoggedAndLeavesWhatWasReadBeforeIt()
+    public void An_invalid_remote_text_is_logged_and_leaves_what_was_read_before_it()
     {
         _device.ExpectedErrors.Add("JsonReaderException");
         WithRemote("""{"LoopLevel":1}""", "oops", (engine, remote) =>
@@ -71,10 +72,12 @@ public sealed class ConfigTests : IDisposable
     [InlineData("play", "de", "Spielen")]
     [InlineData("play", "ja", "Play")]
     [InlineData("quit", "en", null)]
-    public void ATextComesFromTheLanguageOrTheFallbackAtItsIdsFirstPlace(string id, string language, string? expected)
+    public void A_text_comes_from_the_language_or_the_fallback_at_its_ids_first_place(
+        string id, string language, string? expected)
     {
         var english = new DatabaseLocaleItem("en", new LocaleAsset(["Play", "Again"]));
-        var database = new DatabaseAsset(["play", "play"], english, [english, new("de", new LocaleAsset(["Spielen", "Nochmal"]))]);
+        var database = new DatabaseAsset(
+            ["play", "play"], english, [english, new("de", new LocaleAsset(["Spielen", "Nochmal"]))]);
         Assert.Equal(expected is not null, database.TryGetLocalizedText(id, language, out var text));
         Assert.Equal(expected, text);
     }

@@ -5,7 +5,7 @@ namespace Loomzy.Game.Tests;
 public sealed class EventTests
 {
     [Fact]
-    public void TypedAndPlainHandlersRunInOrderAndNoneTwice()
+    public void Typed_and_plain_handlers_run_in_order_and_none_twice()
     {
         var heard = new List<string>();
         void Plain() => heard.Add("plain");
@@ -22,7 +22,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void ARaiseWalksTheLiveList()
+    public void A_raise_walks_the_live_list()
     {
         var heard = new List<string>();
         var appEvent = new ZEvent();
@@ -39,7 +39,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void TheThrottledTwinsShareOneWindow() => Device.RunOnce(engine =>
+    public void The_throttled_twins_share_one_window() => Device.RunOnce(engine =>
     {
         Services.Init([]);
         var (opened, openedOnce, gateOnce) = (0, 0, 0);
@@ -58,7 +58,7 @@ public sealed class EventTests
     });
 
     [Fact]
-    public void EventsAreFoundByName() => Device.RunOnce(_ =>
+    public void Events_are_found_by_name() => Device.RunOnce(_ =>
     {
         EventsService.CollectEvents();
         Assert.Same(GameEvents.OnLevelStarted, EventsService.GetEventByName("OnLevelStarted"));

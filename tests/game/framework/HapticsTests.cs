@@ -8,7 +8,7 @@ public sealed class HapticsTests
     private static IEnumerable<string> Played => ((SilentHaptics)LoomzyApp.Options.Haptics).Played;
 
     [Fact]
-    public void PresetsObeyTheSavedSwitch()
+    public void Presets_obey_the_saved_switch()
     {
         using var device = new Device();
         device.GiveSave(save => save.HapticEnabled = false).Run(engine =>
@@ -27,7 +27,8 @@ public sealed class HapticsTests
     [InlineData(LightImpact, 0.15f, 2)]
     [InlineData(HeavyImpact, 0.2f, 1)]
     [InlineData(Selection, 1, 0)]
-    public void OnlyImpactsAreLimitedEachAtItsOwnRate(FeedbackHapticTypes kind, float apart, int plays) => Device.RunOnce(engine =>
+    public void Only_impacts_are_limited_each_at_its_own_rate(
+        FeedbackHapticTypes kind, float apart, int plays) => Device.RunOnce(engine =>
     {
         var feedback = engine.StartAlone(new FeedbackService());
         feedback.HapticLimited(kind);

@@ -3,7 +3,7 @@ namespace Loomzy.Game.Tests;
 public sealed class PoolTests
 {
     [Fact]
-    public void APoolGrowsOnDemandAndReusesItsOldestFreeInstance() => Device.RunOnce(_ =>
+    public void A_pool_grows_on_demand_and_reuses_its_oldest_free_instance() => Device.RunOnce(_ =>
     {
         var pool = new Pool("Beads", Template.Create<Bead>, 2);
         pool.FreeAll();

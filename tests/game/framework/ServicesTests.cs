@@ -3,7 +3,7 @@ namespace Loomzy.Game.Tests;
 public sealed class ServicesTests
 {
     [Fact]
-    public void AServiceStartsAndStepsOnlyOnceThoseBeforeItHaveStarted() => Device.RunOnce(engine =>
+    public void A_service_starts_and_steps_only_once_those_before_it_have_started() => Device.RunOnce(engine =>
     {
         var (quick, slow, last) = (new Quick(), new Slow(), new Last());
         Services.Init(quick, slow, last);
@@ -23,7 +23,7 @@ public sealed class ServicesTests
     });
 
     [Fact]
-    public void TheContainerKeepsItsOrder() => Device.RunOnce(_ =>
+    public void The_container_keeps_its_order() => Device.RunOnce(_ =>
     {
         string[] first = ["DebugService", "SceneService", "CloudService", "RemoteService"];
         var names = ServicesContainer.List.Select(service => service.GetType().Name).ToList();

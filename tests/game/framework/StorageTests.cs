@@ -16,7 +16,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => _device.Dispose();
 
     [Fact]
-    public void TheMainSaveKeepsItsFileFormat() => _device.Run(_ =>
+    public void The_main_save_keeps_its_file_format() => _device.Run(_ =>
     {
         Assert.Equal(1, Data.Level);
         Assert.False(File.Exists(SavePath));
@@ -43,7 +43,7 @@ public sealed class StorageTests : IDisposable
     });
 
     [Fact]
-    public void MissingUnknownAndNullKeysDoNoHarm() => _device.Run(_ =>
+    public void Missing_unknown_and_null_keys_do_no_harm() => _device.Run(_ =>
     {
         File.WriteAllText(SavePath, """{"Level":9,"Gems":4,"Receipts":null}""");
         Assert.Equal((9, -1), (Data.Level, Data.Coins));
@@ -58,7 +58,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"Level":9,"Coins":4""")]
     [InlineData("""{"Level":9,"Coins":"many"}""")]
     [InlineData("""{"Level":9,"SaveNumber":99999999999999999999}""")]
-    public void AnUnreadableSaveIsKeptAsideAndTheGameStartsAfresh(string text)
+    public void An_unreadable_save_is_kept_aside_and_the_game_starts_afresh(string text)
     {
         File.WriteAllText(_device.PathOf(SaveFile), text);
         _device.ExpectedErrors.Add($"{SaveFile} is unreadable");
@@ -71,7 +71,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndLeavesTheLastGoodFile()
+    public void A_failed_write_is_logged_and_leaves_the_last_good_file()
     {
         _device.GiveSave(save => save.Level = 5).Run(engine =>
         {
@@ -85,7 +85,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void OfSavesMadeInTheBackgroundTheLastIsOnDiskAfterQuitting()
+    public void Of_saves_made_in_the_background_the_last_is_on_disk_after_quitting()
     {
         _device.Run(_ =>
         {
@@ -100,7 +100,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ClearingDeletesOnlyStorageFilesAndKeepsTheRecords() => _device.Run(_ =>
+    public void Clearing_deletes_only_storage_files_and_keeps_the_records() => _device.Run(_ =>
     {
         Storages.WriteInBackground();
         File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"), "{}");
@@ -112,7 +112,7 @@ public sealed class StorageTests : IDisposable
     });
 
     [Fact]
-    public void TimersRunOnWhileTheAppIsClosed()
+    public void Timers_run_on_while_the_app_is_closed()
     {
         static GlobalTimer Waiting() => new("Waiting", 100, activeByDefault: false);
         _device.Run(_ =>
@@ -134,7 +134,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void TheCloudSettingsReplaceListsAndSkipMarkedMembers()
+    public void The_cloud_settings_replace_lists_and_skip_marked_members()
     {
         var settings = new JsonSerializerSettings
         {

@@ -18,11 +18,11 @@ public sealed class TweenTests
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.InOutElastic, 0.425f, -0.1768f)]
     [InlineData(Ease.InElastic, 0, 0)]
-    public void EasingsFollowTheirEquations(Ease ease, float t, float expected) =>
+    public void Easings_follow_their_equations(Ease ease, float t, float expected) =>
         Assert.Equal(10 + 2 * expected, EasingFunction.GetEasingFunction(ease)!(10, 12, t), tolerance: 0.0003f);
 
     [Fact]
-    public void ValuesBeginInTheNextFrameAndEndOnTheTarget() => WithHost((engine, host) =>
+    public void Values_begin_in_the_next_frame_and_end_on_the_target() => WithHost((engine, host) =>
     {
         var (eased, curved, instant) = (new List<float>(), new List<float>(), new List<float>());
         var tween = host.TweenTo(5, 10, 0.5f, eased.Add).SetEase(Ease.OutExpo);
@@ -42,7 +42,7 @@ public sealed class TweenTests
     [InlineData(0, LoopType.Increment, 1)]
     [InlineData(3, LoopType.Increment, 3)]
     [InlineData(3, LoopType.Restart, 1)]
-    public void LoopsGoOnOrReplay(int count, LoopType type, float distance) => WithHost((engine, host) =>
+    public void Loops_go_on_or_replay(int count, LoopType type, float distance) => WithHost((engine, host) =>
     {
         var completions = 0;
         host.TweenMoveBy(Vector3.UnitX, 0.1f).SetLoops(count, type).OnComplete(() => completions++);
@@ -52,7 +52,7 @@ public sealed class TweenTests
     });
 
     [Fact]
-    public void AChildOfASequenceStartsFromWhereTheNodeThenIs() => WithHost((engine, host) =>
+    public void A_child_of_a_sequence_starts_from_where_the_node_then_is() => WithHost((engine, host) =>
     {
         var secondStep = host.TweenScale(new Vector3(4), 1);
         host.TweenSequence(host.TweenScale(new Vector3(2), 0.1f), secondStep);
@@ -61,7 +61,7 @@ public sealed class TweenTests
     });
 
     [Fact]
-    public void ARepeatingTimerCanStopItself() => WithHost((engine, host) =>
+    public void A_repeating_timer_can_stop_itself() => WithHost((engine, host) =>
     {
         var runs = 0;
         Tween? timer = null;
@@ -77,7 +77,7 @@ public sealed class TweenTests
     });
 
     [Fact]
-    public void AnEndlessTweenThatTakesNoTimeRunsOnceAFrame() => WithHost((engine, host) =>
+    public void An_endless_tween_that_takes_no_time_runs_once_a_frame() => WithHost((engine, host) =>
     {
         var reports = 0;
         host.TweenTo01(0, _ => reports++).SetLoops(Tween.Endless);
@@ -86,7 +86,7 @@ public sealed class TweenTests
     });
 
     [Fact]
-    public void PausedGameTimeHoldsOnlyScaledTweens() => WithHost((engine, host) =>
+    public void Paused_game_time_holds_only_scaled_tweens() => WithHost((engine, host) =>
     {
         Time.Scale = 0;
         var (scaled, real) = (host.TweenDelay(0.1f), host.TweenDelay(0.1f).SetUpdate(UpdateType.Unscaled));
@@ -95,7 +95,7 @@ public sealed class TweenTests
     });
 
     [Fact]
-    public void AHiddenHostNeverCompletesItsTweens() => WithHost((engine, host) =>
+    public void A_hidden_host_never_completes_its_tweens() => WithHost((engine, host) =>
     {
         var completed = false;
         host.TweenDelay(0.1f).OnComplete(() => completed = true);

@@ -3,7 +3,7 @@ namespace Loomzy.Game.Tests;
 public sealed class UtilityTests
 {
     [Fact]
-    public void CountdownsShowTheirLargestUnits() => Device.RunOnce(engine =>
+    public void Countdowns_show_their_largest_units() => Device.RunOnce(engine =>
     {
         engine.StartAlone(new LocalisationService());
         (long Seconds, string One, string Two)[] cases =
@@ -27,7 +27,7 @@ public sealed class UtilityTests
     [InlineData(1994, "1,994", "1.99K", "MCMXCIV")]
     [InlineData(0, "0", "0", "")]
     [InlineData(1_500_000, "1,500,000", "1.5M", null)]
-    public void NumbersAreWrittenThreeWays(int number, string grouped, string shortened, string? roman)
+    public void Numbers_are_written_three_ways(int number, string grouped, string shortened, string? roman)
     {
         Assert.Equal((grouped, shortened), (UIHelper.NumberWithComa(number), UIHelper.ShortenNumber(number)));
         if (roman is null)
@@ -37,7 +37,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void TheClockIsUnixSecondsInAnyZone()
+    public void The_clock_is_unix_seconds_in_any_zone()
     {
         using var device = new Device { TimeZone = Device.ZoneAt(-7) };
         var expected = device.Now.ToUnixTimeSeconds();
@@ -49,7 +49,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void IdListsAreReadStrictly()
+    public void Id_lists_are_read_strictly()
     {
         Assert.Equal([3, 0, 12], "3,0,12".SequenceToIds());
         Assert.Empty("".SequenceToIds());
@@ -59,7 +59,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void AShuffleCanReachEveryOrder() => Device.RunOnce(_ =>
+    public void A_shuffle_can_reach_every_order() => Device.RunOnce(_ =>
     {
         var orders = new HashSet<string>();
         for (var i = 0; i < 100; i++)
@@ -72,7 +72,7 @@ public sealed class UtilityTests
     });
 
     [Fact]
-    public void CurvesClampAndMapsDoNot()
+    public void Curves_clamp_and_maps_do_not()
     {
         var (start, bend, end) = (Vector3.Zero, new Vector3(0, 8, 0), new Vector3(8, 0, 0));
         Assert.Equal(end, Curves.GetBezierPoint(start, bend, end, 1.5f));

@@ -11,10 +11,12 @@ partial class Analytics
         Plivet.trackRewardedOffer(ReleaseMethodsPlivet.RewardedPrefix + place, "");
     }
 
-    public static void TrackVideoBarShown(int dayIndex, int insideDayIndex, PanelOpenType openType, VideoMeterState videoMeterState)
+    public static void TrackVideoBarShown(
+        int dayIndex, int insideDayIndex, PanelOpenType openType, VideoMeterState videoMeterState)
     {
         var state = Json(videoMeterState);
-        Note($"VideoBarShown. DayIndex: {dayIndex}, InsideDayIndex: {insideDayIndex}, OpenType: {openType}, VideoMeterState: {state}");
+        Note($"VideoBarShown. DayIndex: {dayIndex}, InsideDayIndex: {insideDayIndex}, "
+            + $"OpenType: {openType}, VideoMeterState: {state}");
         Send("videobar_shown", dayIndex, insideDayIndex, (int)openType, state);
     }
 

@@ -10,7 +10,12 @@ partial class Analytics
     }
 
     public static void TrackLeagueResetScore(
-        string leaderboardId, string? leagueLabel, int place, long score, string promotion, IEnumerable<RewardDataSimple>? rewards)
+        string leaderboardId,
+        string? leagueLabel,
+        int place,
+        long score,
+        string promotion,
+        IEnumerable<RewardDataSimple>? rewards)
     {
         var rewardsJson = Json(rewards);
         var data = Json(new { id = leaderboardId, result = promotion, rewards = rewardsJson });
@@ -19,7 +24,8 @@ partial class Analytics
         Send("league_reseted", place, score, extra1: data, tag: leagueLabel);
     }
 
-    public static void TrackLeagueGiftClaimed(string leaderboardId, string? leagueLabel, int place, long lastScore, long earnedScore)
+    public static void TrackLeagueGiftClaimed(
+        string leaderboardId, string? leagueLabel, int place, long lastScore, long earnedScore)
     {
         var data = Json(new { id = leaderboardId });
         Note($"LeaderboardsLeagueGiftClaimed. LeagueLabel: {leagueLabel} Place: {place} LastScore: {lastScore} "

@@ -7,9 +7,9 @@ partial class Analytics
 
     private static int StageIndex => 0;
 
-    private static string StageStatistics => "{}";
+    private static string StageStatistics => Json(Statistics.GetStageStatistic());
 
-    private static string LevelStatistics => "{}";
+    private static string LevelStatistics => Json(Statistics.GetLevelStatistic());
 
     public static void StageStart(int level, int stage)
     {
@@ -24,7 +24,7 @@ partial class Analytics
         Note($"Stage completed. Level: {level} Stage: {stage} IsLastStage: {isLastStage} Stats: {StageStatistics}");
         Plivet.trackChunkCompleted(ChunkContext());
         if (isLastStage)
-            Plivet.trackLevelCompleted(LevelAssetName, level, 0, LevelStatistics, 0, GetCurrentContext());
+            Plivet.trackLevelCompleted(LevelAssetName, level, 0, LevelStatistics, Statistics.GetWinStreak(), GetCurrentContext());
     }
 
     public static void StageFail(int level, int stage)

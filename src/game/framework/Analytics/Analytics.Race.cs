@@ -16,7 +16,8 @@ partial class Analytics
 
     public static void TrackRaceWon(int eventNumber, int stageCompleted, int stagesCount, string rewardsJson)
     {
-        Note($"TrackRaceWon. Number: {eventNumber} Stage Completed: {stageCompleted} Count: {stagesCount} Rewards: {rewardsJson}");
+        Note($"TrackRaceWon. Number: {eventNumber} Stage Completed: {stageCompleted} "
+            + $"Count: {stagesCount} Rewards: {rewardsJson}");
         Send("race_won", eventNumber, stageCompleted, stagesCount, rewardsJson);
     }
 

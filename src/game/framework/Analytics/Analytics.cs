@@ -11,6 +11,8 @@ public static partial class Analytics
 {
     private const string LogPrefix = "<color=green>[Analytics]</color> ";
 
+    private static StatisticsService Statistics => Services.Get<StatisticsService>();
+
     public static void AppLoaded()
     {
         Note("App Loaded!");
@@ -26,12 +28,13 @@ public static partial class Analytics
     /// <summary>A snapshot of the player's state, as JSON text.</summary>
     public static string GetCurrentContext()
     {
-        return Json(new Context(0, "0s", 0, 0, 0, 0, 0, Storages.Get<GameStorage>().Data.CurrentLocation + 1, 0));
+        return Json(new Context(0, "0s", 0, 0, 0, 0, 0, Storages.Get<GameStorage>().Data.CurrentLocation + 1, Statistics.GetAnalyticsWinStreak()));
     }
 
     /// <summary>An object from each wallet type's name to its count; a type named twice gets the total.</summary>
     public static string RewardsToJson(IEnumerable<RewardDataSimple> rewards) =>
-        Json(rewards.GroupBy(reward => reward.WalletType).ToDictionary(kind => kind.Key, kind => kind.Sum(reward => reward.Count)));
+        Json(rewards.GroupBy(reward => reward.WalletType)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(reward => reward.Count)));
 
     private static string Json(object? value) => JsonConvert.SerializeObject(value);
 
@@ -42,7 +45,8 @@ public static partial class Analytics
     private static void Note(string text) => Log.Info(LogPrefix + text);
 
     /// <summary>The commonest shape: the context in the second extra text.</summary>
-    private static void Send(string name, long param1 = 0, long param2 = 0, long param3 = 0, string? extra1 = "", string? tag = "") =>
+    private static void Send(
+        string name, long param1 = 0, long param2 = 0, long param3 = 0, string? extra1 = "", string? tag = "") =>
         Plivet.trackTagEvent(name, tag, param1, param2, param3, extra1, GetCurrentContext());
 
     public sealed record Context(

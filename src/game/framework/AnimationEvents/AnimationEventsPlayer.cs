@@ -1,6 +1,8 @@
 namespace Loomzy.Framework;
 
-/// <summary>Lets a clip set off callbacks and effects at a chosen moment: give <see cref="Play"/> to the clip as an event.</summary>
+/// <summary>
+/// Lets a clip set off callbacks and effects at a chosen moment: give <see cref="Play"/> to the clip as an event.
+/// </summary>
 /// <param name="playables">When none are given, those on the same node.</param>
 public sealed class AnimationEventsPlayer(params BaseEventPlayable[] playables) : Component
 {

@@ -3,7 +3,9 @@ using TransitionType = Loomzy.Ui.TransitionController.TransitionType;
 
 namespace Loomzy.Framework;
 
-/// <summary>Shows the splash while the services start, then opens the menu or, before the build meta opens, the saved level.</summary>
+/// <summary>
+/// Shows the splash while the services start, then opens the menu or, before the build meta opens, the saved level.
+/// </summary>
 public sealed class Bootstrap : Component
 {
     private const int FrameRate = 60;

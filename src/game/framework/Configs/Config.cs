@@ -6,7 +6,9 @@ namespace Zelvo.Configs;
 /// </summary>
 public abstract class Config
 {
-    /// <summary>Runs once the file is read: the place to throw an <see cref="AssetException"/> for values that make no sense.</summary>
+    /// <summary>
+    /// Runs once the file is read: the place to throw an <see cref="AssetException"/> for values that make no sense.
+    /// </summary>
     protected internal virtual void Check()
     {
     }

@@ -52,7 +52,8 @@ internal static class ConfigFile
             contract.OnDeserializedCallbacks.Insert(0, (read, _) =>
             {
                 if (needed.Find(property => property.ValueProvider!.GetValue(read) is null) is { } missing)
-                    throw new JsonSerializationException($"Required property '{missing.PropertyName}' of {objectType.Name} not found.");
+                    throw new JsonSerializationException(
+                        $"Required property '{missing.PropertyName}' of {objectType.Name} not found.");
             });
             return contract;
         }

@@ -7,9 +7,11 @@ internal sealed class SpriteConverter : JsonConverter<Sprite>
 {
     public override bool CanWrite => false;
 
-    public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 
-    public override Sprite? ReadJson(JsonReader reader, Type type, Sprite? existing, bool hasExisting, JsonSerializer serializer) =>
+    public override Sprite? ReadJson(
+        JsonReader reader, Type type, Sprite? existing, bool hasExisting, JsonSerializer serializer) =>
         reader.Value switch
         {
             null when reader.TokenType == JsonToken.Null => null,

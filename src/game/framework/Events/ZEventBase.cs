@@ -10,7 +10,8 @@ public abstract class ZEventBase
         if (_subscribers.Contains(handler))
         {
             var method = handler.Method;
-            throw new InvalidOperationException($"Event {this} already has subscriber {method.DeclaringType?.Name}.{method.Name}");
+            throw new InvalidOperationException(
+                $"Event {this} already has subscriber {method.DeclaringType?.Name}.{method.Name}");
         }
         _subscribers.Add(handler);
     }

@@ -1,6 +1,8 @@
 namespace Zelvo.Localisation;
 
-/// <summary>Builds the text table from assets/text: a folder for each language, holding one file of ids and texts for each feature.</summary>
+/// <summary>
+/// Builds the text table from assets/text: a folder for each language, holding one file of ids and texts for each feature.
+/// </summary>
 internal static class TextFiles
 {
     /// <summary>The first language defines the ids, and stands in for whatever another one lacks.</summary>

@@ -1,6 +1,8 @@
 namespace Loomzy.Framework;
 
-/// <summary>The publisher's app SDK, as the platform supplies it. The game reaches it through <see cref="Plivet"/> alone.</summary>
+/// <summary>
+/// The publisher's app SDK, as the platform supplies it. The game reaches it through <see cref="Plivet"/> alone.
+/// </summary>
 public interface IPublisherSdk
 {
     bool IsInitialized { get; }

@@ -17,7 +17,8 @@ partial class Plivet
     public static void trackEvent(string eventName, long eventParam1, string? eventExtra1, string? eventExtra2) =>
         trackEvent(eventName, eventParam1, 0, eventExtra1, eventExtra2);
 
-    public static void trackEvent(string eventName, long eventParam1, long eventParam2, string? eventExtra1, string? eventExtra2) =>
+    public static void trackEvent(
+        string eventName, long eventParam1, long eventParam2, string? eventExtra1, string? eventExtra2) =>
         trackTagEvent(eventName, "", eventParam1, eventParam2, eventExtra1, eventExtra2);
 
     public static void trackTagEvent(
@@ -25,7 +26,13 @@ partial class Plivet
         trackTagEvent(eventName, tag, eventParam1, eventParam2, 0, eventExtra1, eventExtra2);
 
     public static void trackTagEvent(
-        string eventName, string? tag, long eventParam1, long eventParam2, long eventParam3, string? eventExtra1, string? eventExtra2) =>
+        string eventName,
+        string? tag,
+        long eventParam1,
+        long eventParam2,
+        long eventParam3,
+        string? eventExtra1,
+        string? eventExtra2) =>
         Sdk.Track(new Custom(eventName, tag, eventParam1, eventParam2, eventParam3, eventExtra1, eventExtra2));
 
     public static void trackLevelStarted(string tag, int level, long score, string extra1, int number, string extra2) =>
@@ -43,7 +50,8 @@ partial class Plivet
     public static void trackChunkCompleted(Dictionary<string, object> customData) =>
         Sdk.Track(new ChunkEnd("chunk_completed", customData));
 
-    public static void trackChunkFailed(Dictionary<string, object> customData) => Sdk.Track(new ChunkEnd("chunk_failed", customData));
+    public static void trackChunkFailed(Dictionary<string, object> customData) =>
+        Sdk.Track(new ChunkEnd("chunk_failed", customData));
 
     public static void trackSoftIncome(long amount, long total, string? place, string extra) =>
         Sdk.Track(new SoftCurrency("soft_income", amount, total, place, extra));

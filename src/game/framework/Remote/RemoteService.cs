@@ -2,7 +2,9 @@ using Zelvo.Remote;
 
 namespace ZelvoServices;
 
-/// <summary>The game's balance, which the publisher can change without a new build. Readers must not change the records.</summary>
+/// <summary>
+/// The game's balance, which the publisher can change without a new build. Readers must not change the records.
+/// </summary>
 public sealed class RemoteService : IService
 {
     private IRemoteProvider? _provider;

@@ -9,7 +9,8 @@ public static class Services
     private static ServicesUpdater? _updater;
 
     /// <summary>Hosts the routines and tweens that must outlive a scene.</summary>
-    public static ServicesUpdater Behaviour => _updater ?? throw new InvalidOperationException("The services have not been started.");
+    public static ServicesUpdater Behaviour =>
+        _updater ?? throw new InvalidOperationException("The services have not been started.");
 
     /// <summary>The parent for a service's own persistent nodes.</summary>
     public static Node Root => Behaviour.Node;

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Zelvo.Storages;
 
-/// <summary>Loads each storage on first use and keeps it for the run. Whoever changes a record saves it: nothing else does.</summary>
+/// <summary>
+/// Loads each storage on first use and keeps it for the run. Whoever changes a record saves it: nothing else does.
+/// </summary>
 public static class Storages
 {
     public const string DEFAULT_STORAGE_FILE_EXTENSION = "json";
@@ -97,5 +99,6 @@ public static class Storages
         }
     }
 
-    private static string PathOf(Storage storage) => Path.Combine(App.DataFolder, $"{storage.Name}.{DEFAULT_STORAGE_FILE_EXTENSION}");
+    private static string PathOf(Storage storage) =>
+        Path.Combine(App.DataFolder, $"{storage.Name}.{DEFAULT_STORAGE_FILE_EXTENSION}");
 }

@@ -19,7 +19,8 @@ public abstract class Storage<TData> : Storage where TData : StorageData, new()
     }
 
     public override void FromJson(string json, JsonSerializerSettings? settings = null) =>
-        Data = JsonConvert.DeserializeObject<TData>(json, settings) ?? throw new JsonSerializationException("There is no record.");
+        Data = JsonConvert.DeserializeObject<TData>(json, settings)
+            ?? throw new JsonSerializationException("There is no record.");
 
     public override string ToJson(JsonSerializerSettings? settings = null) => JsonConvert.SerializeObject(Data, settings);
 

@@ -62,7 +62,8 @@ partial class Tween
     }
 
     private float EvaluateValue(float timer) =>
-        _animationCurve?.Evaluate(timer / _duration) ?? EasingFunction.GetEasingFunction(_ease)!(_start, _target, timer / _duration);
+        _animationCurve?.Evaluate(timer / _duration)
+            ?? EasingFunction.GetEasingFunction(_ease)!(_start, _target, timer / _duration);
 
     private IEnumerable<Wait> SequencePass()
     {

@@ -44,12 +44,15 @@ partial class TweenExtensions
 
     private sealed class Channel(Func<Node, Vector3> read, Action<Node, Vector3> write)
     {
-        /// <summary>Reads its start again as it begins, so that late in a sequence it sets off from wherever the node then is.</summary>
+        /// <summary>
+        /// Reads its start again as it begins, so that late in a sequence it sets off from wherever the node then is.
+        /// </summary>
         public Tween To(ITweenable tweenable, Vector3 target, float duration)
         {
             var node = tweenable.GetHost()!.Node;
             var start = read(node);
-            return tweenable.TweenTo01(duration, v => write(node, Vector3.Lerp(start, target, v))).OnStart(() => start = read(node));
+            return tweenable.TweenTo01(duration, v => write(node, Vector3.Lerp(start, target, v)))
+                .OnStart(() => start = read(node));
         }
 
         /// <summary>Adds only each step's share, so that it combines with whatever else moves the node.</summary>

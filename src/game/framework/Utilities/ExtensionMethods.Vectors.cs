@@ -19,11 +19,13 @@ partial class ExtensionMethods
     public static List<Vector3> ToVector3List(this IEnumerable<Vector2Int> cells) => [.. cells.Select(ToVector3)];
 
     /// <summary>Of no points, not a number.</summary>
-    public static Vector3 Average(this IReadOnlyList<Vector3> points) => points.Aggregate(Vector3.Zero, Vector3.Add) / points.Count;
+    public static Vector3 Average(this IReadOnlyList<Vector3> points) =>
+        points.Aggregate(Vector3.Zero, Vector3.Add) / points.Count;
 
     public static Vector3 Average(this Vector3 first, params Vector3[] others) => Average([first, .. others]);
 
-    public static Vector3 RandomInsideCube(this Vector3 size) => size * (new Vector3(Rng.Value, Rng.Value, Rng.Value) - new Vector3(0.5f));
+    public static Vector3 RandomInsideCube(this Vector3 size) =>
+        size * (new Vector3(Rng.Value, Rng.Value, Rng.Value) - new Vector3(0.5f));
 
     /// <summary>The rotation of these angles, in degrees.</summary>
     public static Quaternion Euler(this Vector3 angles) => Rotations.FromEuler(angles);

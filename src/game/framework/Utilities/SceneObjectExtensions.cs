@@ -18,7 +18,8 @@ public static class SceneObjectExtensions
         handle = host.StartRoutine(routine);
     }
 
-    public static void WaitUntilThen(this Component host, ref Routine? handle, Func<bool> condition, Action callback, float delay = 0)
+    public static void WaitUntilThen(
+        this Component host, ref Routine? handle, Func<bool> condition, Action callback, float delay = 0)
     {
         host.RestartRoutine(ref handle, Steps());
 

@@ -63,7 +63,9 @@ public static class UIHelper
 
     public static float GetScreenWidth() => Screen.Width * GetCanvasScaleFactor();
 
-    /// <summary>UI units to one screen unit. The screen is letterboxed to the UI's own size, so this is 1 in any window.</summary>
+    /// <summary>
+    /// UI units to one screen unit. The screen is letterboxed to the UI's own size, so this is 1 in any window.
+    /// </summary>
     public static float GetCanvasScaleFactor() => GetScreenHeight() / Screen.Height;
 
     // Not a TimeSpan, whose days have a limit.
