@@ -21,10 +21,10 @@ public static partial class OrbConvert
     [return: NotNullIfNotNull(nameof(source))]
     public static ApiNotificationList? ToKorvaneNotificationList(this GetNotificationsResult? source) =>
         source is null ? null : new()
-    {
-        CacheableCursor = source.CacheableCursor,
-        Notifications = ConvertAll(source.Notifications, ToKorvaneNotification),
-    };
+        {
+            CacheableCursor = source.CacheableCursor,
+            Notifications = ConvertAll(source.Notifications, ToKorvaneNotification),
+        };
 
     [return: NotNullIfNotNull(nameof(source))]
     public static ApiChannelMessage? ToKorvaneChannelMessage(this ChannelMessage? source) => source is null ? null : new()
@@ -47,9 +47,9 @@ public static partial class OrbConvert
     [return: NotNullIfNotNull(nameof(source))]
     public static ApiChannelMessageList? ToKorvaneChannelMessageList(this GetChannelMessagesResult? source) =>
         source is null ? null : new()
-    {
-        CacheableCursor = source.CacheableCursor,
-        Messages = ConvertAll(source.Messages, ToKorvaneChannelMessage),
-        NextCursor = source.NextCursor,
-    };
+        {
+            CacheableCursor = source.CacheableCursor,
+            Messages = ConvertAll(source.Messages, ToKorvaneChannelMessage),
+            NextCursor = source.NextCursor,
+        };
 }
