@@ -21,6 +21,8 @@ public static class ReleaseMethods
             onClosed?.Invoke();
             return false;
         }
+        if (transition)
+            Services.Behaviour.StartRoutine(UI.Transition.Show(true, TransitionController.TransitionType.Loading));
         InterstitialShowed?.Invoke();
         return true;
     }

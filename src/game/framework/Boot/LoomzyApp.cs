@@ -23,7 +23,7 @@ public static class LoomzyApp
         Scenes.Define(
             new SceneDefinition("Bootstrap", () => [Template.Create<Bootstrap>().Node]),
             new SceneDefinition("Splash", () => []),
-            new SceneDefinition("UI", () => []),
+            new SceneDefinition("UI", () => [new UIController(Configs.Get<UIConfig>()).Assemble().Node]),
             new SceneDefinition("Menu", () => []),
             new SceneDefinition("Game", () => []));
         Scenes.Load(EngineConstants.BOOTSTRAP_LEVEL_INDEX);

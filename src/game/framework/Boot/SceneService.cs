@@ -61,7 +61,8 @@ public sealed class SceneService : IService
         yield return Wait.Frame;
     }
 
-    private static IEnumerable<Wait> ShowOverlay(bool show, TransitionType transition) => [];
+    private static IEnumerable<Wait> ShowOverlay(bool show, TransitionType transition) =>
+        transition == TransitionType.None ? [] : UI.Transition.Show(show, transition);
 
     private IEnumerable<Wait> UnloadContent()
     {

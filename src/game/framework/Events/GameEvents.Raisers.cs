@@ -1,5 +1,3 @@
-using Zelvo.UI;
-
 namespace Loomzy.Framework;
 
 partial class GameEvents

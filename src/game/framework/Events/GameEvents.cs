@@ -1,5 +1,3 @@
-using Zelvo.UI;
-
 namespace Loomzy.Framework;
 
 /// <summary>The app-wide events. Listener assets bind to these by name, so a renamed one falls silent.</summary>

@@ -1,3 +1,45 @@
 namespace Zelvo.UI;
 
-public class PopupUI : PanelUI;
+/// <summary>A panel over the current screen.</summary>
+public abstract class PopupUI : PanelUI
+{
+    private Action? _onClosed;
+
+    public PopupPriorityData PriorityData { get; set; }
+
+    /// <summary>Receives the parameters of <see cref="UIController.ShowPopup{T}"/>, just before the popup is shown.</summary>
+    public virtual void Initialize<T>(T? parameters) where T : IPopupParameters
+    {
+    }
+
+    public virtual void Show(Action? onClosed, bool animated)
+    {
+        Show(animated);
+        AddEventClose(onClosed);
+    }
+
+    /// <summary>The close callbacks run within the call, without waiting for the close clip.</summary>
+    public override void Hide(bool animated)
+    {
+        base.Hide(animated);
+        InvokeOnClosed();
+    }
+
+    public virtual void InvokeOnClosed()
+    {
+        // Taken first: a callback may hide this popup again, or show it with a new callback.
+        var callbacks = _onClosed;
+        _onClosed = null;
+        callbacks?.Invoke();
+    }
+
+    public void AddEventClose(Action? onClosed) => _onClosed += onClosed;
+
+    public void RemoveEventClose(Action? onClosed) => _onClosed -= onClosed;
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        GameEvents.OnPopupHided.Invoke(this);
+    }
+}

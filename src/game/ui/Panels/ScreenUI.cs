@@ -1,3 +1,8 @@
 namespace Zelvo.UI;
 
-public class ScreenUI : PanelUI;
+/// <summary>A panel that fills the screen. One is current at a time, and each has its own popup queue.</summary>
+public abstract class ScreenUI : PanelUI
+{
+    /// <summary>How many queued entries may run in one visit; 0 for no limit.</summary>
+    public int MaxPopupsAmount => int.MaxValue;
+}

@@ -1,0 +1,13 @@
+namespace Loomzy.Ui;
+
+// Every panel of the game, in the order of creation: one Screen<T>(..) or Popup<T>(..) to a line.
+partial class UIConfig
+{
+    public IReadOnlyList<PanelUiData> UiScreens { get; init; } =
+    [
+    ];
+
+    public IReadOnlyList<PanelUiData> UiPopups { get; init; } =
+    [
+    ];
+}
