@@ -12,7 +12,7 @@ partial class EngineDriver
 
     public void Click(UiNode node) => TapAt(Reach(node));
 
-    /// <summary>Drags from the middle of the node. It lets go while moving when flung, and otherwise comes to rest first.</summary>
+    /// <summary>Drags from the middle of the node. Unless flung, the pointer comes to rest before it lets go.</summary>
     public void Drag(UiNode node, Vector2 by, bool fling = false)
     {
         var start = Reach(node);

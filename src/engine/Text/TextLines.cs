@@ -12,7 +12,7 @@ internal sealed class TextLines
 
     public float Width { get; private set; }
 
-    /// <summary>Breaks at line feeds, and at spaces to stay within the width. A word is never split, so it may overflow.</summary>
+    /// <summary>Breaks at line feeds, and at spaces to stay within the width. A long word overflows.</summary>
     public void Break(float maxWidth)
     {
         Lines.Clear();

@@ -11,7 +11,7 @@ partial class UiNode
     private (float ForWidth, float Height)? _contentHeight;
     private bool _childrenArePlaced;
 
-    /// <summary>The corners this node hangs on, as fractions of its parent. Where they differ, it stretches between them.</summary>
+    /// <summary>The corners this node hangs on, as fractions of its parent. Where they differ, it stretches.</summary>
     public Vector2 AnchorMin
     {
         get;
@@ -50,7 +50,7 @@ partial class UiNode
         set => ChangeLayout(ref field, value);
     }
 
-    /// <summary>The room kept free around the content. Children that stretch over a plain node, or ignore layout, cover it.</summary>
+    /// <summary>Room kept around the content. Children that stretch over a plain node, or ignore layout, cover it.</summary>
     public Edges Padding
     {
         get;

@@ -10,7 +10,7 @@ public sealed class ScrollView(Axis axis, UiNode content) : Scroller(axis, conte
 
     private float? _wheelTarget;
 
-    /// <summary>0 at the start and 1 at the end; outside that range while overpulled. A list too short to scroll is at 0.</summary>
+    /// <summary>0 at the start and 1 at the end; beyond while overpulled. A list too short to scroll is at 0.</summary>
     public float Progress
     {
         get => MaxDistance > 0 ? Distance / MaxDistance : 0;

@@ -1,6 +1,6 @@
 namespace Loomzy.Engine;
 
-/// <summary>A picture. A side that is not set follows from the sprite: its own size, or its proportions to the other side.</summary>
+/// <summary>A picture. A side that is not set follows from the sprite: its own size, or its proportions.</summary>
 public sealed class UiImage : UiNode
 {
     private const float TwelveOClock = -90;

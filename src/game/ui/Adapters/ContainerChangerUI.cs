@@ -21,7 +21,8 @@ public sealed class ContainerChangerUI(Node defaultContainer, params ContainerCh
     protected override void OnCreate()
     {
         Subscribe();
-        _defaultContainer = Array.Find(customScreenContainers, entry => entry.Container.ActiveSelf)?.Container ?? _defaultContainer;
+        if (Array.Find(customScreenContainers, entry => entry.Container.ActiveSelf) is { } shown)
+            _defaultContainer = shown.Container;
     }
 
     protected override void OnEnable() => UpdateState();

@@ -23,8 +23,11 @@ partial class UIController
     }
 
     /// <param name="useDelay">Refuses the popup, and drops its callback, when another was asked for a moment ago.</param>
-    public T ShowPopup<T>(Action? onClosed = null, bool newCurrent = true, bool useDelay = false, IPopupParameters? parameters = null)
-        where T : PopupUI
+    public T ShowPopup<T>(
+        Action? onClosed = null,
+        bool newCurrent = true,
+        bool useDelay = false,
+        IPopupParameters? parameters = null) where T : PopupUI
     {
         var popup = GetPopup<T>();
         if (!useDelay || _popupShowDelayTween is null)

@@ -120,5 +120,6 @@ public sealed partial class UIController(UIConfig config) : Component
         Log.Info($"UI \"{panel.GetType().Name}\" {kind} registered.");
     }
 
-    private IEnumerable<ScreenPartUI> LinkedParts(PanelUiData entry) => entry.PanelUiLinkedParts.Select(part => _parts[part.Type]);
+    private IEnumerable<ScreenPartUI> LinkedParts(PanelUiData entry) =>
+        entry.PanelUiLinkedParts.Select(part => _parts[part.Type]);
 }

@@ -59,6 +59,8 @@ public sealed class ActionQueue(ScreenUI screen)
     public sealed class QueuedElementComparer : IComparer<QueueElement>
     {
         public int Compare(QueueElement? x, QueueElement? y) =>
-            x is null || y is null ? 0 : (x.GroupPriority, x.InsideGroupPriority).CompareTo((y.GroupPriority, y.InsideGroupPriority));
+            x is null || y is null
+                ? 0
+                : (x.GroupPriority, x.InsideGroupPriority).CompareTo((y.GroupPriority, y.InsideGroupPriority));
     }
 }

@@ -12,7 +12,8 @@ public sealed class QueueElement(string id, int groupPriority, int insideGroupPr
     public void Invoke() => action?.Invoke();
 
     public bool Equals(QueueElement? other) =>
-        other is not null && (Id, GroupPriority, InsideGroupPriority) == (other.Id, other.GroupPriority, other.InsideGroupPriority);
+        other is not null
+        && (Id, GroupPriority, InsideGroupPriority) == (other.Id, other.GroupPriority, other.InsideGroupPriority);
 
     public override bool Equals(object? obj) => Equals(obj as QueueElement);
 

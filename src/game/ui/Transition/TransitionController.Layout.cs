@@ -14,7 +14,8 @@ partial class TransitionController
             Fill(Palette.Ink).AsNode(out _tintTransition),
             Overlay(
                 new ZImageGradient(Palette.Frame, Palette.Table).Stretch(),
-                Column(gap: 110, Image(Sprite.Load("app/logo")).Width(820), HoppingButtons()).At(0, 40)).AsNode(out _loadingTransition))
+                Column(gap: 110, Image(Sprite.Load("app/logo")).Width(820), HoppingButtons()).At(0, 40))
+                .AsNode(out _loadingTransition))
             .CatchHits();
 
     private static UiNode HoppingButtons()

@@ -8,7 +8,8 @@ public sealed class ZImageGradient(Color topColor, Color bottomColor) : UiNode
     // Spans a unit square, so that it serves any size.
     private readonly SKPaint _brush = new()
     {
-        Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [topColor, (SKColor)bottomColor], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, 1), [topColor, (SKColor)bottomColor], SKShaderTileMode.Clamp),
     };
 
     protected override void Paint(SKCanvas canvas, SKRect bounds, float alpha)

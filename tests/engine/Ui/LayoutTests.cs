@@ -1,0 +1,83 @@
+using SkiaSharp;
+using static Loomzy.Engine.Tests.Stage;
+using static Loomzy.Engine.UiBuilder;
+
+namespace Loomzy.Engine.Tests;
+
+public class LayoutTests
+{
+    [Fact]
+    public void Nodes_hang_on_their_anchors_and_follow_the_parent() => Device.RunOnce(_ =>
+    {
+        var corner = Block(100, 50).At(Anchor.TopRight, -10, -20);
+        var bar = new UiNode().StretchX(30).Height(40).At(Anchor.Bottom);
+        var parent = Stack(corner, bar).Size(400, 200).At(Anchor.BottomLeft);
+        Show(parent);
+        Assert.Equal([Box(290, 130, 390, 180), Box(30, 0, 370, 40)], [corner.ScreenBounds, bar.ScreenBounds]);
+
+        parent.Width = 600;
+        Assert.Equal([Box(490, 130, 590, 180), Box(30, 0, 570, 40)], [corner.ScreenBounds, bar.ScreenBounds]);
+
+        parent.Scale(2);
+        corner.Position = new Vector3(700, 900, 0);
+        Assert.Equal(Box(500, 800, 700, 900), corner.ScreenBounds);
+    });
+
+    [Fact]
+    public void A_column_fits_its_content_and_skips_inactive_and_floating_children() => Device.RunOnce(_ =>
+    {
+        var (first, middle, last) = (Block(100, 50), Block(300, 70), Block(200, 30));
+        var column = Column(10, first, middle, Block(900, 900).Floating(), last).Padding(20);
+        var frame = Stack(column).At(Anchor.BottomLeft);
+        Show(frame);
+        Assert.Equal([Box(0, 0, 340, 210), Box(120, 140, 220, 190)], [frame.ScreenBounds, first.ScreenBounds]);
+
+        middle.SetActive(false);
+        last.MoveToFirst();
+        Assert.Equal([Box(0, 0, 240, 130), Box(70, 20, 170, 70)], [frame.ScreenBounds, first.ScreenBounds]);
+    });
+
+    [Fact]
+    public void Spacers_share_a_row_and_a_grid_centres_its_last_row() => Device.RunOnce(_ =>
+    {
+        var (middle, odd) = (Block(100, 40), new UiNode());
+        Show(
+            Row(0, Block(200, 40), Spacer(), middle, Spacer()).Width(700).At(Anchor.BottomLeft),
+            Grid(2, cell: new(100, 50), gap: new(20, 10), new UiNode(), new UiNode(), odd).At(Anchor.BottomLeft));
+        Assert.Equal([Box(400, 0, 500, 40), Box(60, 0, 160, 50)], [middle.ScreenBounds, odd.ScreenBounds]);
+    });
+
+    [Fact]
+    public void Text_wraps_to_its_width_and_shrinks_to_a_set_size() => Device.RunOnce(_ =>
+    {
+        const string words = "a stitch in time saves nine";
+        var (line, wrapped) = (Label(words, Look), Label(words, Look).Width(320).Wrap());
+        UiText[] squeezed = [Label(words, Look).Size(200, 60), Label(words, Look).Size(200, 60).Wrap()];
+        Assert.Equal(2 * line.Height, wrapped.Height);
+        Assert.All(squeezed, text => Assert.True(text.TextBounds.Size is { X: > 150 and < 200.1f, Y: < 60.1f }));
+        Assert.True(squeezed[1].TextBounds.Size.Y > 2 * squeezed[0].TextBounds.Size.Y);
+
+        var (row, before) = (Row(0, line), line.Width);
+        line.Text = $"<color=#FF0000>{words}</color>";
+        Assert.Equal(before, row.Width);
+        line.RichText = false;
+        Assert.True(row.Width > before);
+    });
+
+    [Fact]
+    public void Painting_honours_order_alpha_and_clipping_and_then_allocates_nothing() => Device.RunOnce(engine =>
+    {
+        Show(
+            Fill(Color.Black),
+            Stack(Fill(Color.White).Size(2000)).Size(200).Clipped().Alpha(0.5f).At(Anchor.TopLeft),
+            Column(0, Label("<color=#FF0000>I</color>", Look with { Size = 400 })));
+        using var picture = engine.Capture();
+        Assert.InRange(picture.GetPixel(50, 50).Red, 126, 129);
+        Assert.Equal([SKColors.Black, SKColors.Red], [picture.GetPixel(150, 50), picture.GetPixel(270, 480)]);
+
+        using var canvas = new SKCanvas(picture);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        App.Paint(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+}
