@@ -30,6 +30,8 @@ internal static class ScreensCommand
             faults.Enqueue($"No shot matches \"{only}\".");
         foreach (var name in taken.CountBy(name => name).Where(count => count.Value > 1))
             faults.Enqueue($"{name.Key} is shot more than once: give each a state.");
+        foreach (var panel in only is null ? RegisteredPanels().Except(taken) : [])
+            faults.Enqueue($"{panel} is registered but has no picture.");
 
         ContactSheets.Write(folder, taken.Distinct());
         Console.WriteLine($"{taken.Count} pictures in {folder}");
@@ -59,5 +61,16 @@ internal static class ScreensCommand
             faults.Enqueue($"{NameOf(shot)} failed: {exception}");
         }
         studio.Taken.ForEach(taken.Add);
+    }
+
+    /// <summary>Screens and popups. A screen part is seen in the pictures of the panels that link it.</summary>
+    private static List<string> RegisteredPanels()
+    {
+        List<string> names = [];
+        Device.PlayOnce(_ => names.AddRange(
+            UI.Controller.Root.GetComponentsInChildren<PanelUI>()
+                .Where(panel => panel is ScreenUI or PopupUI)
+                .Select(panel => panel.GetType().Name)));
+        return names;
     }
 }

@@ -15,6 +15,16 @@ internal sealed class Studio(Device device, string folder)
     /// <summary>Boots the game. Calling it again is a restart on the same device.</summary>
     public void Play(Action<GameDriver> script) => device.Play(script);
 
+    /// <summary>Lets the panel settle, and writes it under its class name. Fails unless it is shown.</summary>
+    public void Shoot<TPanel>(GameDriver game, string state = "", float settleSeconds = SettleSeconds) where TPanel : PanelUI
+    {
+        game.RunFor(settleSeconds);
+        var name = typeof(TPanel).Name;
+        if (!game.Panel<TPanel>().IsShowed())
+            throw new DriverException($"{name} is not shown.");
+        Shoot(game, state.Length == 0 ? name : $"{name}-{state}", settleSeconds: 0);
+    }
+
     /// <summary>Writes whatever is on the screen.</summary>
     public void Shoot(EngineDriver engine, string name, float settleSeconds = SettleSeconds)
     {

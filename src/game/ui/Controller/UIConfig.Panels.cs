@@ -5,9 +5,15 @@ partial class UIConfig
 {
     public IReadOnlyList<PanelUiData> UiScreens { get; init; } =
     [
+        Screen<SplashUI>(),
     ];
 
     public IReadOnlyList<PanelUiData> UiPopups { get; init; } =
     [
+        Popup<SettingsUI>(),
+        Popup<InfoPopupUI>(),
+        Popup<RateUsPopupUI>(),
+        Popup<LoadingUI>(),
+        Popup<LoadingSplashUI>(),
     ];
 }

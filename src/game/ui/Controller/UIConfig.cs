@@ -7,11 +7,11 @@ public sealed partial class UIConfig : Config
     public string[] PopupGroups { get; } =
         [PopupGroup.Rewards, PopupGroup.Tutorials, PopupGroup.Events, PopupGroup.Offers, PopupGroup.Other];
 
-    public RewardSettings[] RewardSettings { get; } = [];
+    public RewardSettings[] RewardSettings => field ??= [.. Enum.GetValues<WalletType>().Select(Describe)];
 
     public DataUI DataUI => field ??= new DataUI(UiScreens, UiPopups);
 
-    public Sprite InfoPopupNoInternetSprite => Sprite.Load("icons/no-connection");
+    public Sprite InfoPopupNoInternetSprite => Art.NoConnection;
 
     /// <summary>The rank of a popup group; -1, and so before all others, when it is not listed.</summary>
     public int GetPriority(string? group) => Array.IndexOf(PopupGroups, group);
@@ -41,4 +41,6 @@ public sealed partial class UIConfig : Config
         };
 
     public static PanelTemplate Part<T>() where T : ScreenPartUI, new() => PanelTemplate.Of<T>();
+
+    private static RewardSettings Describe(WalletType type) => new(type, Art.Of(type), Color.White, Texts.Get($"reward.{type}"));
 }

@@ -1,0 +1,39 @@
+namespace Loomzy.Game.Tests;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void Every_wallet_type_has_an_icon_of_its_own() => Device.PlayOnce(_ =>
+    {
+        var types = Enum.GetValues<WalletType>();
+        var icons = types.Select(type => Configs.Get<UIConfig>().GetRewardSettings(type).Sprite!).ToList();
+        Assert.Equal(types.Length, icons.Distinct().Count());
+        Assert.All(icons, icon => Assert.True(icon.Size.X > 0));
+    });
+
+    [Fact]
+    public void An_unknown_text_id_is_an_error() => Device.PlayOnce(game =>
+    {
+        game.ExpectError("no.such_text");
+        Assert.Equal("no.such_text", Texts.Get("no.such_text"));
+        Assert.True(game.HasLogged("no.such_text"));
+    });
+
+    [Fact]
+    public void An_ad_button_plays_an_ad_whose_card_covers_it_and_closes_by_its_cross() => Device.PlayOnce(game =>
+    {
+        var canvas = new UiCanvas { PaintOrder = UiCanvas.DefaultPaintOrder + 1 }.Assemble();
+        canvas.Node.Spawn();
+        canvas.Node.Add(Kit.AdButton("Free", RewardedPlaces.Revive, out var button).At(Anchor.Bottom));
+        List<bool> results = [];
+        button.OnAdsShowCallback += results.Add;
+
+        game.Click(button);
+        game.RunFor(1);
+        Assert.False(EngineDriver.CanReach(button.Rect));
+        game.Click(game.Publisher.Card!.Node.GetComponentInChildren<Button>()!);
+        game.Click(button);
+        game.WatchAd();
+        Assert.Equal([false, true], results);
+    });
+}

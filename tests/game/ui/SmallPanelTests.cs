@@ -1,0 +1,111 @@
+namespace Loomzy.Game.Tests;
+
+public sealed class SmallPanelTests
+{
+    [Fact]
+    public void Settings_switches_take_effect_and_survive_a_restart()
+    {
+        using var device = new Device();
+        device.Play(game =>
+        {
+            Open<SettingsUI>(game);
+            game.Click<SettingsUI>("Music");
+            game.Click<SettingsUI>("Haptics");
+            Assert.False(Services.Get<FeedbackService>().Enabled);
+            game.Click<SettingsUI>("Close");
+            game.RunUntil(() => !game.Panel<SettingsUI>().ActiveSelf);
+        });
+        device.Play(game =>
+        {
+            var saves = game.Save.SaveNumber;
+            var settings = UI.Controller.ShowPopup<SettingsUI>();
+            Assert.Equal(saves + 3, game.Save.SaveNumber);
+            Assert.Equal((false, true, false), (game.Save.MusicEnabled, game.Save.SoundEnabled, game.Save.HapticEnabled));
+            Assert.Equal([false, true, false], settings.Node.GetComponentsInChildren<ZToggle>().Select(toggle => toggle.GetState()));
+        });
+    }
+
+    [Fact]
+    public void Settings_links_reach_the_publisher()
+    {
+        using var device = new Device();
+        device.GiveSave(save => save.Level = 5);
+        device.Play(game =>
+        {
+            Open<SettingsUI>(game);
+            game.Click<SettingsUI>("Help");
+            game.Click<SettingsUI>("Withdraw");
+            Assert.Single(game.Tracked("support_opened"));
+            Assert.Single(game.Tracked("consent_revoked"));
+        });
+    }
+
+    [Theory]
+    [InlineData("Rate", 3, 1)]
+    [InlineData("Close", 0, 0)]
+    public void Rating_needs_a_star_and_either_answer_is_remembered(string answer, int reported, int linksOpened)
+    {
+        using var device = new Device();
+        device.Play(game =>
+        {
+            var popup = Open<RateUsPopupUI>(game);
+            game.Click<RateUsPopupUI>("Rate");
+            Assert.True(popup.IsShowed());
+
+            game.Click<RateUsPopupUI>("Star5");
+            game.Click<RateUsPopupUI>("Star3");
+            Assert.Equal([true, true, true, false, false], popup.Node.GetComponentsInChildren<RateUsStarItem>().Select(star => star.IsLit));
+
+            game.Click<RateUsPopupUI>(answer);
+            Assert.False(popup.IsShowed());
+            Assert.Equal(reported, (int)Assert.Single(game.Tracked("app_rated"))["Rate"]!);
+            Assert.Equal(linksOpened, game.OpenedLinks.Count);
+        });
+        device.Play(game => Assert.True(game.Save.RateUsShown));
+    }
+
+    [Fact]
+    public void Info_shows_an_icon_only_when_it_has_one_and_keeps_its_last_callback() => Device.PlayOnce(game =>
+    {
+        var acknowledged = 0;
+        var popup = Open<InfoPopupUI>(game);
+        var plainHeight = WindowHeight();
+        popup.NoInternet(() => acknowledged++);
+        Assert.True(WindowHeight() > plainHeight + 200);
+        game.Click<InfoPopupUI>("Ok");
+        Assert.False(popup.IsShowed());
+
+        Open<InfoPopupUI>(game);
+        game.Click<InfoPopupUI>("Ok");
+        Assert.Equal(2, acknowledged);
+
+        Open<InfoPopupUI>(game).Default();
+        Assert.Equal(plainHeight, WindowHeight());
+
+        float WindowHeight() => ((UiNode)popup.Node.Children[^1].Children[0]).Height;
+    });
+
+    [Fact]
+    public void The_splash_takes_support_clicks_and_fades_even_when_hidden_at_once()
+    {
+        using var device = new Device { WaitsForBoot = false };
+        device.Play(game =>
+        {
+            game.RunFor(1);
+            game.Click<SplashUI>("Support");
+            Assert.Single(game.Tracked("support_opened"));
+
+            var splash = game.Panel<SplashUI>();
+            splash.Hide(animated: false);
+            game.RunFor(0.15f);
+            Assert.InRange(splash.CanvasGroup.Alpha, 0.2f, 0.8f);
+            game.RunUntil(() => !splash.ActiveSelf, seconds: 0.5f);
+        });
+    }
+
+    private static T Open<T>(GameDriver game) where T : PopupUI
+    {
+        UI.Controller.ShowPopup<T>();
+        return game.WaitFor<T>();
+    }
+}
