@@ -24,6 +24,7 @@ public sealed class Bootstrap : Component
         var scenes = Services.Get<SceneService>();
         yield return Wait.For(scenes.LoadSceneRoutine(SPLASH_LEVEL_INDEX, init: false, TransitionType.None));
 
+        UI.Controller.ChangeScreen<SplashUI>();
         var splashEnd = Time.RealNow + SplashSeconds;
         yield return Wait.Until(Services.IsAllServicesInit);
         yield return Wait.Until(() => Time.RealNow >= splashEnd);

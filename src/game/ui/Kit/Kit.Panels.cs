@@ -61,7 +61,7 @@ public static partial class Kit
             Image(RibbonTail)
                 .Tint(ground.Shade(0.3f))
                 .Size(176, 150)
-                .At(side * (RibbonWidth / 2 + 66), -22)
+                .At(side * (RibbonWidth / 2 + 66), -16)
                 .Set(tail => tail.LocalScale = new Vector3(-side, 1, 1));
     }
 
