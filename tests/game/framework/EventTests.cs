@@ -58,6 +58,20 @@ public sealed class EventTests
     });
 
     [Fact]
+    public void Only_popups_that_ask_for_a_sound_are_relayed() => Device.RunOnce(_ =>
+    {
+        EventsService.CollectEvents();
+        var (shown, hidden) = (0, 0);
+        GameEvents.OnFramedPopupShowed += () => shown++;
+        GameEvents.OnFramedPopupHidden += () => hidden++;
+        var popup = Stack().With(new PanelStyle { Audio = new PanelAudioData { SoundOnShow = true } }).Attach(new Notice());
+
+        GameEvents.OnPopupShowed.Invoke(popup);
+        GameEvents.OnPopupHided.Invoke(popup);
+        Assert.Equal((1, 0), (shown, hidden));
+    });
+
+    [Fact]
     public void Events_are_found_by_name() => Device.RunOnce(_ =>
     {
         EventsService.CollectEvents();
@@ -65,4 +79,6 @@ public sealed class EventTests
         Assert.Null(EventsService.GetEventByName("OnNothing"));
         Assert.Equal(["OnPortalKeyCollected", "OnPortalOpened"], EventsExtension.GetAppEventsNamesSorted("PORTAL"));
     });
+
+    private sealed class Notice : PopupUI;
 }

@@ -24,6 +24,14 @@ partial class GameEvents
     /// <summary>Relays screen and popup changes as events without arguments, which listener assets can name.</summary>
     public static void SubscribeUI()
     {
+        OnPopupShowed += popup => RaiseIf(popup.PanelAudioData.SoundOnShow, OnFramedPopupShowed);
+        OnPopupHided += popup => RaiseIf(popup.PanelAudioData.SoundOnHide, OnFramedPopupHidden);
+    }
+
+    private static void RaiseIf(bool condition, ZEvent appEvent)
+    {
+        if (condition)
+            appEvent.Invoke();
     }
 
     private static void RaiseWithTwin(ZEvent always, ZEvent throttled)
