@@ -9,5 +9,7 @@ public sealed partial class LuckyWheelService
 
         /// <summary>Comes from the wheel's list of weights, whatever the reward's own JSON says.</summary>
         public float ChancePower;
+
+        public readonly RewardData ToRewardData() => RewardData.Of(WalletType, Count);
     }
 }

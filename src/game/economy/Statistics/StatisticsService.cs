@@ -18,6 +18,7 @@ public sealed partial class StatisticsService : IService
         ServicesEvents.OnInit += OnInit;
         ServicesEvents.OnVictory += OnVictory;
         GameEvents.OnLevelStarted += OnLevelStarted;
+        GameEvents.OnBoosterUsed += OnBoosterUsed;
         GameEvents.OnReviveUsed += OnReviveUsed;
         GameEvents.OnReviveDiscarded += OnReviveDiscarded;
         GameEvents.OnLevelClosedFromSettings += OnLevelClosedFromSettings;
@@ -66,6 +67,13 @@ public sealed partial class StatisticsService : IService
         Save.WinStreak = 0;
         Save.AnalyticsWinStreak = 0;
         Storages.Save<GameStorage>();
+    }
+
+    private void OnBoosterUsed(BoosterType type)
+    {
+        var cost = Services.Get<BoostersService>().Cost(type);
+        _levelStatistic.CountBooster(type, cost);
+        _stageStatistic.CountBooster(type, cost);
     }
 
     private void OnReviveUsed(int cost, bool increase)

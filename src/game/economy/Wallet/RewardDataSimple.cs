@@ -16,6 +16,8 @@ public sealed class RewardDataSimple
         Count = count;
     }
 
+    public RewardData ToRewardData() => RewardData.Of(WalletType, Count);
+
     /// <summary>Leaves one new entry of each kind, in the order the kinds first appeared, holding the kind's total.</summary>
     public static void BatchRewards(List<RewardDataSimple> rewards)
     {

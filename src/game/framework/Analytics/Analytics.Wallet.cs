@@ -48,5 +48,5 @@ partial class Analytics
         Send($"booster_{booster}_outcome", count, Held(boosterType) + 1, StageIndex + 1);
     }
 
-    private static int Held(BoosterType boosterType) => 0;
+    private static int Held(BoosterType boosterType) => Services.Get<BoostersService>().Count(boosterType);
 }

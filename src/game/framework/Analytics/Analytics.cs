@@ -28,7 +28,18 @@ public static partial class Analytics
     /// <summary>A snapshot of the player's state, as JSON text.</summary>
     public static string GetCurrentContext()
     {
-        return Json(new Context(0, "0s", 0, 0, 0, 0, 0, Storages.Get<GameStorage>().Data.CurrentLocation + 1, Statistics.GetAnalyticsWinStreak()));
+        var lives = Services.Get<LivesService>();
+        var wallet = Services.Get<WalletService>();
+        return Json(new Context(
+            lives.GetCurrentLivesCount(),
+            UIHelper.FormateTimeDominate(lives.GetInfiniteLivesTime()),
+            Services.Get<PurchasesService>().IsNoAdsActive() ? 1 : 0,
+            wallet.GetWallet(WalletType.BoosterRollback),
+            wallet.GetWallet(WalletType.BoosterSideDeck),
+            wallet.GetWallet(WalletType.BoosterShuffle),
+            wallet.GetWallet(WalletType.BoosterMagnet),
+            Storages.Get<GameStorage>().Data.CurrentLocation + 1,
+            Statistics.GetAnalyticsWinStreak()));
     }
 
     /// <summary>An object from each wallet type's name to its count; a type named twice gets the total.</summary>

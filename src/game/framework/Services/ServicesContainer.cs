@@ -13,11 +13,18 @@ public static class ServicesContainer
         new RemoteService(),
         new AudioService(),
         new BattlePassService(),
+        new BoostersService(),
         new EventsService(),
         new FeedbackService(),
         new InputService(),
+        new LivesService(),
         new LocalisationService(),
+        new LuckyWheelService(),
+        new NoAdsService(),
+        new PiggyBankService(),
+        new PurchasesService(),
         new StatisticsService(),
+        new WalletService(),
         new LeaderboardsService(),
     ];
 }

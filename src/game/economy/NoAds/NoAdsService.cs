@@ -1,0 +1,89 @@
+namespace Loomzy.Economy;
+
+/// <summary>Decides where no-ads is offered, at which of its falling prices, and when its popup follows an interstitial.</summary>
+public sealed class NoAdsService : IService, IDisposable
+{
+    private readonly Dictionary<int, PurchasesConfig.PurchaseReward> _purchasesByLevel = [];
+    private NoAdsStorage _storage = null!;
+    private int _showedInterstitial;
+
+    public bool IsInit { get; private set; }
+
+    public RemoteConfigData.NoAdsConfig Config { get; private set; } = new();
+
+    public int PopUpAppearedAmount => _storage.Data.ViewedPurchases.Values.Sum();
+
+    private static int Level => Storages.Get<GameStorage>().Data.Level;
+
+    private bool IsOnSale => Config.Enabled && !IsNoAdsActive();
+
+    public void Init()
+    {
+        Config = Services.Get<RemoteService>().Data.NoAds;
+        _storage = Storages.Get<NoAdsStorage>();
+
+        var products = Configs.Get<PurchasesConfig>().NoAdsPurchasesGroup.Purchases;
+        foreach (var tier in Config.Discounts)
+        {
+            var product = products.Find(entry => entry.PurchaseIDWithoutPrefix == tier.PurchaseId);
+            if (product is null || !_purchasesByLevel.TryAdd(tier.Level, product))
+            {
+                Log.Error($"No-ads tier \"{tier.PurchaseId}\" has no product, or shares level {tier.Level} with another");
+            }
+        }
+
+        ReleaseMethods.InterstitialShowed += OnInterstitialShowed;
+        IsInit = true;
+    }
+
+    public void Dispose() => ReleaseMethods.InterstitialShowed -= OnInterstitialShowed;
+
+    public bool IsNoAdsActive() => Services.Get<PurchasesService>().IsNoAdsActive();
+
+    public bool IsEnabledInMainMenu() =>
+        IsOnSale
+        && Services.Get<RemoteService>().Data.General.MainMenuNoAdsEnabled
+        && (!Config.ActivationRequiresInterstitial || Level >= Config.Discounts.FirstOrDefault().Level);
+
+    public bool IsEnabledInSettings() => IsOnSale && Config.EnabledInSettings;
+
+    public bool IsEnabledInShop() => IsOnSale && Config.EnabledInStore;
+
+    /// <summary>The product on offer. A cheaper tier opens at its level, but only once the one before it has been shown.</summary>
+    public PurchasesConfig.PurchaseReward? GetPurchase()
+    {
+        var tiers = Config.Discounts;
+        if (!Config.Enabled || tiers.Length == 0)
+        {
+            return null;
+        }
+
+        var tier = 0;
+        while (tier + 1 < tiers.Length
+            && tiers[tier + 1].Level <= Level
+            && _storage.Data.ViewedPurchases.ContainsKey(tiers[tier].PurchaseId))
+        {
+            tier++;
+        }
+
+        return _purchasesByLevel.GetValueOrDefault(tiers[tier].Level);
+    }
+
+    /// <param name="purchaseId">The product's own id, without the prefix.</param>
+    public void CommitOfferVisited(string purchaseId)
+    {
+        var viewed = _storage.Data.ViewedPurchases;
+        viewed[purchaseId] = viewed.GetValueOrDefault(purchaseId) + 1;
+        Storages.Save<NoAdsStorage>();
+    }
+
+    /// <summary>True after a run's first interstitial and then at the repeat frequency. A frequency of 1 never matches.</summary>
+    public bool IsPopupAvailable() =>
+        IsOnSale
+        && Config.Discounts.Any(tier => tier.Level <= Level)
+        && PopUpAppearedAmount < Config.PopUp.MaxAppearAmount
+        && Config.PopUp.RepeatFrequency > 0
+        && _showedInterstitial % Config.PopUp.RepeatFrequency == 1;
+
+    private void OnInterstitialShowed() => _showedInterstitial++;
+}

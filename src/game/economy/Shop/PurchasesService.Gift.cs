@@ -1,0 +1,37 @@
+namespace Loomzy.Economy;
+
+public sealed partial class PurchasesService
+{
+    private GlobalTimer _giftTimer = null!;
+
+    private static RemoteConfigData.GiftConfig Gift => Services.Get<RemoteService>().Data.Gift;
+
+    private static int LoginDay => Services.Get<StatisticsService>().GetDayFromLogin();
+
+    public bool IsGiftAvailable() => Gift.IsDailyGiftAvailable && _giftTimer.IsFinished();
+
+    public GlobalTimer GetGiftTimer() => _giftTimer;
+
+    /// <summary>Reports the gift as offered, once a day.</summary>
+    public void OnGiftShowedOnScreen()
+    {
+        var day = LoginDay;
+        if (Save.LastGiftShowedDay < day)
+        {
+            Analytics.TrackGiftOffered(day);
+            Save.LastGiftShowedDay = day;
+        }
+    }
+
+    private void InitGift() => _giftTimer = new GlobalTimer("DailyGift", Gift.DailyGiftReloadTime, activeByDefault: true);
+
+    private void OnScreenMenuShowed()
+    {
+        var day = LoginDay;
+        if (IsGiftAvailable() && Save.LastGiftReminderDay < day)
+        {
+            Analytics.TrackGiftReminderShown(day);
+            Save.LastGiftReminderDay = day;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Loomzy.Economy;
+
+/// <summary>Takes catalogue entries and remembers them. Taking one grants it at once: no money is involved.</summary>
+public sealed partial class PurchasesService : IService
+{
+    public bool IsInit { get; private set; }
+
+    private static GameStorage.GameStorageData Save => Storages.Get<GameStorage>().Data;
+
+    public void Init()
+    {
+        InitGift();
+        GameEvents.OnScreenMenuShowed += OnScreenMenuShowed;
+        IsInit = true;
+    }
+
+    /// <param name="callback">Told whether the entry was taken, after its rewards have been granted.</param>
+    public void MakePurchase(PurchasesConfig.PurchaseBase? entry, Action<bool>? callback = null)
+    {
+        if (entry is null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        Analytics.TrackIapAttempt(entry.PurchaseID, Zelvo.UI.PanelUI.PanelOpenType.None, "");
+        PurchasesUtils.ApplyPurchaseReward(entry);
+        callback?.Invoke(true);
+        GameEvents.OnPurchaseCompleted.Invoke(entry);
+    }
+
+    public bool IsBought(PurchasesConfig.PurchaseBase entry) => Save.Receipts.Contains(entry.PurchaseID);
+
+    public int BoughtCount(PurchasesConfig.PurchaseBase entry) => Save.Receipts.Count(entry.PurchaseID.Equals);
+
+    /// <summary>With no store to ask, the price is the one in the catalogue.</summary>
+    public bool TryGetPrice(string? productId, [NotNullWhen(true)] out string? priceText)
+    {
+        priceText = PurchasesUtils.TryGetProduct(productId, out var entry) ? entry.PurchaseCost : null;
+        return !string.IsNullOrEmpty(priceText);
+    }
+
+    /// <summary>The price to show for an entry, even one that is not in the catalogue.</summary>
+    public string GetPriceText(PurchasesConfig.PurchaseBase entry) =>
+        TryGetPrice(entry.PurchaseID, out var priceText) ? priceText : entry.PurchaseCost;
+
+    public bool IsNoAdsActive() => Save.NoAdsActivated;
+
+    public void ActivateNoAds()
+    {
+        Save.NoAdsActivated = true;
+        Storages.Save<GameStorage>();
+        Plivet.enablePremium();
+        GameEvents.OnNoAdsActivated.Invoke();
+    }
+}

@@ -1,0 +1,63 @@
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
+
+namespace Loomzy.Game.Tests.Economy;
+
+public sealed class StatisticsTests
+{
+    [Fact]
+    public void AFullStreakIsGainedOnceSurvivesARestartAndEndsWithALoss()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(game =>
+        {
+            game.PlayAndWin(2);
+            Assert.False(WinstreakUtils.HasAdditionalCell());
+            game.PlayAndWin(2);
+            Assert.Equal([0, 0, 1, 1], game.Tracked("winstreak_got").Select(entry => (int)entry["Param1"]!));
+        });
+        device.Play(game =>
+        {
+            game.EnterLevel();
+            Assert.True(WinstreakUtils.HasAdditionalCell());
+
+            GameEvents.OnReviveDiscarded.Invoke();
+            var loss = Assert.Single(game.Tracked("winstreak_lose"));
+            Assert.Equal((1, """{"active_bonus":"Cell"}"""), ((int)loss["Param1"]!, (string?)loss["Extra1"]));
+
+            game.EnterLevel();
+            Assert.Equal((0, 1), (Statistics.GetWinStreak(), Statistics.GetLoseRate()));
+            Assert.True(ABUtils.IsFailOfferCanAppear(out _));
+        });
+    }
+
+    [Fact]
+    public void WithTheWinstreakOffOnlyAnalyticsCountsWins()
+    {
+        using var device = DeviceAt(LateLevel).GiveRemoteConfig("""{ "Winstreak": { "LevelEnabled": -1 } }""");
+        device.Play(game =>
+        {
+            game.PlayAndWin(2);
+            Assert.Equal((0, 2), (Statistics.GetWinStreak(), Statistics.GetAnalyticsWinStreak()));
+            Assert.Empty(game.Tracked("winstreak_got"));
+        });
+    }
+
+    [Theory]
+    [InlineData(0, 23)]
+    [InlineData(9, 1)]
+    [InlineData(-8, 23)]
+    public void TheSecondDayBeginsAtLocalMidnight(int utcOffset, int localHour)
+    {
+        using var device = new Device();
+        device.TimeZone = Device.ZoneAt(utcOffset);
+        device.Now = new DateTimeOffset(2027, 3, 10, localHour, 0, 0, TimeSpan.FromHours(utcOffset)).ToUniversalTime();
+        device.Play(game =>
+        {
+            game.JumpClock(TimeSpan.FromHours(24 - localHour) - TimeSpan.FromMinutes(1));
+            Assert.Equal(1, Statistics.GetDayFromLogin());
+            game.JumpClock(TimeSpan.FromMinutes(1));
+            Assert.Equal(2, Statistics.GetDayFromLogin());
+        });
+    }
+}
