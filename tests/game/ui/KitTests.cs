@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class KitTests
@@ -17,6 +19,22 @@ public sealed class KitTests
         game.ExpectError("no.such_text");
         Assert.Equal("no.such_text", Texts.Get("no.such_text"));
         Assert.True(game.HasLogged("no.such_text"));
+    });
+
+    [Fact]
+    public void Felt_and_effects_are_drawn_without_allocating() => Device.RunOnce(engine =>
+    {
+        var canvas = Template.Create<UiCanvas>();
+        canvas.Node.Spawn();
+        canvas.Node.Add(Kit.Celebration(Kit.Window(Kit.Ribbon("Title"), Kit.ProgressBar(out var bar), Kit.Spinner())));
+        bar.FillAmount = 0.5f;
+        using var picture = engine.Capture();
+        using var surface = new SKCanvas(picture);
+        App.Paint(surface);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        App.Paint(surface);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
     });
 
     [Fact]

@@ -21,7 +21,9 @@ public sealed class SmallPanelTests
             var settings = UI.Controller.ShowPopup<SettingsUI>();
             Assert.Equal(saves + 3, game.Save.SaveNumber);
             Assert.Equal((false, true, false), (game.Save.MusicEnabled, game.Save.SoundEnabled, game.Save.HapticEnabled));
-            Assert.Equal([false, true, false], settings.Node.GetComponentsInChildren<ZToggle>().Select(toggle => toggle.GetState()));
+            Assert.Equal(
+                [false, true, false],
+                settings.Node.GetComponentsInChildren<ZToggle>().Select(toggle => toggle.GetState()));
         });
     }
 
@@ -54,7 +56,9 @@ public sealed class SmallPanelTests
 
             game.Click<RateUsPopupUI>("Star5");
             game.Click<RateUsPopupUI>("Star3");
-            Assert.Equal([true, true, true, false, false], popup.Node.GetComponentsInChildren<RateUsStarItem>().Select(star => star.IsLit));
+            Assert.Equal(
+                [true, true, true, false, false],
+                popup.Node.GetComponentsInChildren<RateUsStarItem>().Select(star => star.IsLit));
 
             game.Click<RateUsPopupUI>(answer);
             Assert.False(popup.IsShowed());

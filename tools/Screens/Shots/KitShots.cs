@@ -26,7 +26,9 @@ internal sealed class KitShots : IShots
             Kit.Header("Controls"),
             Column(Space.Huge,
                 Row(Space.Huge, Kit.Counter(Art.Coin, out _, out var coins), Kit.Timer(out var time), Kit.Tag("Sale"), Kit.Dot()),
-                Row(Space.Large, Kit.Button(Tone.Confirm, "Play", out _), Kit.Button(Tone.Danger, "Far too long to fit", out _).Width(440)),
+                Row(Space.Large,
+                    Kit.Button(Tone.Confirm, "Play", out _),
+                    Kit.Button(Tone.Danger, "Far too long to fit", out _).Width(440)),
                 Row(Space.Large,
                     Kit.PriceButton(Tone.Confirm, "Refill", out _, out var price),
                     Kit.AdButton("Free", RewardedPlaces.None, out _)),
@@ -39,7 +41,11 @@ internal sealed class KitShots : IShots
                 Row(Space.Large, Kit.Toggle(out _), Kit.Spinner()),
                 Kit.ProgressBar(out var bar).Holding(Label("13/20", TextStyle.Tag)),
                 Column(Space.Medium,
-                    Kit.ListRow(Kit.Icon(Art.Trophy, 90), Label("A row", TextStyle.Value), Spacer(), Label("128", TextStyle.Value)),
+                    Kit.ListRow(
+                        Kit.Icon(Art.Trophy, 90),
+                        Label("A row", TextStyle.Value),
+                        Spacer(),
+                        Label("128", TextStyle.Value)),
                     Kit.ListRow(Palette.Confirm, Kit.Icon(Art.Crown, 90), Label("Your row", TextStyle.Count), Spacer()))
                     .Width(960),
                 Kit.Bubble(Anchor.Top, Kit.Paragraph("A bubble points at what it is about.", width: 480)))
@@ -63,6 +69,9 @@ internal sealed class KitShots : IShots
         Kit.Celebration(
             Kit.Window(Kit.Ribbon("Well done!"),
                 Kit.Showcase(Art.ChestOpen, 380),
-                Row(Space.Large, Kit.RewardTile(Art.Coin, "+20"), Kit.RewardTile(Art.Thread, "+54"), Kit.RewardTile(Art.Trophy, "+1")),
+                Row(Space.Large,
+                    Kit.RewardTile(Art.Coin, "+20"),
+                    Kit.RewardTile(Art.Thread, "+54"),
+                    Kit.RewardTile(Art.Trophy, "+1")),
                 Row(Space.Large, Kit.AdButton("x2", RewardedPlaces.VictoryX2, out _), Kit.Button(Tone.Confirm, "Next", out _))));
 }

@@ -2,7 +2,10 @@ namespace Zelvo.UI;
 
 using Configs = Zelvo.Configs.Configs;
 
-/// <summary>A message with an OK button. Shown without being told anything, it repeats its last message, icon and callback.</summary>
+/// <summary>
+/// A message with an OK button. Shown without being told anything, it repeats its last message, icon and
+/// callback.
+/// </summary>
 public sealed partial class InfoPopupUI : PopupUI
 {
     private ZButton _okButton = null!;
@@ -15,7 +18,10 @@ public sealed partial class InfoPopupUI : PopupUI
         InitInfo(Configs.Get<LocalisationConfig>().InfoPopupDefaultId, icon: null, callback);
 
     public void NoInternet(Action? callback = null) =>
-        InitInfo(Configs.Get<LocalisationConfig>().InfoPopupNoInternetId, Configs.Get<UIConfig>().InfoPopupNoInternetSprite, callback);
+        InitInfo(
+            Configs.Get<LocalisationConfig>().InfoPopupNoInternetId,
+            Configs.Get<UIConfig>().InfoPopupNoInternetSprite,
+            callback);
 
     public void InitInfo(string localisationId, Sprite? icon, Action? callback)
     {

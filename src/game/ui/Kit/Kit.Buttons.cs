@@ -8,7 +8,8 @@ public static partial class Kit
 
     private static readonly Sprite Knob = Sprite.Load("kit/knob");
 
-    public static FeltPatch Button(Tone tone, string text, out ZButton button) => Button(tone, out button, Label(text, tone.Text));
+    public static FeltPatch Button(Tone tone, string text, out ZButton button) =>
+        Button(tone, out button, Label(text, tone.Text));
 
     /// <summary>A button round a row of icons and labels, as wide as they are unless it is given a width.</summary>
     public static FeltPatch Button(Tone tone, out ZButton button, params IEnumerable<UiNode> content) =>

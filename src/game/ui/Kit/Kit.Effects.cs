@@ -9,7 +9,9 @@ public static partial class Kit
 
     public static UiNode Showcase(Sprite sprite, float size) => Showcase(Icon(sprite, size), size);
 
-    /// <summary>Presents something about <paramref name="size"/> across, floating on rays that take no room of their own.</summary>
+    /// <summary>
+    /// Presents something about <paramref name="size"/> across, floating on rays that take no room of their own.
+    /// </summary>
     public static UiNode Showcase(UiNode subject, float size) =>
         Stack(
             Rays(size * 1.9f).Floating(),
@@ -21,5 +23,6 @@ public static partial class Kit
     /// <summary>A button rolling on the spot while the player waits.</summary>
     public static UiNode Spinner(float size = 140) => Icon(Art.Spinner, size).Spinning(degreesPerSecond: 240);
 
-    private static UiNode Sparkle(float size, float phase) => Icon(Art.Sparkle, size).Tint(Palette.Offer).Twinkling(phase).Floating();
+    private static UiNode Sparkle(float size, float phase) =>
+        Icon(Art.Sparkle, size).Tint(Palette.Offer).Twinkling(phase).Floating();
 }

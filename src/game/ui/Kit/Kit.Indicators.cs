@@ -55,7 +55,15 @@ public static partial class Kit
     /// <summary>A cream speech bubble whose tail is on the side <paramref name="pointsTo"/>.</summary>
     public static UiNode Bubble(Vector2 pointsTo, params IEnumerable<UiNode> content)
     {
-        var felt = Felt.Card with { Top = Palette.Cream, Radius = 36, Lip = 0, Rim = 6, RimColor = Palette.Frame, StitchInset = 10 };
+        var felt = Felt.Card with
+        {
+            Top = Palette.Cream,
+            Radius = 36,
+            Lip = 0,
+            Rim = 6,
+            RimColor = Palette.Frame,
+            StitchInset = 10,
+        };
         return Stack(
             BubbleTail(Palette.Frame, pointsTo, 52),
             Patch(felt, Column(Space.Small, content)).Padding(Space.Large, 32),

@@ -70,7 +70,9 @@ public static partial class Kit
 
     /// <summary>A <see cref="Modal"/> for good news, over beams and confetti.</summary>
     public static UiNode Celebration(params IEnumerable<UiNode> layers) =>
-        SpringingUp(Overlay(Fill(Palette.Table.Shade(0.75f).WithAlpha(0.95f)).CatchHits(), new Sunburst().Stretch(), Confetti()), layers);
+        SpringingUp(
+            Overlay(Fill(Palette.Table.Shade(0.75f).WithAlpha(0.95f)).CatchHits(), new Sunburst().Stretch(), Confetti()),
+            layers);
 
     /// <summary>A popup that covers the whole screen.</summary>
     public static UiNode Page(Color color, params IEnumerable<UiNode> layers)

@@ -31,7 +31,9 @@ public static partial class Kit
 
     /// <summary>A line of a list, as wide as the list.</summary>
     public static FeltPatch ListRow(Felt felt, params IEnumerable<UiNode> cells) =>
-        Patch(felt with { Radius = 36, Lip = 8, StitchInset = 10 }, Row(Space.Medium, cells).Stretch(Space.Large, 0, Space.Large, 0))
+        Patch(
+            felt with { Radius = 36, Lip = 8, StitchInset = 10 },
+            Row(Space.Medium, cells).Stretch(Space.Large, 0, Space.Large, 0))
             .StretchX()
             .Height(140);
 
@@ -45,7 +47,8 @@ public static partial class Kit
     /// <summary>A band hanging from the top of a screen, with its title.</summary>
     public static UiNode Header(string title) =>
         Stack(
-            Patch(Felt.Of(Palette.Frame) with { Radius = 0, StitchInset = 18 }).Stretch(-Space.Large, -Space.Large, -Space.Large, 0),
+            Patch(Felt.Of(Palette.Frame) with { Radius = 0, StitchInset = 18 })
+                .Stretch(-Space.Large, -Space.Large, -Space.Large, 0),
             Label(title, TextStyle.Title).Size(700, 110))
             .Size(Screen.Width, 180)
             .At(Anchor.Top, 0, 0)

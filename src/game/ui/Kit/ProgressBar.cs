@@ -36,7 +36,11 @@ public sealed class ProgressBar(Color color) : UiNode
         PaintPill(canvas, band, Color.Lighten(0.1f), alpha);
         var inset = band.Height / 2;
         for (var x = band.Left + inset; x + StitchLength <= band.Right - inset / 2; x += StitchPitch)
-            PaintPill(canvas, SKRect.Create(x, band.MidY - StitchWidth / 2, StitchLength, StitchWidth), Color.Lighten(0.55f), alpha);
+            PaintPill(
+                canvas,
+                SKRect.Create(x, band.MidY - StitchWidth / 2, StitchLength, StitchWidth),
+                Color.Lighten(0.55f),
+                alpha);
     }
 
     private static void PaintPill(SKCanvas canvas, SKRect rect, Color color, float alpha)

@@ -3,7 +3,10 @@ namespace Loomzy.Ui;
 /// <summary>Localised texts for views.</summary>
 public static class Texts
 {
-    /// <summary>The text of that id. An unknown id is logged as an error and shown as it is, so that it cannot go unnoticed.</summary>
+    /// <summary>
+    /// The text of that id. An unknown id is logged as an error and shown as it is, so that it cannot go
+    /// unnoticed.
+    /// </summary>
     public static string Get(string id)
     {
         if (Services.Get<LocalisationService>().GetLocalizedText(id) is { } text)

@@ -1,6 +1,9 @@
 namespace Zelvo.UI;
 
-/// <summary>Holds the player's taps while a feature waits. It has no clips and no sounds, since many waits last only a frame.</summary>
+/// <summary>
+/// Holds the player's taps while a feature waits. It has no clips and no sounds, since many waits last only a
+/// frame.
+/// </summary>
 public sealed class LoadingUI : PopupUI
 {
     protected override Node Build() =>

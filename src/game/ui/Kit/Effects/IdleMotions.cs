@@ -1,6 +1,8 @@
 namespace Loomzy.Ui;
 
-/// <summary>Motions that keep a still screen alive. Each owns one property of its node, so put a button in a stack first.</summary>
+/// <summary>
+/// Motions that keep a still screen alive. Each owns one property of its node, so put a button in a stack first.
+/// </summary>
 public static class IdleMotions
 {
     public static T Pulsing<T>(this T node, float amount = 0.04f, float period = 1.4f) where T : UiNode =>

@@ -1,6 +1,9 @@
 namespace Loomzy.Ui;
 
-/// <summary>The look of a felt patch: a top-lit face with round corners, a darker lip below it and a stitch inside its edge.</summary>
+/// <summary>
+/// The look of a felt patch: a top-lit face with round corners, a darker lip below it and a stitch inside its
+/// edge.
+/// </summary>
 public readonly record struct Felt(Color Top, Color Bottom)
 {
     /// <summary>Cream, for what carries ink text on a coloured ground.</summary>

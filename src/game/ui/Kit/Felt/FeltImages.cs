@@ -5,7 +5,9 @@ namespace Loomzy.Ui;
 /// <summary>Draws felt from images, each cut once and shared by all patches of its look and size.</summary>
 public static class FeltImages
 {
-    /// <summary>Longer sides are cut to the nearest step and stretched a little, so a patch that grows needs few images.</summary>
+    /// <summary>
+    /// Longer sides are cut to the nearest step and stretched a little, so a patch that grows needs few images.
+    /// </summary>
     private const float ExactUpTo = 240;
     private const float SizeStep = 12;
 
