@@ -42,6 +42,23 @@ public sealed class SmallPanelTests
         });
     }
 
+    [Fact]
+    public void Taking_no_ads_closes_the_settings_and_withdraws_the_offer()
+    {
+        using var device = new Device();
+        device.GiveSave(save => save.Level = 12);
+        device.Play(game =>
+        {
+            var settings = Open<SettingsUI>(game);
+            game.Click<SettingsUI>("NoAds");
+            Assert.True(game.Save.NoAdsActivated);
+            Assert.False(settings.IsShowed());
+
+            Open<SettingsUI>(game);
+            Assert.Throws<DriverException>(() => game.Click<SettingsUI>("NoAds"));
+        });
+    }
+
     [Theory]
     [InlineData("Rate", 3, 1)]
     [InlineData("Close", 0, 0)]

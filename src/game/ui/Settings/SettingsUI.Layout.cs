@@ -13,6 +13,14 @@ partial class SettingsUI
                     Switch(Glyph.Sound, "settings.sound", out _soundZToggle, "Sound"),
                     Switch(Glyph.Haptics, "settings.haptics", out _hapticZToggle, "Haptics")))
                 .Padding(Space.Large, 32),
+            Stack(
+                Link(Tone.Offer, Art.NoAds, "settings.no_ads", out _noAdsButton).Named("NoAds"),
+                Kit.Tag(Texts.Get("settings.sale"))
+                    .At(Anchor.TopRight, 30, 20)
+                    .Rotate(-10)
+                    .Floating()
+                    .AsNode(out _noAdsSaleContainer))
+                .As(out _noAdsContainer),
             Column(Space.Large,
                 Link(Tone.Neutral, Glyph.Question, "settings.help", out _helpButton).Named("Help"),
                 Link(Tone.Frame, Glyph.Shield, "settings.withdraw", out _withdrawButton).Named("Withdraw")));

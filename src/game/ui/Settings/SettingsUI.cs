@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 using Storages = Zelvo.Storages.Storages;
 
-/// <summary>The sound and haptics switches, and the support and consent links.</summary>
+/// <summary>The sound and haptics switches, the support and consent links, and the no-ads offer.</summary>
 public sealed partial class SettingsUI : PopupUI
 {
     private ZToggle _musicZToggle = null!;
@@ -11,6 +11,10 @@ public sealed partial class SettingsUI : PopupUI
     private ZButton _closeButton = null!;
     private ZButton _helpButton = null!;
     private ZButton _withdrawButton = null!;
+    private ZButton _noAdsButton = null!;
+    private UiNode _noAdsContainer = null!;
+    private UiNode _noAdsSaleContainer = null!;
+    private PurchasesConfig.PurchaseReward? _noAdsPurchaseReward;
 
     private static GameStorage.GameStorageData Save => Storages.Get<GameStorage>().Data;
 
@@ -22,6 +26,11 @@ public sealed partial class SettingsUI : PopupUI
         _hapticZToggle.SetState(Save.HapticEnabled, animated: false);
 
         _withdrawButton.Node.SetActive(ReleaseMethods.Instance.IsGDPRAvailable());
+
+        var noAds = Services.Get<NoAdsService>();
+        _noAdsPurchaseReward = noAds.GetPurchase();
+        _noAdsContainer.SetActive(noAds.IsEnabledInSettings());
+        _noAdsSaleContainer.SetActive(_noAdsPurchaseReward is { UseBestPrice: true });
     }
 
     protected override void OnCreate()
@@ -33,9 +42,18 @@ public sealed partial class SettingsUI : PopupUI
         _hapticZToggle.OnValueChanged += SetHaptics;
         _helpButton.OnClick += ReleaseMethods.Instance.HelpAndSupport;
         _withdrawButton.OnClick += ReleaseMethods.Instance.WithdrawConsent;
+        _noAdsButton.OnClick += () => Services.Get<PurchasesService>().MakePurchase(_noAdsPurchaseReward, OnNoAdsAnswered);
     }
 
     private static void Close() => UI.Controller.HidePopup<SettingsUI>();
+
+    private static void OnNoAdsAnswered(bool isTaken)
+    {
+        if (!isTaken)
+            return;
+        Services.Get<PurchasesService>().ActivateNoAds();
+        Close();
+    }
 
     private static void SetMusic(bool isOn)
     {
