@@ -30,7 +30,7 @@ partial class AudioService
     {
         if (!mayPlayOn || !IsPlaying(theme))
             SwitchMusic(theme, Config.MusicFadeOutTime, Config.MusicFadeInTime);
-        SetActiveSnapshot(DEFAULT_SNAPSHOT_NAME, Config.SnapshotSwitchTime);
+        SetActiveSnapshot(DEFAULT_SNAPSHOT_NAME);
     }
 
     // A theme that is fading out is about to stop, so leaving it be would end in silence or in the other theme.

@@ -27,6 +27,9 @@ public sealed partial class AudioService : IService
         UpdateSettings();
         Scenes.Loaded += _ => DestroyExtraSources();
         GameEvents.OnSceneLoadStart += OnSceneLoadStart;
+        GameEvents.OnScreenChanged.Subscribe(OnScreenChanged);
+        GameEvents.OnPopupShowed += OnPopupShowed;
+        GameEvents.OnPopupHided += OnPopupHided;
         IsInit = true;
     }
 

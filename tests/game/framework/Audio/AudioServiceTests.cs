@@ -51,6 +51,19 @@ public class AudioServiceTests
     });
 
     [Fact]
+    public void The_music_stays_muffled_until_the_last_popup_has_closed() => Device.PlayOnce(game =>
+    {
+        UI.Controller.ShowPopup<SettingsUI>();
+        UI.Controller.ShowPopup<InfoPopupUI>().Hide(animated: false);
+        game.RunFor(1);
+        Assert.True(Mixer.MuffleTarget > 0);
+
+        UI.Controller.HidePopup<SettingsUI>();
+        game.RunFor(1);
+        Assert.Equal(0, Mixer.MuffleTarget);
+    });
+
+    [Fact]
     public void Every_shipped_listener_names_events_that_exist() => Device.PlayOnce(_ =>
     {
         var entries = EventListeners.Load().SelectMany(listener =>
