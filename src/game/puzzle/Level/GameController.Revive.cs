@@ -1,0 +1,136 @@
+namespace Loomzy.Puzzle;
+
+// The revive, which moves the last coils of a full deck aside, and the winstreak's extra deck place.
+partial class GameController
+{
+    private const float PreviewBeat = 1;
+    private const int FramesPerDeckRender = 3;
+    private const float BonusHintSeconds = 10;
+    private const float BonusHintWidth = 250;
+
+    private static readonly Vector2 BonusHintOffset = new(-70, 100);
+
+    private bool _gameDeckRenderEnabled;
+    private bool _reviveSuccess;
+
+    /// <summary>A live picture of the screen around both decks, drawn while the revive preview runs.</summary>
+    public Texture? GameDeckRT { get; private set; }
+
+    public bool InRevive { get; private set; }
+
+    /// <summary>Shows what a revive would do, over and over, until <see cref="FinishRevive"/>.</summary>
+    public void StartRevive()
+    {
+        _gameDeckRenderEnabled = true;
+        StartReviveAnimation();
+    }
+
+    public void StartReviveAnimation()
+    {
+        if (!InRevive)
+            StartRoutine(RevivePreview());
+    }
+
+    /// <summary>A running preview notices at its next beat, and leaves the coils aside or puts them back.</summary>
+    public void FinishRevive(bool success)
+    {
+        _gameDeckRenderEnabled = false;
+        _reviveSuccess = success;
+    }
+
+    public void PutLastCoilToSideDeck()
+    {
+        if (_gameDeck.CoilsCount() is > 0 and var count)
+            MoveToSideDeck(count - 1, slot: 0);
+    }
+
+    public bool HasActiveBonusPlace() => WinstreakUtils.HasAdditionalCell() && HasExtraPlace;
+
+    public void MoveCoilFromAdditionalDeckPlaceToSideDeck()
+    {
+        if (HasActiveBonusPlace())
+            PutLastCoilToSideDeck();
+    }
+
+    public void RemoveAdditionalDeckPlace()
+    {
+        if (HasActiveBonusPlace())
+            _gameDeck.RemoveDeckPlace();
+    }
+
+    public void OnLateFrame()
+    {
+        if (_gameDeckRenderEnabled && Time.FrameCount % FramesPerDeckRender == 0)
+            _gameDeckCamera.Render();
+    }
+
+    private bool HasExtraPlace => _gameDeck.StartPlacesCount < _gameDeck.PlacesCount;
+
+    private IEnumerable<Wait> RevivePreview()
+    {
+        InRevive = true;
+        var coils = HasActiveBonusPlace() ? 2 : 1;
+        var areAside = false;
+        while (_gameDeckRenderEnabled)
+        {
+            areAside = !areAside;
+            MoveRevivedCoils(coils, areAside);
+            yield return Wait.Seconds(PreviewBeat);
+        }
+
+        if (areAside != _reviveSuccess)
+            MoveRevivedCoils(coils, aside: _reviveSuccess);
+        if (_reviveSuccess)
+        {
+            RemoveAdditionalDeckPlace();
+            ClearRollbacks();
+        }
+
+        yield return Wait.Frame;
+        InRevive = false;
+        _reviveSuccess = false;
+    }
+
+    private void MoveRevivedCoils(int count, bool aside)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (aside)
+                PutLastCoilToSideDeck();
+            else
+                _sideDeck.TryPutInGameDeck(_sideDeck.GetCoilByIndex(0));
+        }
+    }
+
+    private void MoveToSideDeck(int place, int slot)
+    {
+        _sideDeck.PutInDeck(slot, _gameDeck.GetCoilAt(place)!);
+        _gameDeck.RemoveCoilAt(place);
+    }
+
+    private IEnumerable<Wait> RemoveBonusPlaceAfterMatch()
+    {
+        yield return Wait.Frame;
+        _gameDeck.RemoveDeckPlace();
+    }
+
+    private void ShowBonusPlaceHint(bool onePlaceLeft)
+    {
+        if (!HasActiveBonusPlace())
+            return;
+
+        var hint = UIController.Instance.GetPopup<QuickHintPopupUI>();
+        if (!onePlaceLeft)
+        {
+            hint.ForceHide();
+            return;
+        }
+
+        var screen = new Vector2(UIHelper.GetScreenWidth(), UIHelper.GetScreenHeight());
+        var place = _camera.WorldToScreen(_gameDeck.GetLastDeckPoint()) * UIHelper.GetCanvasScaleFactor();
+        var point = place - screen / 2 + BonusHintOffset;
+        var text = Services.Get<LocalisationService>().GetLocalizedText(Configs.Get<LocalisationConfig>().WinstreakHintId);
+        hint.Show(null, false);
+        hint.ShowVerticalHint(point.X, point.Y, text, BonusHintSeconds, BonusHintWidth, ArrowAlignment.Right, default, false);
+    }
+}

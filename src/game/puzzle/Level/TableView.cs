@@ -1,0 +1,46 @@
+namespace Loomzy.Puzzle;
+
+/// <summary>
+/// How the table fits the screen. From the top: the HUD, the picture, the deck, the board and the boosters. Heights are in
+/// world units as the tilted camera sees them, measured up the screen from the board's front edge.
+/// </summary>
+/// <param name="ViewHeight">The height of the whole screen.</param>
+/// <param name="Centre">The height of the middle of the screen.</param>
+/// <param name="PictureRoom">The space that the framed picture may fill.</param>
+internal readonly record struct TableView(float ViewHeight, float Centre, Vector2 PictureRoom)
+{
+    public const float Tilt = 60;
+    public const float DeckLine = 1.02f;
+    public const float SideDeckLine = 2.16f;
+    public const float PictureBottom = 1.85f;
+
+    private const float HudPixels = 170;
+    private const float BoostersPixels = 250;
+    private const float MaxPixelsPerCell = 130;
+    private const float BoardMargin = 0.35f;
+    private const float MinPictureHeight = 4.1f;
+    private const float MaxPictureHeight = 6.4f;
+    private const float PictureWidth = 7.2f;
+
+    private static readonly float Foreshortening = MathF.Sin(Tilt * Maths.DegreesToRadians);
+
+    /// <summary>The point of the table that shows at this place on the screen.</summary>
+    public static Vector3 At(float height, float x = 0) => new(x, 0, height / Foreshortening);
+
+    /// <summary>As close as the level's largest board allows; the picture takes the room that is left.</summary>
+    public static TableView Fitting(LevelAsset level)
+    {
+        const float freePixels = Screen.Height - HudPixels - BoostersPixels;
+        var boardWidth = level.Stages.Max(stage => stage.Width) + 2 * BoardMargin;
+        var belowPicture = level.Stages.Max(stage => stage.Height) * Foreshortening + BoardMargin + PictureBottom;
+        var pixelsPerCell = MathF.Min(
+            MaxPixelsPerCell,
+            MathF.Min(Screen.Width / boardWidth, freePixels / (belowPicture + MinPictureHeight)));
+
+        var room = freePixels / pixelsPerCell - belowPicture;
+        var pictureHeight = MathF.Min(room, MaxPictureHeight);
+        var screenTop = PictureBottom + pictureHeight + (room - pictureHeight) / 2 + HudPixels / pixelsPerCell;
+        var viewHeight = Screen.Height / pixelsPerCell;
+        return new TableView(viewHeight, screenTop - viewHeight / 2, new Vector2(PictureWidth, pictureHeight));
+    }
+}
