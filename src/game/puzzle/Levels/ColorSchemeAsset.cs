@@ -1,0 +1,29 @@
+namespace Loomzy.Puzzle;
+
+/// <summary>The colours in which a level's table is laid.</summary>
+public sealed class ColorSchemeAsset
+{
+    public required Material BackgroundMaterial { get; init; }
+
+    public required Material NewPrinterMaterial { get; init; }
+
+    public required Material NewDeckPointMaterial { get; init; }
+
+    public required Material WallMaterial { get; init; }
+
+    public required Material FloorTileMaterial { get; init; }
+
+    public Sprite? PrinterSprite { get; init; }
+
+    public Sprite? DeckPointSprite { get; init; }
+
+    /// <summary>A scheme from the felt behind the picture, the felt around the board, and the board's floor.</summary>
+    public static ColorSchemeAsset Of(uint background, uint wall, uint floor) => new()
+    {
+        BackgroundMaterial = new Material(Color.Hex(background)),
+        NewPrinterMaterial = new Material(Palette.Wood),
+        NewDeckPointMaterial = new Material(Palette.Wood),
+        WallMaterial = new Material(Color.Hex(wall)),
+        FloorTileMaterial = new Material(Color.Hex(floor)),
+    };
+}

@@ -1,0 +1,8 @@
+namespace Loomzy.Puzzle;
+
+public enum LevelType
+{
+    Default,
+    Hard,
+    SuperHard,
+}

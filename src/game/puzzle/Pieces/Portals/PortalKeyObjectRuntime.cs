@@ -1,0 +1,6 @@
+namespace Loomzy.Puzzle;
+
+public sealed class PortalKeyObjectRuntime : BaseObjectRuntime
+{
+    public override GameGridObject CreateObject() => GridObjectFactory.Get<PortalKey>();
+}
