@@ -1,0 +1,27 @@
+namespace Loomzy.Puzzle;
+
+/// <summary>Brings a linked group back from the decks and ties it again.</summary>
+public sealed class CoilPairRollback(CoilPairRollback.CoilPairElement[] data) : BaseRollback
+{
+    public override void Rollback()
+    {
+        foreach (var element in data)
+        {
+            if (element.InSideDeck)
+                gc.SideDeck.RemoveCoilByIndex(0);
+            else
+                gc.Deck.RemoveCoil(element.Coil);
+
+            Replace(element.Cell, StageData.CellType.CoilPair, element.Value).String = element.String;
+        }
+
+        gc.Grid.CheckExit();
+
+        // A member looks for its partners as it is initialised, so all must be back first.
+        foreach (var element in data)
+            gc.Grid.GetItem(element.Cell).Init(element.Cell.X, element.Cell.Y);
+    }
+
+    /// <summary>A member's cell as it was, and the copy that went into a deck.</summary>
+    public sealed record CoilPairElement(Vector2Int Cell, int Value, string String, Coil Coil, bool InSideDeck);
+}

@@ -1,0 +1,33 @@
+namespace Loomzy.Puzzle;
+
+/// <summary>The vocabulary of the pieces' layouts.</summary>
+internal static class PieceArt
+{
+    /// <summary>The side of a cell, in art units.</summary>
+    public const int CellSize = 100;
+
+    /// <summary>The number on a tube or a merge box.</summary>
+    public static readonly TextLook Counter = TextStyle.Count with { Size = 40 };
+
+    public static Sprite Load(string name) => Sprite.Load($"pieces/{name}");
+
+    /// <summary>A child whose renderers sort among the other pieces as one, and among themselves as they were added.</summary>
+    public static Node AddGroup(this Node parent, string name) => parent.AddChild(name, new DrawGroup()).Node;
+
+    /// <summary>Art that faces the camera.</summary>
+    public static SpriteRenderer AddUpright(this Node parent, string art, Vector3 position = default, int order = 0) =>
+        parent.AddChild(art, new SpriteRenderer { Sprite = Load(art), Order = order }, position);
+
+    /// <summary>Art that lies level, and turns with its node.</summary>
+    public static SpriteRenderer AddFlat(this Node parent, string art, Vector3 position = default, int order = 0) =>
+        parent.AddChild(art, new SpriteRenderer { Sprite = Load(art), Facing = Facing.Flat, Order = order }, position);
+
+    public static void Face(this Node view, StageData.Direction direction) =>
+        view.LocalEuler = new Vector3(0, direction.ToRotationY(), 0);
+
+    public static void SetMaterial(this SpriteRenderer[] renderers, Material material)
+    {
+        foreach (var renderer in renderers)
+            renderer.Material = material;
+    }
+}
