@@ -33,7 +33,7 @@ public sealed class BoosterDescription
     internal static BoosterDescription[] Shipped() =>
     [
         Localised(BoosterType.Rollback, Art.BoosterUndo, "undo"),
-        Localised(BoosterType.SideDeck, Art.BoosterSideDeck, "sideDeck"),
+        Localised(BoosterType.SideDeck, Art.BoosterSideDeck, "side_deck"),
         Localised(BoosterType.Shuffle, Art.BoosterShuffle, "shuffle"),
         Localised(BoosterType.Magnet, Art.BoosterMagnet, "magnet"),
     ];

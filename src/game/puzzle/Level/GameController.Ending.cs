@@ -64,7 +64,7 @@ partial class GameController
 
     private void Victory()
     {
-        ServicesEvents.InvokeVictory();
+        ServicesEvents.Victory();
         _confettiEffect.Node.SetActive(true);
         _sewing.PlayVictory();
         LevelFeedback.Victory();
@@ -89,7 +89,7 @@ partial class GameController
     // Board, decks and undo stack stay as they are: a revive goes on from here.
     private static void Defeat()
     {
-        ServicesEvents.InvokeDefeat();
+        ServicesEvents.Defeat();
         LevelFeedback.Defeat();
         UIController.Instance.ChangeScreen<DefeatUI>(true);
         UIController.Instance.HidePopup<UITutorial>();

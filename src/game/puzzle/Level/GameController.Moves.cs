@@ -90,6 +90,6 @@ partial class GameController
     private bool IsOpen(int x, int y) =>
         Grid.TryGetItem(x, y, out var item)
         && ObjectRuntimeList.Get(item.Type) is null or { IsTransparent: true }
-        && (item.Flags & GameGrid.ItemFlags.Controlled) == 0
+        && !item.IsControlled
         && item.HasExit;
 }

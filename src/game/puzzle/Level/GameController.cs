@@ -59,7 +59,7 @@ public sealed partial class GameController : Component, IFrameListener, ILateFra
         _gameDeck.OnMatch += HandleMatch;
         _gameDeck.OnFull += Defeat;
         _gameDeck.OnWarning += ShowBonusPlaceHint;
-        InputService.OnClick += HandleTap;
+        Services.Get<InputService>().OnClick += HandleTap;
         _sewing.Init(LevelAsset.PictureAsset.ToTexture2D());
         _sliceInfo = LevelAsset.GetSliceInfo();
         FrameLevel();
@@ -71,7 +71,7 @@ public sealed partial class GameController : Component, IFrameListener, ILateFra
 
     protected override void OnDestroy()
     {
-        InputService.OnClick -= HandleTap;
+        Services.Get<InputService>().OnClick -= HandleTap;
         GameDeckRT?.Dispose();
         if (Instance == this)
             Instance = null!;
@@ -88,7 +88,7 @@ public sealed partial class GameController : Component, IFrameListener, ILateFra
         Interactable = true;
         GameEvents.OnStageStarted.Invoke();
         Analytics.StageStart(Level, 1);
-        ServicesEvents.InvokeStartGame();
+        ServicesEvents.StartGame();
         GameEvents.OnLevelStarted.Invoke(Level);
     }
 }

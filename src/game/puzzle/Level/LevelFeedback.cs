@@ -23,5 +23,5 @@ internal static class LevelFeedback
 
     private static void Play(AudioServiceData sound) => Services.Get<AudioService>().PlaySound(sound);
 
-    private static void Vibrate(FeedbackHapticTypes type) => Services.Get<FeedbackService>().PlayHaptic(type);
+    private static void Vibrate(FeedbackHapticTypes type) => Services.Get<FeedbackService>().Haptic(type);
 }

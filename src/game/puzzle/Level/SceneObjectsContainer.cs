@@ -37,7 +37,7 @@ public sealed class SceneObjectsContainer(GameDeck gameDeck, Sewing sewing) : Co
                 sewing.PinTag(Texts.Get("level.hard"), Palette.Ribbon);
                 break;
             case LevelType.SuperHard:
-                sewing.PinTag(Texts.Get("level.superHard"), Palette.Charcoal);
+                sewing.PinTag(Texts.Get("level.super_hard"), Palette.Charcoal);
                 break;
         }
     }

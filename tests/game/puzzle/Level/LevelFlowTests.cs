@@ -1,0 +1,105 @@
+namespace Loomzy.Game.Tests.Puzzle;
+
+public sealed class LevelFlowTests
+{
+    private const string TwoStages = """
+        picture: fox
+        stage
+        r r r
+        stage
+        b b b
+        g g g
+        """;
+
+    [Fact]
+    public void TwoStagesArePlayedToVictoryAndTheNextLevelIsSaved()
+    {
+        using var device = new Device();
+        device.Play(game =>
+        {
+            List<string> events = [];
+            GameEvents.OnStageLoaded += () => events.Add("loaded");
+            GameEvents.OnStageStarted += () => events.Add("started");
+            GameEvents.OnStageCompleted += () => events.Add($"completed, saved {game.Save.Level}");
+            GameEvents.OnLevelStarted += level => events.Add($"level {level}");
+            ServicesEvents.OnStartGame += () => events.Add("game");
+            ServicesEvents.OnVictory += () => events.Add("victory");
+
+            game.StartLevel(TwoStages);
+            var firstScenery = game.Level.Grid.Environment.ToArray();
+            var firstCentre = Camera.Main!.WorldToScreen(game.CoilAt(1, 0).Node.Position);
+            game.Pick("rrr");
+
+            Assert.Equal(1, game.Level.StageIndex);
+            Assert.All(firstScenery, scenery => Assert.True(scenery.IsFree));
+            Assert.Equal(firstCentre.X, Camera.Main.WorldToScreen(game.CoilAt(1, 0).Node.Position).X, tolerance: 0.5f);
+
+            game.WinLevel();
+
+            Assert.Equal(
+                ["loaded", "started", "game", "level 1", "completed, saved 1", "started", "loaded", "victory", "completed, saved 2"],
+                events);
+            Assert.True(UIController.Instance.IsScreen<VictoryUI>());
+        });
+
+        Assert.Equal(2, device.ReadStorage<GameStorage>().Data.Level);
+    }
+
+    [Fact]
+    public void AFullDeckLosesUnlessItsLastCoilMakesAMatch() => Device.PlayOnce(game =>
+    {
+        var defeats = 0;
+        ServicesEvents.OnDefeat += () => defeats++;
+        game.StartBoard("r r b b g g r y p\n. . . . . . t . .");
+
+        game.Pick("rrbbggr");
+        Assert.Equal((0, "bbgg"), (defeats, game.DeckLetters));
+
+        game.Pick("ypt");
+        Assert.Equal(1, defeats);
+        Assert.True(UIController.Instance.IsScreen<DefeatUI>());
+    });
+
+    [Fact]
+    public void OnlyCoilsWithAWayOutAreTaken() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("r # G\nb g y");
+
+        game.TapCell(0, 1);
+        game.TapCell(1, 1);
+        game.TapCell(2, 1);
+        Assert.Equal(("", 0), (game.DeckLetters, game.Level.RollbacksCount));
+
+        game.Pick("rbg");
+        Assert.Equal(("rbg", 3), (game.DeckLetters, game.Level.RollbacksCount));
+    });
+
+    [Fact]
+    public void ACoilThatHasLeftItsCellIgnoresASecondClick() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("r G b");
+        var coil = game.CoilAt(0, 0);
+
+        game.Tap(coil);
+        game.Tap(coil);
+
+        Assert.True(game.CellAt(1, 0).GetObj<Gate>()!.IsOpen);
+        Assert.Equal(("r", 1), (game.DeckLetters, game.Level.RollbacksCount));
+    });
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(9, 3)]
+    [InlineData(4, 8)]
+    [InlineData(9, 8)]
+    public void BoardAndPictureStayClearOfTheHudAndTheBoosters(int width, int height) => Device.PlayOnce(game =>
+    {
+        game.StartBoard(string.Join('\n', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('r', width)), height)));
+        var (camera, sewing) = (Camera.Main!, game.Level.Sewing);
+
+        var backLeft = camera.WorldToScreen(game.Level.GetPosition(0, 0) - new Vector3(0.5f, 0, 0.5f));
+        Assert.InRange(backLeft.X, 0, Screen.Width);
+        Assert.InRange(backLeft.Y, 250, Screen.Height);
+        Assert.InRange(camera.WorldToScreen(sewing.GetPoint(0, sewing.Height - 1)).Y, 0, Screen.Height - 170);
+    });
+}

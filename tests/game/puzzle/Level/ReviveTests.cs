@@ -1,0 +1,82 @@
+namespace Loomzy.Game.Tests.Puzzle;
+
+public sealed class ReviveTests
+{
+    private const string NoMatches = "r o y g t b v p w";
+
+    [Theory]
+    [InlineData(true, 0.5f, "roygtb", "v")]
+    [InlineData(true, 1.5f, "roygtb", "v")]
+    [InlineData(false, 0.5f, "roygtbv", "")]
+    [InlineData(false, 1.5f, "roygtbv", "")]
+    public void ThePreviewEndsAsChosenWhicheverBeatItIsOn(bool taken, float seconds, string deck, string aside) =>
+        Device.PlayOnce(game =>
+        {
+            FillDeck(game, "roygtbv");
+
+            game.Level.StartRevive();
+            game.RunFor(seconds);
+            game.Level.FinishRevive(taken);
+            game.Settle();
+
+            Assert.Equal((deck, aside), (game.DeckLetters, game.SideDeckLetters));
+            Assert.Equal(taken, game.Level.RollbacksCount == 0);
+        });
+
+    [Fact]
+    public void MovesWaitUntilATakenPreviewHasSettledSoTheNextDefeatIsReported() => Device.PlayOnce(game =>
+    {
+        FillDeck(game, "roygtbv");
+        var defeats = 0;
+        ServicesEvents.OnDefeat += () => defeats++;
+        game.Level.StartRevive();
+        game.RunFor(0.3f);
+        game.Level.FinishRevive(true);
+
+        game.TapCell(7, 0);
+        game.Tap(game.Level.SideDeck.GetCoilByIndex(0));
+        Assert.Equal("roygtb", game.DeckLetters);
+        Assert.False(game.Booster(BoosterType.SideDeck).CanUse);
+
+        game.Settle();
+        game.Pick("p");
+        Assert.Equal(1, defeats);
+    });
+
+    [Fact]
+    public void TheWinstreakPlaceGoesWithATakenReviveOrTheMatchThatNeededIt() => Device.PlayOnce(game =>
+    {
+        GiveWinstreak();
+        FillDeck(game, "roygtbvp", bonusPlace: true);
+        game.Level.StartRevive();
+        game.Level.FinishRevive(true);
+        game.Settle();
+        Assert.Equal((7, "roygtb", "vp"), (game.Level.Deck.PlacesCount, game.DeckLetters, game.SideDeckLetters));
+
+        game.StartBoard("r r o y g t b r w");
+        game.Level.Deck.AddBonusPlace();
+        game.Pick("rroygtbr");
+        Assert.Equal((7, "oygtb"), (game.Level.Deck.PlacesCount, game.DeckLetters));
+    });
+
+    // The defeat screen is put away again, so that only the level's own rules are at work.
+    private static void FillDeck(GameDriver game, string letters, bool bonusPlace = false)
+    {
+        game.StartBoard(NoMatches);
+        if (bonusPlace)
+            game.Level.Deck.AddBonusPlace();
+        game.Pick(letters[..^1]);
+        game.Level.Deck.OnFull += () =>
+        {
+            UI.HideAll();
+            UIController.Instance.ChangeScreen<GameUI>(true);
+        };
+        game.Pick(letters[^1..]);
+    }
+
+    private static void GiveWinstreak()
+    {
+        var winstreak = Services.Get<RemoteService>().Data.Winstreak;
+        (winstreak.LevelEnabled, winstreak.MaxWinstreak) = (0, 0);
+    }
+}
