@@ -9,6 +9,9 @@ public static class ABUtils
 
     public static bool IsNewVisual => Remote.General.NewVisualEnabled;
 
+    public static PaletteAsset CoilsPalette =>
+        IsNewVisual ? Configs.Get<GameConfig>().NewCoilsPalette : Configs.Get<GameConfig>().OldCoilsPalette;
+
     private static RemoteConfigData Remote => Services.Get<RemoteService>().Data;
 
     private static int SavedLevel => Storages.Get<GameStorage>().Data.Level;

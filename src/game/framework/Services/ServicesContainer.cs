@@ -17,6 +17,7 @@ public static class ServicesContainer
         new EventsService(),
         new FeedbackService(),
         new InputService(),
+        new LevelsService(),
         new LivesService(),
         new LocalisationService(),
         new LuckyWheelService(),

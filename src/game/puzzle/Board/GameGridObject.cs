@@ -15,6 +15,8 @@ public abstract class GameGridObject : BoardView, IGridObject, ITweenable
     /// <summary>A coil standing here could leave the board.</summary>
     protected bool HasWayOut => gc.CanCoilPick(Cell.X, Cell.Y);
 
+    public Component? GetComponent(Type type) => Node.GetComponent(type);
+
     public virtual void PreInit(int x, int y)
     {
     }

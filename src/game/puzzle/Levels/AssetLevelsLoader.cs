@@ -5,7 +5,7 @@ public sealed class AssetLevelsLoader : ILevelsLoader
 {
     public int LoopLevel => Remote.LoopLevel;
 
-    public int OrderLength => Remote.LevelOrder?.Length ?? 0;
+    public int OrderLength => Remote.LevelOrder.Length;
 
     private static LevelsData Remote => Services.Get<RemoteService>().Levels;
 

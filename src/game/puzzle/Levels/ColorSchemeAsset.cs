@@ -13,9 +13,9 @@ public sealed class ColorSchemeAsset
 
     public required Material FloorTileMaterial { get; init; }
 
-    public Sprite? PrinterSprite { get; init; }
+    public Sprite PrinterSprite { get; init; } = Sprite.Load("level/frame");
 
-    public Sprite? DeckPointSprite { get; init; }
+    public Sprite DeckPointSprite { get; init; } = Sprite.Load("level/deck-place");
 
     /// <summary>A scheme from the felt behind the picture, the felt around the board, and the board's floor.</summary>
     public static ColorSchemeAsset Of(uint background, uint wall, uint floor) => new()

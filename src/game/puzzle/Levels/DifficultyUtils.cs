@@ -43,7 +43,7 @@ public static class DifficultyUtils
     }
 
     public static bool TryGetAdaptiveDifficultyItem(
-        int level, [NotNullWhen(true)] out RemoteConfigData.AdaptiveDifficultyItem? item)
+        int level, [NotNullWhen(true)] out RemoteConfigData.AdaptiveDifficultyConfig.AdaptiveDifficultyItem? item)
     {
         item = Remote.AdaptiveDifficulty.Items?.FirstOrDefault(entry => entry.StartLevel <= level && level <= entry.EndLevel);
         return item is not null;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Loomzy.Puzzle;
 
 /// <summary>Build switches and gameplay tuning. Times are seconds, lengths are cells, and curves run from 0 to 1.</summary>
@@ -9,10 +7,8 @@ public sealed partial class GameConfig : Config
     public bool MockAuth { get; set; } = true;
     public bool DevelopmentBackend { get; set; } = true;
 
-    [JsonIgnore]
     public PaletteAsset NewCoilsPalette { get; } = ThreadColors.MakePalette(softness: 0, dimness: 0.24f);
 
-    [JsonIgnore]
     public PaletteAsset OldCoilsPalette { get; } = ThreadColors.MakePalette(softness: 0.1f, dimness: 0.32f);
 
     public float CoilsRopeLength { get; set; } = 8;
@@ -74,6 +70,5 @@ public sealed partial class GameConfig : Config
 
     public int StartCoinsCount { get; set; } = 5;
 
-    [JsonIgnore]
     public Template<ParticleEffect> CoilPairConnectionFX { get; } = PieceEffects.SnappedThread;
 }

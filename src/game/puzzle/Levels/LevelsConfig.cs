@@ -1,5 +1,6 @@
 namespace Loomzy.Puzzle;
 
+[BuiltInConfig]
 public sealed class LevelsConfig : Config
 {
     private const string Folder = "levels";

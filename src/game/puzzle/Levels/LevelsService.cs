@@ -13,10 +13,6 @@ public sealed class LevelsService : IService
         IsInit = true;
     }
 
-    public void Execute()
-    {
-    }
-
     public void LoadLevel(int level, TransitionController.TransitionType transition) =>
         _levelsLoader.LoadLevelIndex(GetLevelIndex(level), transition);
 

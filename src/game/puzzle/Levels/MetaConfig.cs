@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Loomzy.Puzzle;
 
 /// <summary>Tuning of the build meta, and the tables of hard levels. Times are seconds.</summary>
@@ -19,16 +17,12 @@ public sealed partial class MetaConfig : Config
     public float BuildHapticMaxInterval { get; set; } = 0.5f;
     public float BuildHapticMinInterval { get; set; } = 0.15f;
 
-    [JsonIgnore]
     public ColorSchemeAsset HardLevelColorScheme { get; } = ColorSchemeAsset.Of(0xE58F9A, 0xA04A66, 0xF3CFD3);
 
-    [JsonIgnore]
     public ColorSchemeAsset NewHardLevelColorScheme { get; } = ColorSchemeAsset.Of(0xEE7F8E, 0xA3385C, 0xF7CDD2);
 
-    [JsonIgnore]
     public ColorSchemeAsset SuperHardLevelColorScheme { get; } = ColorSchemeAsset.Of(0x5F6299, 0x35345F, 0xB4B6DA);
 
-    [JsonIgnore]
     public ColorSchemeAsset NewSuperHardLevelColorScheme { get; } = ColorSchemeAsset.Of(0x55549E, 0x2E2A5C, 0xAFB0E0);
 
     public Color[] MetaCoilColors { get; set; } = [Palette.Pink, Palette.Yellow, Palette.Teal, Palette.Violet];
