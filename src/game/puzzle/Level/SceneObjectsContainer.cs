@@ -25,7 +25,7 @@ public sealed class SceneObjectsContainer(GameDeck gameDeck, Sewing sewing) : Co
         if (ABUtils.IsNewVisual)
             sewing.Frame.Material = _scheme.NewPrinterMaterial;
         else
-            sewing.Frame.Sprite = _scheme.PrinterSprite;
+            sewing.Frame.Sprite = _scheme.PrinterSprite ?? LevelArt.Frame;
 
         foreach (var place in gameDeck.GetPlaces())
             Dress(place);
@@ -47,6 +47,6 @@ public sealed class SceneObjectsContainer(GameDeck gameDeck, Sewing sewing) : Co
         if (ABUtils.IsNewVisual)
             place.SetMaterial(_scheme.NewDeckPointMaterial);
         else
-            place.SetSprite(_scheme.DeckPointSprite);
+            place.SetSprite(_scheme.DeckPointSprite ?? LevelArt.DeckPlace);
     }
 }
