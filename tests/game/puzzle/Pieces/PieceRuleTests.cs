@@ -1,0 +1,159 @@
+namespace Loomzy.Tests.Puzzle;
+
+public sealed class PieceRuleTests
+{
+    /// <summary>One sign for each cell type, in their order.</summary>
+    private const string Signs = ".c#T?WPKL&GMCOB";
+
+    [Theory]
+    [InlineData("locked: b b\n? r\nr ?\n", "c.|cc", "?c|c?")]
+    [InlineData("locked: b b\nB r\nB #", "c.|B#", "Bc|B#")]
+    [InlineData("locked: b\n# r&1\n# #\n? g&1", "#.|##|c.", "#&|##|?&")]
+    [InlineData("T>bg r", "Tc", "Tc")]
+    [InlineData("# r\nL1 K1", "#.|..", "#c|LK")]
+    [InlineData("# r\nO1 C1", "#.|O.", "#c|OC")]
+    [InlineData("# r\nW1< P1v", "#.|..", "#c|WP")]
+    public void ATapSetsOffThePieceAndUndoPutsItBack(string board, string afterTap, string afterUndo) => Device.PlayOnce(game =>
+    {
+        game.StartBoard(board);
+
+        Tap(game, 1, 0);
+        Assert.Equal(afterTap, Layout(game));
+
+        Undo(game);
+        Assert.Equal(afterUndo, Layout(game));
+        Assert.Equal("", game.DeckLetters);
+    });
+
+    [Theory]
+    [InlineData("r L1\nK1 L2\n# K2")]
+    [InlineData("r P1> W1>\n# L1 K1")]
+    public void AKeyThatUndoWallsInAgainStaysPut(string board) => Device.PlayOnce(game =>
+    {
+        game.StartBoard(board);
+        var before = Layout(game);
+        Tap(game, 0, 0);
+        Assert.DoesNotContain('K', Layout(game));
+
+        Undo(game);
+
+        Assert.Equal(before, Layout(game));
+    });
+
+    [Fact]
+    public void APortalShutByUndoDoesNotShowItsCrystalLater() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("r #\nC1 O1");
+        game.TapCell(0, 0);
+        game.Step();
+        game.Level.RollbackBooster();
+        game.RunFor(1);
+
+        Assert.False(game.Level.Grid.GetItem(1, 0).GetObj<PortalLock>()!.ShowsCrystal);
+    });
+
+    [Fact]
+    public void GatesFlipOnceForALinkedGroupAndFlipBackOnUndo() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("r&1 b&1 G G+\n# # y g");
+        Assert.Equal((false, true), Free());
+
+        Tap(game, 0, 0);
+        Assert.Equal((true, false), Free());
+
+        Undo(game);
+        Assert.Equal((false, true), Free());
+
+        (bool, bool) Free() => (game.CoilAt(2, 1).CanPick(), game.CoilAt(3, 1).CanPick());
+    });
+
+    [Fact]
+    public void ALinkedGroupGivesTheLastPlaceToTheColourInTheDeck() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("r r o y g t\nb&1 v&1 r&1 # # #");
+        for (var column = 0; column < 6; column++)
+            Tap(game, column, 0);
+
+        Tap(game, 0, 1);
+
+        Assert.Equal(("oygt", "vb"), (game.DeckLetters, game.SideDeckLetters));
+    });
+
+    [Fact]
+    public void ATubeBarsTheWayThroughItsCellUntilItIsEmpty() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("T>gb .\n# r");
+        game.RunFor(1);
+
+        Tap(game, 1, 0);
+        Assert.False(game.CoilAt(1, 1).CanPick());
+        Undo(game);
+        Assert.True(game.Level.Grid.GetItem(1, 1).IsControlled);
+
+        Tap(game, 1, 0);
+        Tap(game, 1, 0);
+        Assert.Equal("gb", game.DeckLetters);
+        Assert.True(game.CoilAt(1, 1).CanPick());
+    });
+
+    [Fact]
+    public void ACoilUndoneOnItsWayOutOfATubeIsLeftAloneInItsNextUse() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("T>g r");
+        game.TapCell(1, 0);
+        game.Step();
+        var released = game.CoilAt(1, 0);
+        game.Level.RollbackBooster();
+
+        released.SetFree(false);
+        released.Node.Position = Vector3.One;
+        game.RunFor(1);
+
+        Assert.Equal(Vector3.One, released.Node.Position);
+    });
+
+    [Fact]
+    public void MergeBoxesCountEveryMatchDown() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("locked: b b\nr r r b\nM0 M2 # #");
+        for (var column = 0; column < 3; column++)
+            Tap(game, column, 0);
+
+        Assert.Equal("...c|cM##", Layout(game));
+        Assert.Equal(1, game.Level.Grid.GetItem(1, 0).GetObj<MergeBox>()!.Merges);
+    });
+
+    [Fact]
+    public void ACoilFreedWhileBlockedComesBackLookingNew() => Device.PlayOnce(game =>
+    {
+        game.StartBoard("r\nb");
+        game.RunFor(1);
+        var (free, blocked) = (game.CoilAt(0, 0), game.CoilAt(0, 1));
+        free.SetOutline(false);
+        Assert.NotEqual(ShownParts(free), ShownParts(blocked));
+
+        blocked.SetFree(true);
+        blocked.SetFree(false);
+
+        Assert.Equal(ShownParts(free), ShownParts(blocked));
+
+        static string[] ShownParts(Coil coil) => [.. coil.Node.Subtree().Where(node => node.ActiveInTree).Select(node => node.Name)];
+    });
+
+    private static void Tap(GameDriver game, int column, int row)
+    {
+        game.TapCell(column, row);
+        game.RunFor(2);
+    }
+
+    private static void Undo(GameDriver game)
+    {
+        game.UseBooster(BoosterType.Rollback);
+        game.RunFor(1);
+    }
+
+    private static string Layout(GameDriver game) => string.Join('|', game.Level.Grid.Items
+        .Chunk(game.Level.Grid.Width)
+        .Reverse()
+        .Select(row => string.Concat(row.Select(item => Signs[(int)item.Type]))));
+}
