@@ -5,10 +5,6 @@ partial class GameController
 {
     private const float PreviewBeat = 1;
     private const int FramesPerDeckRender = 3;
-    private const float BonusHintSeconds = 10;
-    private const float BonusHintWidth = 250;
-
-    private static readonly Vector2 BonusHintOffset = new(-70, 100);
 
     private bool _gameDeckRenderEnabled;
     private bool _reviveSuccess;
@@ -112,25 +108,5 @@ partial class GameController
     {
         yield return Wait.Frame;
         _gameDeck.RemoveDeckPlace();
-    }
-
-    private void ShowBonusPlaceHint(bool onePlaceLeft)
-    {
-        if (!HasActiveBonusPlace())
-            return;
-
-        var hint = UIController.Instance.GetPopup<QuickHintPopupUI>();
-        if (!onePlaceLeft)
-        {
-            hint.ForceHide();
-            return;
-        }
-
-        var screen = new Vector2(UIHelper.GetScreenWidth(), UIHelper.GetScreenHeight());
-        var place = _camera.WorldToScreen(_gameDeck.GetLastDeckPoint()) * UIHelper.GetCanvasScaleFactor();
-        var point = place - screen / 2 + BonusHintOffset;
-        var text = Services.Get<LocalisationService>().GetLocalizedText(Configs.Get<LocalisationConfig>().WinstreakHintId);
-        hint.Show(null, false);
-        hint.ShowVerticalHint(point.X, point.Y, text, BonusHintSeconds, BonusHintWidth, ArrowAlignment.Right, default, false);
     }
 }

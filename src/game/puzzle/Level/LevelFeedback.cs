@@ -21,7 +21,7 @@ internal static class LevelFeedback
 
     public static void Defeat() => Play(Audio.DefeatSound);
 
-    private static void Play(AudioServiceData sound) => Services.Get<AudioService>().PlaySound(sound);
+    private static void Play(AudioServiceData sound) => Services.Get<AudioService>().PlayFX(sound);
 
     private static void Vibrate(FeedbackHapticTypes type) => Services.Get<FeedbackService>().Haptic(type);
 }
