@@ -17,8 +17,6 @@ public abstract class GameGridObject : BoardView, IGridObject, ITweenable
 
     public Component? GetComponent(Type type) => Node.GetComponent(type);
 
-    public Component? GetComponent(Type type) => Node.GetComponent(type);
-
     public virtual void PreInit(int x, int y)
     {
     }

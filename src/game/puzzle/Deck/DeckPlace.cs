@@ -4,8 +4,6 @@ namespace Loomzy.Puzzle;
 public sealed class DeckPlace : Component
 {
     private const string WarningClip = "Deck Place Warning";
-    private const string TintColor = "_Tint_Color";
-    private const string TintOpacity = "_Tint_Opacity";
 
     private SpriteRenderer _renderer = null!;
     private SpriteRenderer _icon = null!;
@@ -32,7 +30,7 @@ public sealed class DeckPlace : Component
         }
 
         _animation.Stop();
-        _renderer.Values.Set(TintOpacity, 0f);
+        _renderer.Values.Set(SpriteRenderer.FlashOpacity, 0f);
     }
 
     protected override Node Build()
@@ -45,7 +43,7 @@ public sealed class DeckPlace : Component
             Layer = DrawLayer.Furniture,
             Order = 1,
         });
-        _renderer.Values.Set(TintColor, Palette.Red);
+        _renderer.Values.Set(SpriteRenderer.FlashColor, Palette.Red);
         _icon = face.Attach(new SpriteRenderer
         {
             Size = new Vector2(70),
@@ -53,7 +51,7 @@ public sealed class DeckPlace : Component
             Order = 2,
         });
         _animation = root.Attach(new ClipPlayer(new Clip(WarningClip) { Loops = true }
-            .Float(opacity => _renderer.Values.Set(TintOpacity, opacity), (0, 0.1f), (0.4f, 0.8f), (0.8f, 0.1f))));
+            .Float(opacity => _renderer.Values.Set(SpriteRenderer.FlashOpacity, opacity), (0, 0.1f), (0.4f, 0.8f), (0.8f, 0.1f))));
         return root;
     }
 }

@@ -25,5 +25,5 @@ partial class GameDeck
         return root;
     }
 
-    private void FitTray() => _tray.Size = Vector2.Lerp(_tray.Size, TraySize, Motion.FollowStep);
+    private void FitTray() => _tray.Size = Vector2.Lerp(_tray.Size ?? TraySize, TraySize, Motion.FollowStep);
 }

@@ -38,7 +38,7 @@ partial class Sewing
     /// <summary>Pins a felt label across the top left corner of the frame.</summary>
     public void PinTag(string text, Color color)
     {
-        var corner = Frame.Size / LevelArt.Unit / 2;
+        var corner = (_renderer.Size + PictureFrame.Margins) / LevelArt.Unit / 2;
         var tag = _container.Add(new Node("Tag")
         {
             LocalPosition = new Vector3(0.1f - corner.X, corner.Y - 0.75f, 0),
@@ -87,12 +87,12 @@ partial class Sewing
         return root;
     }
 
-    private void Draw(SKCanvas canvas, Renderer renderer)
+    private void Draw(SKCanvas canvas, DrawingRenderer renderer)
     {
         if (_cloth is null)
             return;
 
-        var half = _renderer.Size / 2;
+        var half = renderer.Size / 2;
         var bounds = new SKRect(-half.X, -half.Y, half.X, half.Y);
         _cloth.Draw(canvas, bounds);
 
