@@ -9,10 +9,10 @@ internal sealed class LevelShots : IShots
         stage
         locked: g b
         r o o y o b p
-        g r v r t y v
+        g r r r t y v
         p b ? g y ? t
         t g v p b g b
-        # r r r b g #
+        # v r r b g #
         stage
         r r r
         """;

@@ -7,8 +7,8 @@ namespace Zelvo.Storages;
 internal sealed class SaveWriter(bool inBackground)
 {
     private readonly OrderedDictionary<string, string> _waiting = [];
-    private readonly System.Threading.Lock _waitingGate = new();
-    private readonly System.Threading.Lock _diskGate = new();
+    private readonly Lock _waitingGate = new();
+    private readonly Lock _diskGate = new();
 
     public void Write(string path, string text)
     {

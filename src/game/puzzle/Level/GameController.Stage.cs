@@ -71,7 +71,9 @@ partial class GameController
 
     private static void ShowStageHint(StageData stage)
     {
-        var text = stage.UseLocale ? Services.Get<LocalisationService>().GetLocalizedText(stage.TutorialLocaleId) : stage.Tutorial;
+        var text = stage.UseLocale
+            ? Services.Get<LocalisationService>().GetLocalizedText(stage.TutorialLocaleId ?? "")
+            : stage.Tutorial;
         if (!string.IsNullOrEmpty(text))
             UIController.Instance.ShowPopup<UITutorial>(null, true, false, null).SetText(text);
     }

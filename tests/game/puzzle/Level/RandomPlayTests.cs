@@ -11,7 +11,7 @@ public sealed class RandomPlayTests
         """
         deal: r9 b9 g6 y6
         *   *   *&1 *&1 *   G   *
-        *   ?   K1  *   B   *   T<3
+        *   ?   K1  *   B   *   T<4
         T^3 M1  *   L1  *   G+  *
         *   P1> W1> W1> *   C1  *&2
         *&2 ?   *   O1  *   #   *&2
@@ -22,7 +22,7 @@ public sealed class RandomPlayTests
         K2  *   ?   *   T^4 B
         *   L2  *&2 *&2 #   M2
         C1  *   W1< P1< *   *
-        T>2 *   O1+ ?   *   *
+        T>3 *   O1+ ?   *   *
         """,
     ];
 
