@@ -7,7 +7,11 @@ internal static class PieceArt
     public const int CellSize = 100;
 
     /// <summary>The number on a tube or a merge box.</summary>
-    public static readonly TextLook Counter = TextStyle.Count with { Size = 40 };
+    public static readonly TextLook Counter = new(Size: 34, Color.White)
+    {
+        Outline = Palette.Ink,
+        OutlineWidth = 3,
+    };
 
     public static Sprite Load(string name) => Sprite.Load($"pieces/{name}");
 

@@ -1,11 +1,11 @@
 using static Loomzy.Puzzle.StageData;
 
-namespace Loomzy.Tests.Puzzle;
+namespace Loomzy.Game.Tests;
 
-public sealed class GameGridTests
+public class GameGridTests
 {
     [Fact]
-    public void ExitsSpreadFromTheFrontAndFromOpenPortals() => Device.RunOnce(_ =>
+    public void Exits_spread_from_the_front_and_from_open_portals() => Device.RunOnce(_ =>
     {
         var grid = new GameGrid(Stage("""
             .  r  G  #  r
@@ -24,7 +24,7 @@ public sealed class GameGridTests
     });
 
     [Fact]
-    public void EveryWayOfDealingUsesTheWholeDealAndSimplifyingGathersColours() => Device.RunOnce(_ =>
+    public void Every_way_of_dealing_uses_the_whole_deal_and_simplifying_gathers_colours() => Device.RunOnce(_ =>
     {
         var stage = Stage("""
             deal: r6 g6 b6 y6

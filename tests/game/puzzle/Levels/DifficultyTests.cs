@@ -1,6 +1,6 @@
-namespace Loomzy.Tests.Puzzle;
+namespace Loomzy.Game.Tests;
 
-public sealed class DifficultyTests
+public class DifficultyTests
 {
     private const string Off = """{ "Enabled": false }""";
     private const string ByStage = """{ "Enabled": true, "ApplyToStages": true, "Stages": [0.2, 0.4], "Overrides": null }""";
@@ -20,7 +20,7 @@ public sealed class DifficultyTests
     [InlineData(Off, TwoStepsUp, 0, 0.7f)]
     [InlineData(ByStage, TwoStepsUp, 0, 0.4f)]
     [InlineData(Overridden, TwoStepsUp, 1, 1f)]
-    public void TheSimplifierComesFromStageOverrideAndDefeats(string difficulty, string adaptive, int stageIndex, float? expected)
+    public void The_simplifier_comes_from_stage_override_and_defeats(string difficulty, string adaptive, int stageIndex, float? expected)
     {
         using var device = new Device();
         device.GiveRemoteConfig($$"""{ "Difficulty": {{difficulty}}, "AdaptiveDifficulty": {{adaptive}} }""");

@@ -1,13 +1,13 @@
-namespace Loomzy.Tests.Puzzle;
+namespace Loomzy.Game.Tests;
 
-public sealed class LevelOrderTests
+public class LevelOrderTests
 {
     [Theory]
     [InlineData("[3, 1, 2]", 1, new[] { 2, 0, 1, 0, 1, 0, 1 })]
     [InlineData("[3, 1, 2]", 3, new[] { 2, 0, 1, 1, 1 })]
     [InlineData("[0, 9]", 0, new[] { 0, 2, 0, 2 })]
     [InlineData("[]", 0, new[] { 0, 1, 2, 2 })]
-    public void LevelsFollowTheOrderAndThenItsLoop(string order, int loopLevel, int[] assets)
+    public void Levels_follow_the_order_and_then_its_loop(string order, int loopLevel, int[] assets)
     {
         using var device = new Device();
         device.GiveRemoteLevels($$"""{ "LevelOrder": {{order}}, "LoopLevel": {{loopLevel}} }""");
@@ -20,7 +20,7 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
-    public void ALabelBelongsToTheAssetAndHardBeatsSuperHard()
+    public void A_label_belongs_to_the_asset_and_hard_beats_super_hard()
     {
         using var device = new Device();
         device.GiveRemoteLevels("""{ "LevelOrder": [3, 1, 2], "LoopLevel": 0, "HardLevels": [1], "SuperHardLevels": [1, 2] }""");
@@ -30,7 +30,7 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
-    public void ACoilWhosePictureColourIsNoThreadTakesOneFromThePalette() => Device.PlayOnce(_ =>
+    public void A_coil_whose_picture_colour_is_no_thread_takes_one_from_the_palette() => Device.PlayOnce(_ =>
     {
         var level = new LevelAsset { PictureAsset = new PictureAsset { Colors = [Palette.Red, Palette.Sky, Palette.Orange] } };
 

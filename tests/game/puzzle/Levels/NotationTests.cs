@@ -1,14 +1,14 @@
 using static Loomzy.Puzzle.StageData;
 
-namespace Loomzy.Tests.Puzzle;
+namespace Loomzy.Game.Tests;
 
-public sealed class NotationTests
+public class NotationTests
 {
     /// <summary>Four lines, so a stage's own lines count from 5.</summary>
     private const string Opening = "picture:\nrr\nbb\nstage\n";
 
     [Fact]
-    public void BoardsAndPicturesAreWrittenFromTheFrontAndTop() => Device.RunOnce(_ =>
+    public void Boards_and_pictures_are_written_from_the_front_and_top() => Device.RunOnce(_ =>
     {
         var level = LevelNotation.Parse("""
             coins: 7
@@ -58,7 +58,7 @@ public sealed class NotationTests
     [InlineData("r T<", "line 5: a tube holds at least one coil")]
     [InlineData("r Mx", "line 5: \"x\" is not a whole number")]
     [InlineData("rows: 3\nr", "line 4: the picture's 2 rows")]
-    public void AMalformedStageNamesItsFileAndLine(string stage, string fault) => Device.RunOnce(_ =>
+    public void A_malformed_stage_names_its_file_and_line(string stage, string fault) => Device.RunOnce(_ =>
     {
         var error = Assert.Throws<AssetException>(() => LevelNotation.Parse(Opening + stage, "levels/009.txt"));
         Assert.Contains($"levels/009.txt: {fault}", error.Message);
@@ -69,6 +69,6 @@ public sealed class NotationTests
     [InlineData("picture:\nrr\nrx\nstage\nr", "line 3: \"x\" is neither")]
     [InlineData("picture:\nrr\nr\nstage\nr", "line 3: the row has 1 stitches")]
     [InlineData("sewing: by-colour\n" + Opening + "r r r b", "line 5: the stage has no three coils to sew its slice's \"b\"")]
-    public void APictureThatCannotBeSewnIsRefused(string level, string fault) => Device.RunOnce(_ =>
+    public void A_picture_that_cannot_be_sewn_is_refused(string level, string fault) => Device.RunOnce(_ =>
         Assert.Contains(fault, Assert.Throws<AssetException>(() => LevelNotation.Parse(level)).Message));
 }

@@ -1,7 +1,7 @@
-namespace Loomzy.Tests.Puzzle;
+namespace Loomzy.Game.Tests;
 
 /// <summary>Each board holds nine coils, some of which can be reached only by way of its piece.</summary>
-public sealed class PieceLevelTests
+public class PieceLevelTests
 {
     private const int Coils = 9;
 
@@ -21,12 +21,12 @@ public sealed class PieceLevelTests
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void ALevelWithThePieceCanBeWon(string board) =>
+    public void A_level_with_the_piece_can_be_won(string board) =>
         Device.PlayOnce(game => Assert.Equal("won", PlayOut(game, $"deal: r{Coils}\n{board}")));
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void ALevelWithThePieceCanBeLost(string board) =>
+    public void A_level_with_the_piece_can_be_lost(string board) =>
         Device.PlayOnce(game => Assert.Equal("lost", PlayOut(game, $"deal: r o y g t b v p w\n{board}")));
 
     /// <summary>Taps the hindmost free coil for as long as there is one.</summary>

@@ -1,6 +1,6 @@
-namespace Loomzy.Tests.Puzzle;
+namespace Loomzy.Game.Tests;
 
-public sealed class PieceRuleTests
+public class PieceRuleTests
 {
     /// <summary>One sign for each cell type, in their order.</summary>
     private const string Signs = ".c#T?WPKL&GMCOB";
@@ -13,7 +13,8 @@ public sealed class PieceRuleTests
     [InlineData("# r\nL1 K1", "#.|..", "#c|LK")]
     [InlineData("# r\nO1 C1", "#.|O.", "#c|OC")]
     [InlineData("# r\nW1< P1v", "#.|..", "#c|WP")]
-    public void ATapSetsOffThePieceAndUndoPutsItBack(string board, string afterTap, string afterUndo) => Device.PlayOnce(game =>
+    public void A_tap_sets_off_the_piece_and_undo_puts_it_back(string board, string afterTap, string afterUndo) =>
+    Device.PlayOnce(game =>
     {
         game.StartBoard(board);
 
@@ -28,7 +29,7 @@ public sealed class PieceRuleTests
     [Theory]
     [InlineData("r L1\nK1 L2\n# K2")]
     [InlineData("r P1> W1>\n# L1 K1")]
-    public void AKeyThatUndoWallsInAgainStaysPut(string board) => Device.PlayOnce(game =>
+    public void A_key_that_undo_walls_in_again_stays_put(string board) => Device.PlayOnce(game =>
     {
         game.StartBoard(board);
         var before = Layout(game);
@@ -41,7 +42,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void APortalShutByUndoDoesNotShowItsCrystalLater() => Device.PlayOnce(game =>
+    public void A_portal_shut_by_undo_does_not_show_its_crystal_later() => Device.PlayOnce(game =>
     {
         game.StartBoard("r #\nC1 O1");
         game.TapCell(0, 0);
@@ -53,7 +54,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void GatesFlipOnceForALinkedGroupAndFlipBackOnUndo() => Device.PlayOnce(game =>
+    public void Gates_flip_once_for_a_linked_group_and_flip_back_on_undo() => Device.PlayOnce(game =>
     {
         game.StartBoard("r&1 b&1 G G+\n# # y g");
         Assert.Equal((false, true), Free());
@@ -68,7 +69,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void ALinkedGroupGivesTheLastPlaceToTheColourInTheDeck() => Device.PlayOnce(game =>
+    public void A_linked_group_gives_the_last_place_to_the_colour_in_the_deck() => Device.PlayOnce(game =>
     {
         game.StartBoard("r r o y g t\nb&1 v&1 r&1 # # #");
         for (var column = 0; column < 6; column++)
@@ -80,7 +81,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void ATubeBarsTheWayThroughItsCellUntilItIsEmpty() => Device.PlayOnce(game =>
+    public void A_tube_bars_the_way_through_its_cell_until_it_is_empty() => Device.PlayOnce(game =>
     {
         game.StartBoard("T>gb .\n# r");
         game.RunFor(1);
@@ -97,7 +98,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void ACoilUndoneOnItsWayOutOfATubeIsLeftAloneInItsNextUse() => Device.PlayOnce(game =>
+    public void A_coil_undone_on_its_way_out_of_a_tube_is_left_alone_in_its_next_use() => Device.PlayOnce(game =>
     {
         game.StartBoard("T>g r");
         game.TapCell(1, 0);
@@ -113,7 +114,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void MergeBoxesCountEveryMatchDown() => Device.PlayOnce(game =>
+    public void Merge_boxes_count_every_match_down() => Device.PlayOnce(game =>
     {
         game.StartBoard("locked: b b\nr r r b\nM0 M2 # #");
         for (var column = 0; column < 3; column++)
@@ -124,7 +125,7 @@ public sealed class PieceRuleTests
     });
 
     [Fact]
-    public void ACoilFreedWhileBlockedComesBackLookingNew() => Device.PlayOnce(game =>
+    public void A_coil_freed_while_blocked_comes_back_looking_new() => Device.PlayOnce(game =>
     {
         game.StartBoard("r\nb");
         game.RunFor(1);
