@@ -7,7 +7,7 @@ public sealed partial class GameConfig : Config
     public bool MockAuth { get; set; } = true;
     public bool DevelopmentBackend { get; set; } = true;
 
-    public PaletteAsset NewCoilsPalette { get; } = ThreadColors.MakePalette(softness: 0, dimness: 0.24f);
+    public PaletteAsset NewCoilsPalette { get; } = ThreadColors.MakePalette(softness: 0, dimness: 0.21f);
 
     public PaletteAsset OldCoilsPalette { get; } = ThreadColors.MakePalette(softness: 0.1f, dimness: 0.32f);
 

@@ -5,7 +5,7 @@ partial class CoilPair
     /// <summary>Above every other piece: a cord to the next row would otherwise vanish behind the coils.</summary>
     private const int ConnectionOrder = 1;
 
-    private static readonly Vector3 KnobHeight = new(0, 1.2f, 0);
+    private static readonly Vector3 KnobHeight = new(0, 1.08f, 0);
 
     /// <summary>Each member draws half the cord, in its own colour.</summary>
     private static readonly Vector3 ConnectionEnd = new(0.5f, 0, 0);
