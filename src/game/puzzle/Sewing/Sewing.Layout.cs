@@ -41,7 +41,7 @@ partial class Sewing
         var corner = (_renderer.Size + PictureFrame.Margins) / LevelArt.Unit / 2;
         var tag = _container.Add(new Node("Tag")
         {
-            LocalPosition = new Vector3(0.1f - corner.X, corner.Y - 0.75f, 0),
+            LocalPosition = new Vector3(0.1f - corner.X, corner.Y - 0.55f, 0),
             LocalEuler = new Vector3(0, 0, 12),
         });
         tag.Attach(new SpriteRenderer

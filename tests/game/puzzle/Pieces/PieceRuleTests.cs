@@ -27,7 +27,7 @@ public class PieceRuleTests
     });
 
     [Theory]
-    [InlineData("r L1\nK1 L2\n# K2")]
+    [InlineData("r L1\nK1 K2\n# L2")]
     [InlineData("r P1> W1>\n# L1 K1")]
     public void A_key_that_undo_walls_in_again_stays_put(string board) => Device.PlayOnce(game =>
     {
