@@ -46,14 +46,21 @@ internal sealed class LevelShots : IShots
         });
     }
 
+    public static void Hud(Studio studio) => studio.Play(game =>
+    {
+        studio.Shoot(game, nameof(UITutorial));
+        game.StartLevel(Board);
+        studio.Shoot(game, nameof(GameUI));
+    });
+
     public static void Endings(Studio studio) => studio.Play(game =>
     {
         game.StartBoard();
         game.LoseLevel();
-        studio.Shoot(game, "Level-lost");
+        studio.Shoot(game, nameof(DefeatUI));
         game.StartBoard();
         game.WinLevel();
-        studio.Shoot(game, "Level-won", 0.2f);
+        studio.Shoot(game, nameof(VictoryUI), 0.2f);
     });
 
     private static void PlayAMatch(Studio studio, GameDriver game, string name)

@@ -33,7 +33,7 @@ public sealed class Bootstrap : Component
         if (level > Services.Get<RemoteService>().Data.Meta.MetagameLevel)
             yield return Wait.For(scenes.LoadSceneRoutine(MENU_LEVEL_INDEX, init: true, TransitionType.Black));
         else
-            scenes.LoadScene(START_LEVEL_INDEX, init: true, TransitionType.Black);
+            Services.Get<LevelsService>().LoadLevel(level, TransitionType.Black);
         Analytics.AppLoaded();
     }
 }

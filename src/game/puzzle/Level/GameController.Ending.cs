@@ -68,8 +68,8 @@ partial class GameController
         _confettiEffect.Node.SetActive(true);
         _sewing.PlayVictory();
         LevelFeedback.Victory();
-        UIController.Instance.ChangeScreen<VictoryUI>(true);
-        UIController.Instance.HidePopup<UITutorial>();
+        UI.Controller.ChangeScreen<VictoryUI>();
+        UI.Controller.HidePopup<UITutorial>();
         Storages.Get<GameStorage>().Data.Level++;
         Storages.Save<GameStorage>();
         Interactable = false;
@@ -91,7 +91,7 @@ partial class GameController
     {
         ServicesEvents.Defeat();
         LevelFeedback.Defeat();
-        UIController.Instance.ChangeScreen<DefeatUI>(true);
-        UIController.Instance.HidePopup<UITutorial>();
+        UI.Controller.ChangeScreen<DefeatUI>();
+        UI.Controller.HidePopup<UITutorial>();
     }
 }

@@ -19,7 +19,7 @@ partial class GameController
 
     private void LoadStage()
     {
-        UIController.Instance.HidePopup<UITutorial>();
+        UI.Controller.HidePopup<UITutorial>();
         ClearRollbacks();
         var slice = _sliceInfo.Get(_sliceIndex);
         var stage = LevelAsset.Stages[StageIndex];
@@ -75,7 +75,7 @@ partial class GameController
             ? Services.Get<LocalisationService>().GetLocalizedText(stage.TutorialLocaleId ?? "")
             : stage.Tutorial;
         if (!string.IsNullOrEmpty(text))
-            UIController.Instance.ShowPopup<UITutorial>(null, true, false, null).SetText(text);
+            UI.Controller.ShowPopup<UITutorial>().SetText(text);
     }
 
     private float ForBoardHeight(float[] offsets) => offsets[Math.Clamp(Grid.Height - 1, 0, offsets.Length - 1)];

@@ -79,7 +79,7 @@ public sealed partial class GameController : Component, IFrameListener, ILateFra
     private IEnumerable<Wait> StartGame()
     {
         ReleaseMethods.Instance.ShowBanner();
-        UIController.Instance.ChangeScreen<GameUI>(true);
+        UI.Controller.ChangeScreen<GameUI>();
         yield return Wait.Frame;
 
         LoadStage();

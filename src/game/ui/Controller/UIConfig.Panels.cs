@@ -6,6 +6,9 @@ partial class UIConfig
     public IReadOnlyList<PanelUiData> UiScreens { get; init; } =
     [
         Screen<SplashUI>(),
+        Screen<GameUI>(ScreenType.Game),
+        Screen<DefeatUI>(ScreenType.Defeat),
+        Screen<VictoryUI>(ScreenType.Victory),
     ];
 
     public IReadOnlyList<PanelUiData> UiPopups { get; init; } =
@@ -15,5 +18,6 @@ partial class UIConfig
         Popup<RateUsPopupUI>(),
         Popup<LoadingUI>(),
         Popup<LoadingSplashUI>(),
+        Popup<UITutorial>(ignored: true),
     ];
 }

@@ -39,7 +39,7 @@ public sealed class LevelFlowTests
             Assert.Equal(
                 ["loaded", "started", "game", "level 1", "completed, saved 1", "started", "loaded", "victory", "completed, saved 2"],
                 events);
-            Assert.True(UIController.Instance.IsScreen<VictoryUI>());
+            Assert.True(UI.Controller.IsScreen<VictoryUI>());
         });
 
         Assert.Equal(2, device.ReadStorage<GameStorage>().Data.Level);
@@ -57,7 +57,7 @@ public sealed class LevelFlowTests
 
         game.Pick("ypt");
         Assert.Equal(1, defeats);
-        Assert.True(UIController.Instance.IsScreen<DefeatUI>());
+        Assert.True(UI.Controller.IsScreen<DefeatUI>());
     });
 
     [Fact]

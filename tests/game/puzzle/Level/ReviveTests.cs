@@ -69,7 +69,7 @@ public sealed class ReviveTests
         game.Level.Deck.OnFull += () =>
         {
             UI.HideAll();
-            UIController.Instance.ChangeScreen<GameUI>(true);
+            UI.Controller.ChangeScreen<GameUI>();
         };
         game.Pick(letters[^1..]);
     }

@@ -1,0 +1,15 @@
+namespace Loomzy.Ui;
+
+/// <summary>The card at the foot of a finished level: a verdict, and a button that opens the saved level.</summary>
+internal static class LevelEndCard
+{
+    public static UiNode Build(string verdict, Tone tone, string action)
+    {
+        var card = Kit.Card(Column(gap: Space.Large,
+            Label(verdict, TextStyle.Headline),
+            Kit.Patch(tone.Felt, Label(action, tone.Text)).Size(520, 140).With(new ZButton(), out var button).Named("Play")));
+        button.OnClick += () => Services.Get<LevelsService>()
+            .LoadLevel(Storages.Get<GameStorage>().Data.Level, TransitionController.TransitionType.Black);
+        return card.Width(Kit.ContentWidth).At(Anchor.Bottom, 0, 2 * Space.Huge);
+    }
+}
