@@ -20,6 +20,7 @@ public sealed class NeedleRope : Rope
         var steel = _needle.AddChild("Steel", new SpriteRenderer
         {
             Sprite = LevelArt.Needle,
+            Size = LevelArt.Needle.Size * 0.8f,
             Layer = DrawLayer.Threads,
             Order = 1,
         }).Node;

@@ -7,7 +7,7 @@ internal static class LevelEndCard
     {
         var card = Kit.Card(Column(gap: Space.Large,
             Label(verdict, TextStyle.Headline),
-            Kit.Patch(tone.Felt, Label(action, tone.Text)).Size(520, 140).With(new ZButton(), out var button).Named("Play")));
+            Kit.Button(tone, action, out var button).Width(520).Named("Play")));
         button.OnClick += () => Services.Get<LevelsService>()
             .LoadLevel(Storages.Get<GameStorage>().Data.Level, TransitionController.TransitionType.Black);
         return card.Width(Kit.ContentWidth).At(Anchor.Bottom, 0, 2 * Space.Huge);

@@ -61,6 +61,22 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void TheFirstLevelShowsItsHintAndTheEndScreensLeadOn() => Device.PlayOnce(game =>
+    {
+        Assert.True(UI.Controller.GetPopup<UITutorial>().IsShowed());
+        game.WinLevel();
+        game.Click<VictoryUI>("Play");
+        game.WaitForScene();
+        Assert.Equal(2, game.Level.Level);
+
+        game.StartBoard();
+        game.LoseLevel();
+        game.Click<DefeatUI>("Play");
+        game.WaitForScene();
+        Assert.Equal((2, ""), (game.Level.Level, game.DeckLetters));
+    });
+
+    [Fact]
     public void OnlyCoilsWithAWayOutAreTaken() => Device.PlayOnce(game =>
     {
         game.StartBoard("r # G\nb g y");
