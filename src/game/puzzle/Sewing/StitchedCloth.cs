@@ -60,7 +60,7 @@ internal sealed class StitchedCloth(Texture picture) : IDisposable
     private Texture TextureFor(float shownPixels)
     {
         var wanted = Math.Min(((int)(shownPixels / StitchPixelsStep) + 1) * StitchPixelsStep, MaxStitchPixels);
-        if (_texture is not null && wanted <= _stitchPixels && wanted * 2 > _stitchPixels)
+        if (_texture is not null && wanted <= _stitchPixels && wanted * 3 > _stitchPixels)
             return _texture;
 
         _stitchPixels = wanted;
