@@ -46,8 +46,12 @@ internal static class PieceEffects
         Spread = 360,
         Gravity = 0,
         Drag = 3,
-        Size = (22, 44),
+        Size = (16, 34),
+        Burst = 10,
     });
+
+    /// <summary>A burst of sparkles, paler than the piece they come from so that they show against it.</summary>
+    public static void Sparkle(Vector3 position, Material? source) => Burst(Sparkles, position, source?.Color.Lighten(0.55f));
 
     /// <summary>Plays a copy of the effect once, and clears it away.</summary>
     public static void Burst(Template<ParticleEffect> template, Vector3 position, Color? color = null)

@@ -26,7 +26,7 @@ partial class Key
                 .Active(shadow, (0, false))
                 .Roll(key, (0, 0), (0.4f, 360)),
             new Clip(UnlockClip)
-                .Z(key, (0, 0), (0.1f, 0.36f))
+                .Z(key, (0, 0), (0.1f, 0.28f))
                 .Roll(key, (0, 0), (0.1f, 0), (0.24f, 60))));
         return root;
     }

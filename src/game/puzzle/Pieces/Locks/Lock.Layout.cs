@@ -22,7 +22,7 @@ partial class Lock
             .Squash(padlock, (0, 1), (0.1f, 0.9f), (0.26f, 1.08f), (0.38f, 1))
             .Y(_lockHandle, (0, 0), (0.18f, 0), (0.28f, 0.36f), (0.38f, 0.3f))
             .Roll(_lockHandle, (0, 0), (0.22f, 0), (0.38f, -16))
-            .Event(0.22f, () => PieceEffects.Burst(PieceEffects.Sparkles, Center, _renderer.Material?.Color))));
+            .Event(0.22f, () => PieceEffects.Sparkle(Center, _renderer.Material))));
         return root;
     }
 }

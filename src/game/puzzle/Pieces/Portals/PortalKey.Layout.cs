@@ -22,7 +22,7 @@ partial class PortalKey
             new Clip(DisappearClip)
                 .Y(crystal, (0, 0.15f), (0.35f, 1))
                 .Scale(group, (0, 1), (0.15f, 1.3f), (0.38f, 0))
-                .Event(0.2f, () => PieceEffects.Burst(PieceEffects.Sparkles, crystal.Position, _renderer.Material?.Color))));
+                .Event(0.2f, () => PieceEffects.Sparkle(crystal.Position, _renderer.Material))));
         return root;
     }
 }

@@ -25,7 +25,7 @@ partial class PortalLock
         swirl.Node.Attach(new ClipPlayer(turning) { PlaysOnEnable = true });
         _keyAnimation = _keyObject.Attach(new ClipPlayer(new Clip(AppearClip)
             .Scale(_keyObject, (0, 0), (0.2f, 1.25f), (0.35f, 1))
-            .Event(0.1f, () => PieceEffects.Burst(PieceEffects.Sparkles, root.Position, ring.Material?.Color))));
+            .Event(0.1f, () => PieceEffects.Sparkle(root.Position, ring.Material))));
         return root;
     }
 }
