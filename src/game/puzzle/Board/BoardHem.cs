@@ -129,7 +129,7 @@ public sealed class BoardHem : BoardView
         var table = scheme.WallMaterial.Color;
         _floorColor = scheme.FloorTileMaterial.Color;
         _felt.Color = table;
-        _rim.Color = Color.Lerp(table, _floorColor, 0.3f);
+        _rim.Color = Color.Lerp(table, _floorColor, 0.48f);
         _thread.Color = Color.Lerp(table, _floorColor, 0.62f);
     }
 
