@@ -146,7 +146,7 @@ public sealed class BoardHem : BoardView
 
         // The open space is closed off at its far side only to make a loop, and is not drawn there.
         var front = Area(0, grid.Height - 1).Top;
-        _table = new SKRect(floor.Bounds.Left + Cell, front - _rim.StrokeWidth, floor.Bounds.Right - Cell, floor.Bounds.Bottom + Cell);
+        _table = SKRect.Inflate(floor.Bounds, -Cell, Cell) with { Top = front - _rim.StrokeWidth };
         _corners = floor.Op(_edge, SKPathOp.Difference);
         _stitches = [.. StitchesAlong(roundStitchLine)];
         _openings = [.. Openings(grid)];

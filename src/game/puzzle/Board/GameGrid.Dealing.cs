@@ -31,7 +31,7 @@ partial class GameGrid
         }
     }
 
-    /// <summary>Like colours lie apart, but each coil gathers more of its own with the chance <paramref name="simplification"/>.</summary>
+    /// <summary>Like colours lie apart, but each coil has the given chance of gathering more of its own.</summary>
     public GameGrid(StageData stage, StageCoils stageCoils, float simplification)
         : this(stage.Width, stage.Height, stage.Data)
     {
@@ -77,7 +77,8 @@ partial class GameGrid
         var id = (byte)start.Value;
         for (var steps = Rng.Value < SingleGrowthChance ? 1 : 2; steps > 0 && stageCoils.Find(id) >= 0; steps--)
         {
-            if (GetNeighbors(start).FirstOrDefault(item => undealt.Contains(item) && IsValidClusterExtension(item, start)) is { } next)
+            var next = GetNeighbors(start).FirstOrDefault(item => undealt.Contains(item) && IsValidClusterExtension(item, start));
+            if (next is not null)
             {
                 next.Value = stageCoils.GetCoilAt(stageCoils.Find(id));
                 undealt.Remove(next);
@@ -88,7 +89,8 @@ partial class GameGrid
     private bool IsValidClusterStart(Item item, int id) => !NeighborsOfColor(item, id).Any();
 
     // Two neighbours of the start never touch each other, so the start is the only cluster member a candidate can touch.
-    private bool IsValidClusterExtension(Item item, Item start) => NeighborsOfColor(item, start.Value).All(other => other == start);
+    private bool IsValidClusterExtension(Item item, Item start) =>
+        NeighborsOfColor(item, start.Value).All(other => other == start);
 
     private IEnumerable<Item> NeighborsOfColor(Item item, int id) =>
         GetNeighbors(item).Where(neighbor => IsClusterType(neighbor.Type) && neighbor.Value == id);

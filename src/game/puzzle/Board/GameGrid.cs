@@ -96,7 +96,8 @@ public sealed partial class GameGrid
         return count;
     }
 
-    public bool HasMagnetObjects() => Array.Exists(_grid, static item => ObjectRuntimeList.Get(item.Type)?.IsMagnetObject == true);
+    public bool HasMagnetObjects() =>
+        Array.Exists(_grid, static item => ObjectRuntimeList.Get(item.Type)?.IsMagnetObject == true);
 
     /// <summary>Appends to the list without clearing it.</summary>
     public void FindCellsOf(List<Vector2Int> cells, CellType type) => cells.AddRange(ItemsOf(type).Select(item => item.Cell));

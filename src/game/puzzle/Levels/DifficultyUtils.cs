@@ -26,7 +26,7 @@ public static class DifficultyUtils
         return match is not null;
     }
 
-    /// <summary>Each further defeat in a row adds a step, from <paramref name="startSimplifier"/> unless that is negative.</summary>
+    /// <summary>Each defeat in a row adds a step, from <paramref name="startSimplifier"/> unless that is negative.</summary>
     public static bool HasAdaptiveDifficulty(int level, float startSimplifier, out float simplifier)
     {
         simplifier = 0;

@@ -16,7 +16,7 @@ public sealed class LevelsService : IService
     public void LoadLevel(int level, TransitionController.TransitionType transition) =>
         _levelsLoader.LoadLevelIndex(GetLevelIndex(level), transition);
 
-    /// <summary>The asset index of a level number. Levels past the order cycle through its tail, from the loop level on.</summary>
+    /// <summary>The asset index of a level number. Levels past the order cycle from its loop level on.</summary>
     public int GetLevelIndex(int level)
     {
         var position = level - 1;

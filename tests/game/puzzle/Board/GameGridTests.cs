@@ -45,7 +45,8 @@ public class GameGridTests
         {
             var grid = deal(new StageCoils(stage));
             var coils = grid.Items.Where(item => item.Type.ShowsCoil() || item.Type.HidesCoil()).ToList();
-            var dealt = coils.Select(coil => (byte)coil.Value).Concat(grid.ItemsOf(CellType.Tube).Single().String.SequenceToIds());
+            var dealt = coils.Select(coil => (byte)coil.Value)
+                .Concat(grid.ItemsOf(CellType.Tube).Single().String.SequenceToIds());
             Assert.Equal(stage.RandomCoils.SequenceToIds().Order(), dealt.Order());
             return coils.Sum(one => coils.Count(other => other.Value == one.Value
                 && Math.Abs(one.Cell.X - other.Cell.X) + Math.Abs(one.Cell.Y - other.Cell.Y) == 1));

@@ -20,7 +20,8 @@ public class DifficultyTests
     [InlineData(Off, TwoStepsUp, 0, 0.7f)]
     [InlineData(ByStage, TwoStepsUp, 0, 0.4f)]
     [InlineData(Overridden, TwoStepsUp, 1, 1f)]
-    public void The_simplifier_comes_from_stage_override_and_defeats(string difficulty, string adaptive, int stageIndex, float? expected)
+    public void The_simplifier_comes_from_stage_override_and_defeats(
+        string difficulty, string adaptive, int stageIndex, float? expected)
     {
         using var device = new Device();
         device.GiveRemoteConfig($$"""{ "Difficulty": {{difficulty}}, "AdaptiveDifficulty": {{adaptive}} }""");

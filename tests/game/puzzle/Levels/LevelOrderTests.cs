@@ -34,7 +34,11 @@ public class LevelOrderTests
     {
         var level = new LevelAsset { PictureAsset = new PictureAsset { Colors = [Palette.Red, Palette.Sky, Palette.Orange] } };
 
-        Assert.Equal([Palette.Red, Palette.Orange, Palette.Orange, Palette.Yellow], Enumerable.Range(0, 4).Select(level.GetColor));
-        Assert.Equal("Independent order not found: 40", Assert.Throws<InvalidOperationException>(() => level.GetColor(40)).Message);
+        Assert.Equal(
+            [Palette.Red, Palette.Orange, Palette.Orange, Palette.Yellow],
+            Enumerable.Range(0, 4).Select(level.GetColor));
+        Assert.Equal(
+            "Independent order not found: 40",
+            Assert.Throws<InvalidOperationException>(() => level.GetColor(40)).Message);
     });
 }

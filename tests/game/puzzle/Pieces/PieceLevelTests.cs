@@ -46,6 +46,7 @@ public class PieceLevelTests
         game.RunFor(10);
         return outcome;
 
-        Coil? FreeCoil() => game.Level.Grid.Items.Select(item => item.GetObj<Coil>()).FirstOrDefault(coil => coil?.CanPick() == true);
+        Coil? FreeCoil() =>
+            game.Level.Grid.Items.Select(item => item.GetObj<Coil>()).FirstOrDefault(coil => coil?.CanPick() == true);
     }
 }

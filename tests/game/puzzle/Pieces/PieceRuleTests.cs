@@ -27,8 +27,8 @@ public class PieceRuleTests
     });
 
     [Theory]
-    [InlineData("r L1\nK1 K2\n# L2")]
-    [InlineData("r P1> W1>\n# L1 K1")]
+    [InlineData("r # L1\nK1 . .")]
+    [InlineData("r P1> W1>\n# # .\n# L1 K1")]
     public void A_key_that_undo_walls_in_again_stays_put(string board) => Device.PlayOnce(game =>
     {
         game.StartBoard(board);
@@ -138,7 +138,8 @@ public class PieceRuleTests
 
         Assert.Equal(ShownParts(free), ShownParts(blocked));
 
-        static string[] ShownParts(Coil coil) => [.. coil.Node.Subtree().Where(node => node.ActiveInTree).Select(node => node.Name)];
+        static string[] ShownParts(Coil coil) =>
+            [.. coil.Node.Subtree().Where(node => node.ActiveInTree).Select(node => node.Name)];
     });
 
     private static void Tap(GameDriver game, int column, int row)

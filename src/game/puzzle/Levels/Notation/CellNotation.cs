@@ -29,7 +29,8 @@ internal static class CellNotation
         ['P', var number, var arrow] => new(CellType.PinControl, Pairing(number), Facing(arrow)),
         ['W', var number, var arrow] => new(CellType.PinWall, Pairing(number), Facing(arrow)),
         ['T', var arrow, .. var coils] => Tube(Facing(arrow), coils, isDealt),
-        [var color, '&', .. var link] => new(CellType.CoilPair, CoilId(color, isDealt), String: $"{NotationLine.ParseCount(link)}"),
+        [var color, '&', .. var link] =>
+            new(CellType.CoilPair, CoilId(color, isDealt), String: $"{NotationLine.ParseCount(link)}"),
         [var color] => new(CellType.Coil, CoilId(color, isDealt)),
         _ => throw new FormatException($"\"{word}\" is not a piece"),
     };

@@ -8,7 +8,8 @@ partial class Gate
     private static readonly Material InactiveBaseMaterial = new(Palette.Confirm);
 
     /// <summary>The holes of the plate, far ones first.</summary>
-    private static readonly Vector3[] Sockets = [new(-0.2f, 0, 0.2f), new(0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f), new(0.2f, 0, -0.2f)];
+    private static readonly Vector3[] Sockets =
+        [new(-0.2f, 0, 0.2f), new(0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f), new(0.2f, 0, -0.2f)];
 
     private Node _view = null!;
     private SpriteRenderer _coneShadow = null!;
@@ -23,7 +24,8 @@ partial class Gate
         _coneShadow = gate.AddFlat("gates/cone-shadow");
         _view = gate.Add(new Node("Cones"));
         _coneRenderers = [plate, .. Sockets.Select(socket => _view.AddUpright("gates/cone", socket))];
-        _animation = gate.Attach(new ClipPlayer(new Clip(FlexClip).Squash(gate, (0, 1), (0.08f, 0.86f), (0.2f, 1.14f), (0.34f, 1))));
+        _animation = gate.Attach(new ClipPlayer(new Clip(FlexClip)
+            .Squash(gate, (0, 1), (0.08f, 0.86f), (0.2f, 1.14f), (0.34f, 1))));
         return root;
     }
 }

@@ -85,7 +85,8 @@ public sealed partial class CoilPair : Coil
         _threads.LocalPosition = Vector3.UnitY * _threadHeight;
     }
 
-    private static float ThreadHeight(bool isHidden) => ABUtils.IsNewVisual ? (isHidden ? -0.7f : -0.31f) : (isHidden ? -0.6f : 0);
+    private static float ThreadHeight(bool isHidden) =>
+        ABUtils.IsNewVisual ? (isHidden ? -0.7f : -0.31f) : (isHidden ? -0.6f : 0);
 
     private static CoilPairRollback.CoilPairElement Take(GameGrid.Item member)
     {
