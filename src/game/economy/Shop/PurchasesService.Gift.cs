@@ -23,6 +23,18 @@ public sealed partial class PurchasesService
         }
     }
 
+    /// <summary>Restarts the wait and hands the gift to the reward popup, which grants it.</summary>
+    public void CollectGift()
+    {
+        var gift = Gift.DailyRewards!.StepAt(Save.DailyGiftIndex);
+
+        // Moved on first, so that the save made by the timer holds it.
+        Save.DailyGiftIndex++;
+        _giftTimer.Reset();
+        UI.Controller.ShowPopup<RewardPopupUI>().InitReward(gift, callback: null, "DailyGiftReward");
+        Analytics.TrackGiftCollected(LoginDay);
+    }
+
     private void InitGift() => _giftTimer = new GlobalTimer("DailyGift", Gift.DailyGiftReloadTime, activeByDefault: true);
 
     private void OnScreenMenuShowed()

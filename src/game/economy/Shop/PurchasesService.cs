@@ -25,7 +25,8 @@ public sealed partial class PurchasesService : IService
             return;
         }
 
-        Analytics.TrackIapAttempt(entry.PurchaseID, Zelvo.UI.PanelUI.PanelOpenType.None, "");
+        var origin = UI.Controller.GetCurrentPopup()?.Analytic ?? new PanelUI.AnalyticData();
+        Analytics.TrackIapAttempt(entry.PurchaseID, origin.OpenType, origin.OpenedFrom);
         PurchasesUtils.ApplyPurchaseReward(entry);
         callback?.Invoke(true);
         GameEvents.OnPurchaseCompleted.Invoke(entry);

@@ -23,6 +23,7 @@ public sealed partial class WalletService : IService
             Analytics.TrackSoftIncome(startCoins, 0, "InitialIncome");
         }
 
+        InitAnimations();
         IsInit = true;
     }
 

@@ -13,6 +13,8 @@ partial class UIConfig
 
     public IReadOnlyList<PanelUiData> UiPopups { get; init; } =
     [
+        Popup<RewardPopupUI>(PopupGroup.Rewards, parts: Part<WalletCoinsUI>()),
+        Popup<AnimatedRewardsContainerUI>(ignored: true),
         Popup<SettingsUI>(),
         Popup<InfoPopupUI>(),
         Popup<RateUsPopupUI>(),

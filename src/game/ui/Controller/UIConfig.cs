@@ -7,6 +7,10 @@ public sealed partial class UIConfig : Config
     public string[] PopupGroups { get; } =
         [PopupGroup.Rewards, PopupGroup.Tutorials, PopupGroup.Events, PopupGroup.Offers, PopupGroup.Other];
 
+    public Template<AnimatedRewardItem> AnimatedRewardReference => Template.Create<AnimatedRewardItem>;
+
+    public AnimationSettings[] AnimationSettings { get; } = Zelvo.UI.AnimationSettings.Standard();
+
     public RewardSettings[] RewardSettings => field ??= [.. Enum.GetValues<WalletType>().Select(Describe)];
 
     public DataUI DataUI => field ??= new DataUI(UiScreens, UiPopups);
