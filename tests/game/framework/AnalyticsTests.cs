@@ -49,6 +49,22 @@ public sealed class AnalyticsTests
             string.Join(' ', game.AnalyticsEvents.Skip(before).Select(entry => entry["Name"])));
     });
 
+    [Fact]
+    public void The_context_and_the_level_are_read_from_their_owners()
+    {
+        using var device = new Device();
+        device.GiveSave(save => (save.CurrentLocation, save.NoAdsActivated) = (2, true)).Play(game =>
+        {
+            var started = game.Tracked("level_started").Single();
+            var context = JObject.Parse((string)started["Extra2"]!);
+            Assert.Equal(Path.GetFileNameWithoutExtension(Assets.List("levels", "*.txt")[0]), (string?)started["Tag"]);
+            Assert.Equal(
+                "hearts unlim_hearts no_ads boost_undo boost_add boost_shuffle boost_magnet biom_number winstreak_alive",
+                string.Join(' ', context.Properties().Select(member => member.Name)));
+            Assert.Equal((5, 1, 3), ((int)context["hearts"]!, (int)context["no_ads"]!, (int)context["biom_number"]!));
+        });
+    }
+
     private static string Slots(JObject entry) => string
         .Join('|', entry.Properties().Where(slot => slot.Name != "Time").Select(slot => (string?)slot.Value ?? "absent"))
         .Replace(GetCurrentContext(), "context");

@@ -72,6 +72,18 @@ public sealed class EventTests
     });
 
     [Fact]
+    public void The_end_screens_are_relayed() => Device.RunOnce(_ =>
+    {
+        EventsService.CollectEvents();
+        var heard = new List<string>();
+        GameEvents.OnScreenVictoryShowed += () => heard.Add("victory");
+        GameEvents.OnScreenDefeatShowed += () => heard.Add("defeat");
+        foreach (var screen in (ScreenUI?[])[new DefeatUI(), null, new SplashUI(), new VictoryUI()])
+            GameEvents.OnScreenChanged.Invoke(new VictoryUI(), screen);
+        Assert.Equal(["defeat", "victory"], heard);
+    });
+
+    [Fact]
     public void Events_are_found_by_name() => Device.RunOnce(_ =>
     {
         EventsService.CollectEvents();

@@ -16,7 +16,7 @@ public static class ReleaseMethods
     /// <returns>Whether an ad is being shown.</returns>
     public static bool ShowInterstitial(string place, Action? onClosed = null, bool transition = false)
     {
-        if (Storages.Get<GameStorage>().Data.NoAdsActivated || !Instance.ShowInterstitial(place, onClosed))
+        if (Services.Get<PurchasesService>().IsNoAdsActive() || !Instance.ShowInterstitial(place, onClosed))
         {
             onClosed?.Invoke();
             return false;

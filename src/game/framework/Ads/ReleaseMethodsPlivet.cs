@@ -16,7 +16,7 @@ public sealed class ReleaseMethodsPlivet : IReleaseMethods
 
     public void ShowBanner()
     {
-        if (!Storages.Get<GameStorage>().Data.NoAdsActivated)
+        if (!Services.Get<PurchasesService>().IsNoAdsActive())
             Plivet.showBanner();
     }
 

@@ -3,13 +3,15 @@ namespace Loomzy.Framework;
 // Stage numbers count from 1, stage indices from 0.
 partial class Analytics
 {
-    private static string LevelAssetName => "";
+    private static string LevelAssetName => GameController.Instance.LevelAsset.Name;
 
-    private static int StageIndex => 0;
+    private static int StageIndex => GameController.Instance.StageIndex;
 
     private static string StageStatistics => Json(Statistics.GetStageStatistic());
 
     private static string LevelStatistics => Json(Statistics.GetLevelStatistic());
+
+    public static string GetStageName() => $"lvl_{GameController.Instance.Level}_st_{StageIndex}";
 
     public static void StageStart(int level, int stage)
     {

@@ -17,6 +17,7 @@ public static class LoomzyApp
         if (options.SavesInBackground)
             Storages.WriteInBackground();
         Configs.LoadAll();
+        Configs.Get<GameConfig>().IsDebug |= options.IsDebug;
         EventsService.CollectEvents();
 
         // In the order of EngineConstants.

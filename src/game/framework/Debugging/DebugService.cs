@@ -21,7 +21,7 @@ public sealed class DebugService : IService
 
     public void Init()
     {
-        _enabled = LoomzyApp.Options.IsDebug;
+        _enabled = Configs.Get<GameConfig>().IsDebug;
         _debugInputTime = Time.RealNow;
         if (_enabled)
             Console = Configs.Get<DebugConfig>().DebugConsoleTemplate.Instantiate(Services.Root);

@@ -24,6 +24,8 @@ partial class GameEvents
     /// <summary>Relays screen and popup changes as events without arguments, which listener assets can name.</summary>
     public static void SubscribeUI()
     {
+        OnScreenChanged += (_, screen) => RaiseIf(screen is VictoryUI, OnScreenVictoryShowed);
+        OnScreenChanged += (_, screen) => RaiseIf(screen is DefeatUI, OnScreenDefeatShowed);
         OnPopupShowed += popup => RaiseIf(popup.PanelAudioData.SoundOnShow, OnFramedPopupShowed);
         OnPopupHided += popup => RaiseIf(popup.PanelAudioData.SoundOnHide, OnFramedPopupHidden);
     }

@@ -18,6 +18,22 @@ public static class ABUtils
 
     private static int LoseRate => Services.Get<StatisticsService>().GetLoseRate();
 
+    /// <summary>Whether the revive may be had for an ad, at this player's lose rate and on this type of level.</summary>
+    public static bool IsPlayOnUpdateAdsEnabled()
+    {
+        if (Remote.Lives.PlayOnAdsLoseRate > 0 && LoseRate < Remote.Lives.PlayOnAdsLoseRate)
+            return false;
+
+        var playOn = Services.Get<LivesService>().GetPlayOnParams();
+        return LevelUtils.GetLevelType(SavedLevel) switch
+        {
+            LevelType.Default => playOn.AdsEnabled,
+            LevelType.Hard => playOn.AdsHardLevelEnabled,
+            LevelType.SuperHard => playOn.AdsSuperHardLevelEnabled,
+            _ => false,
+        };
+    }
+
     public static bool IsFailOfferCanAppear([NotNullWhen(true)] out PurchasesConfig.PurchaseBase? offer)
     {
         offer = null;

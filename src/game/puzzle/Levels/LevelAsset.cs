@@ -5,6 +5,9 @@ public sealed class LevelAsset
 {
     public const int DefaultCoinsReward = 4;
 
+    /// <summary>The name of its file, by which analytics knows it.</summary>
+    public string Name { get; init; } = "";
+
     public required PictureAsset PictureAsset { get; init; }
 
     /// <summary>The picture rows each stage sews, from the top down.</summary>

@@ -21,6 +21,7 @@ public static class LevelNotation
         var stages = ReadStages(lines);
         var level = new LevelAsset
         {
+            Name = Path.GetFileNameWithoutExtension(path),
             PictureAsset = picture,
             Slices = CutSlices(stages, picture.Height),
             Stages = [.. stages.Select(stage => stage.Data)],
