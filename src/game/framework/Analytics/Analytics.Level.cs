@@ -5,7 +5,8 @@ partial class Analytics
 {
     private static string LevelAssetName => GameController.Instance.LevelAsset.Name;
 
-    private static int StageIndex => GameController.Instance.StageIndex;
+    // A report must not fail the booster use that it describes, even before any level has been loaded.
+    private static int StageIndex => GameController.Instance?.StageIndex ?? 0;
 
     private static string StageStatistics => Json(Statistics.GetStageStatistic());
 
