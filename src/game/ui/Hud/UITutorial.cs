@@ -8,5 +8,6 @@ public sealed class UITutorial : PopupUI
     public void SetText(string text) => _textMesh.Text = text;
 
     protected override Node Build() =>
-        Overlay(Kit.Card(Kit.Paragraph("").As(out _textMesh)).At(Anchor.Bottom, 0, Space.Large));
+        Overlay(Kit.Card(Kit.Paragraph("").As(out _textMesh)).At(Anchor.Bottom, 0, Space.Large))
+            .With(new PanelStyle { Audio = new PanelAudioData { IgnoredByAudioService = true } });
 }

@@ -142,6 +142,21 @@ public class PieceRuleTests
             [.. coil.Node.Subtree().Where(node => node.ActiveInTree).Select(node => node.Name)];
     });
 
+    [Fact]
+    public void An_idle_board_with_every_piece_allocates_next_to_nothing() => Device.PlayOnce(game =>
+    {
+        const int Frames = 100;
+        const int BytesPerFrame = 1024;
+        game.StartBoard("locked: r r r\nr P1> W1> G r&1 b&1\n? B M1 # T<rr b\nK1 L1 C1 # O1 b");
+        game.RunFor(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            game.Step();
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, BytesPerFrame);
+    });
+
     private static void Tap(GameDriver game, int column, int row)
     {
         game.TapCell(column, row);
