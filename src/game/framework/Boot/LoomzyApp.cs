@@ -25,7 +25,7 @@ public static class LoomzyApp
             new SceneDefinition("Bootstrap", () => [Template.Create<Bootstrap>().Node]),
             new SceneDefinition("Splash", () => []),
             new SceneDefinition("UI", () => [new UIController(Configs.Get<UIConfig>()).Assemble().Node]),
-            new SceneDefinition("Menu", () => []),
+            new SceneDefinition("Menu", () => [Template.Create<MenuController>().Node]),
             new SceneDefinition("Game", () => [Template.Create<GameController>().Node]));
         Scenes.Load(EngineConstants.BOOTSTRAP_LEVEL_INDEX);
     }

@@ -26,6 +26,7 @@ partial class GameEvents
     {
         OnScreenChanged += (_, screen) => RaiseIf(screen is VictoryUI, OnScreenVictoryShowed);
         OnScreenChanged += (_, screen) => RaiseIf(screen is DefeatUI, OnScreenDefeatShowed);
+        OnScreenChanged += (_, screen) => RaiseIf(screen is MainMenuUI, OnScreenMenuShowed);
         OnPopupShowed += popup => RaiseIf(popup.PanelAudioData.SoundOnShow, OnFramedPopupShowed);
         OnPopupHided += popup => RaiseIf(popup.PanelAudioData.SoundOnHide, OnFramedPopupHidden);
     }

@@ -6,6 +6,7 @@ partial class UIConfig
     public IReadOnlyList<PanelUiData> UiScreens { get; init; } =
     [
         Screen<SplashUI>(),
+        Screen<MainMenuUI>(ScreenType.Menu),
         Screen<GameUI>(ScreenType.Game),
         Screen<DefeatUI>(ScreenType.Defeat),
         Screen<VictoryUI>(ScreenType.Victory),
