@@ -10,6 +10,7 @@ public static class ServicesContainer
     [
         new DebugService(),
         new SceneService(),
+        new CloudService(),
         new RemoteService(),
         new AudioService(),
         new BattlePassService(),
