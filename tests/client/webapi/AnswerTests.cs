@@ -63,6 +63,39 @@ public sealed class AnswerTests : ClientTest
         Assert.Equal("de5483a5ae0d438e83577b48e45f70bd", mail.Letters![0].Hash);
     }
 
+    [Theory]
+    [InlineData("[]", "[]")]
+    [InlineData("null", "null")]
+    [InlineData("", "null")]
+    public async Task AListWithNoItemsHashesAsWhatItHolds(string body, string hashed)
+    {
+        Server.Answer(body);
+        var mail = await Send(new GetMailRequest(WebSession, [1]));
+        var offers = await Send(new GenerateOffersRequest(WebSession, [1], "d", null));
+
+        Assert.Equal([OrbUtil.CalculateHash(hashed)], new[] { mail.Hash, offers.Hash }.Distinct());
+    }
+
+    [Fact]
+    public void AnOffersDurationIsFixedWhenFirstRead()
+    {
+        var offer = WireJson.Read<Offer>("""{"duration":90}""")!;
+        Assert.Equal(90, offer.Duration.TotalSeconds);
+        offer.DurationSeconds = 30;
+        Assert.Equal(90, offer.Duration.TotalSeconds);
+    }
+
+    [Fact]
+    public async Task UsersAreFoundUnderALowerCaseNameAndRatingsReadFromDigits()
+    {
+        Server.Answer("""{"users":[{"id":"a","rating":"5"},{"id":"b","rating":5}]}""");
+        Server.Answer("""{"users":[{"id":"a","online":null}]}""");
+
+        var users = (await Client.GetUsersAsync(Player, ["a", "b"]))!.Users;
+        Assert.Equal([("a", 5L), ("b", 5L)], users.Select(user => (user.Id, user.Rating)));
+        await Assert.ThrowsAnyAsync<JsonException>(() => Client.GetUsersAsync(Player, ["a"]));
+    }
+
     [Fact]
     public async Task OffersReadUnixDatesAndKeepTheirPayloadOnceRead()
     {

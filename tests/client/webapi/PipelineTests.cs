@@ -25,6 +25,20 @@ public sealed class PipelineTests : ClientTest
         var app = OrbelineAppInfo.Instance;
         Assert.Equal(("A", "9", "d", null, 0), (app.AppKey, app.AppVersion, app.DeviceId, app.Idfa, app.GetLevel()));
         Assert.Empty(Log.Lines);
+
+        new OrbelineServices().Initialize(new() { AppKey = "A", Idfa = "", Logger = Log });
+        Assert.Equal(["Idfa not specified."], Log.Lines);
+    }
+
+    [Fact]
+    public async Task TheCallersTokenReplacesOneSetBefore()
+    {
+        Server.Answer(Version);
+        var request = new GetServerInfoRequest();
+        request.SetServerInfo("http", "127.0.0.1", Server.Port, ServerKey);
+        request.SetCancellationToken(new CancellationToken(true));
+
+        Assert.Equal("1.é", (await OrbelineServices.Instance.ExecuteRequestAsync(request)).Result!.GoVersion);
     }
 
     [Fact]
@@ -52,6 +66,11 @@ public sealed class PipelineTests : ClientTest
         Assert.Equal(waits, Clock.Waits);
         Assert.Equal(Enumerable.Range(1, waits.Length), heard);
         Assert.Equal((waits.Length + 1, waits.Length + 1), (Server.Requests.Count, error.Errors.Count));
+
+        var attempts = Enumerable.Repeat($"Code 400: Reason{Environment.NewLine}Content: bad", waits.Length + 1);
+        Assert.Equal(
+            $"Orbeline.Services.Middleware.RetryMiddleware: Exceeded max retry attempts. Errors: {string.Join(", ", attempts)}",
+            Log.Lines.Single(line => line.Contains("Errors: ")));
     }
 
     [Fact]
