@@ -6,7 +6,7 @@ partial class UIConfig
     public IReadOnlyList<PanelUiData> UiScreens { get; init; } =
     [
         Screen<SplashUI>(),
-        Screen<MainMenuUI>(ScreenType.Menu),
+        Screen<MainMenuUI>(ScreenType.Menu, Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
         Screen<GameUI>(ScreenType.Game),
         Screen<DefeatUI>(ScreenType.Defeat),
         Screen<VictoryUI>(ScreenType.Victory),
@@ -22,5 +22,6 @@ partial class UIConfig
         Popup<LoadingUI>(),
         Popup<LoadingSplashUI>(),
         Popup<UITutorial>(ignored: true),
+        Popup<LivesPopupUI>(parts: Part<WalletCoinsUI>()),
     ];
 }

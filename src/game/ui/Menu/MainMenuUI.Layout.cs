@@ -2,16 +2,57 @@ namespace Zelvo.UI;
 
 partial class MainMenuUI
 {
-    protected override Node Build() =>
-        Overlay(
-            Kit.Backdrop(Palette.Frame),
-            new Sunburst().Stretch().At(0, 240),
-            Image(Art.Logo).Size(940, 400).At(0, 240).Bobbing(),
+    private const float BarTop = -Space.Large;
+    private const float ColumnsTop = -210;
+    private const float PlayButtonY = 290;
+
+    // The location is drawn by the menu scene behind this screen, so the screen leaves the middle clear.
+    protected override Node Build()
+    {
+        var root = Overlay(
+            Row(Space.Medium, Slot(MenuSlot.Profile), LivesCounter())
+                .At(Anchor.TopLeft, Space.Large, BarTop)
+                .Pivot(Anchor.TopLeft),
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton)
-                .At(Anchor.TopRight, -Space.Large, -Space.Large)
+                .At(Anchor.TopRight, -Space.Large, BarTop)
                 .Named("Settings"),
-            Kit.Button(Tone.Confirm, out _playButton, Label("", Tone.Confirm.Text with { Size = 84 }).As(out _levelText))
-                .Size(580, 200)
-                .At(Anchor.Bottom, 0, 320)
-                .Named("Play"));
+            SlotColumn(MenuSlot.LuckyWheel, MenuSlot.PiggyBank, MenuSlot.LevelsRace, MenuSlot.Progression)
+                .At(Anchor.TopLeft, Space.Large, ColumnsTop)
+                .Pivot(Anchor.TopLeft),
+            SlotColumn(MenuSlot.Offers, MenuSlot.SeasonPass, MenuSlot.DailyGift, MenuSlot.VideoMeter, MenuSlot.NoAds)
+                .At(Anchor.TopRight, -Space.Large, ColumnsTop)
+                .Pivot(Anchor.TopRight),
+            PlayButton().At(Anchor.Bottom, 0, PlayButtonY).Named("Play").As(out var play));
+        var left = root.Children[2];
+        var right = root.Children[3];
+        var intro = new Clip("Intro")
+            .Scale(play, (0, 0.4f), (0.22f, 1.08f), (0.34f, 1))
+            .Scale(left, (0, 0.6f), (0.2f, 1.05f), (0.3f, 1))
+            .Scale(right, (0, 0.6f), (0.2f, 1.05f), (0.3f, 1));
+        return root.With(new ClipPlayer(intro), out _intro);
+    }
+
+    private UiNode LivesCounter() =>
+        Kit.Counter(Art.Heart, out _, out _livesText).Width(300).With(new ZButton(), out _livesButton).Named("Lives");
+
+    private UiNode PlayButton()
+    {
+        var label = Tone.Confirm.Text with { Size = 84 };
+        return Stack(
+                Face(Tone.Confirm, out _startButtonNormalContainer),
+                Face(Tone.Danger, out _startButtonHardContainer, Texts.Get("level.hard")),
+                Face(Tone.Frame, out _startButtonSuperHardContainer, Texts.Get("level.super_hard")),
+                Label("", label).Size(540, 120).As(out _levelText))
+            .Size(600, 200)
+            .With(new ZButton(), out _startButton)
+            .Pulsing(amount: 0.025f);
+
+        static UiNode Face(Tone tone, out UiNode face, string? tag = null)
+        {
+            face = Kit.Patch(tone.Felt with { Radius = 70, Lip = 16 }).Stretch();
+            if (tag is not null)
+                face.Holding(Kit.Tag(tag, Palette.Ink.Lighten(0.1f)).At(Anchor.Top, 0, 10).Floating());
+            return face;
+        }
+    }
 }

@@ -2,18 +2,78 @@ namespace Zelvo.UI;
 
 using Storages = Zelvo.Storages.Storages;
 
-public sealed partial class MainMenuUI : ScreenUI
+/// <summary>The home screen over the location: the next level's button, the hearts, and the places of the features.</summary>
+public sealed partial class MainMenuUI : ScreenUI, IFrameListener
 {
-    private ZButton _playButton = null!;
+    private ZButton _startButton = null!;
     private ZButton _settingsButton = null!;
+    private ZButton _livesButton = null!;
     private UiText _levelText = null!;
+    private UiText _livesText = null!;
+    private UiNode _startButtonNormalContainer = null!;
+    private UiNode _startButtonHardContainer = null!;
+    private UiNode _startButtonSuperHardContainer = null!;
+    private const float GearRoom = 120 + Space.Medium;
+
+    private ClipPlayer _intro = null!;
+    private bool _firstShow = true;
 
     protected override void OnInit()
     {
-        _playButton.OnClick += () => MenuController.Instance.StartGame();
-        _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>();
+        _startButton.OnClick += OnStartButton;
+        _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>(useDelay: true);
+        _livesButton.OnClick += () => UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
     }
 
-    protected override void OnShowAnimationStarted() =>
-        _levelText.Text = Texts.Get("level.title", Storages.Get<GameStorage>().Data.Level);
+    protected override void Subscribe()
+    {
+        ServicesEvents.OnInit += OnServicesInit;
+        GameEvents.OnWalletHeartsCountChanged += UpdateLives;
+    }
+
+    protected override void OnShowAnimationStarted()
+    {
+        var level = Storages.Get<GameStorage>().Data.Level;
+        _levelText.Text = Texts.Get("level.title", level);
+        var type = LevelUtils.GetLevelType(level);
+        _startButtonNormalContainer.SetActive(type == LevelType.Default);
+        _startButtonHardContainer.SetActive(type == LevelType.Hard);
+        _startButtonSuperHardContainer.SetActive(type == LevelType.SuperHard);
+        UpdateLives();
+        UI.Controller.GetPart<WalletCoinsUI>().Dock(GearRoom);
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        if (_firstShow)
+        {
+            _firstShow = false;
+            _intro.Play();
+        }
+    }
+
+    public void OnFrame()
+    {
+        if (IsShowed() && !Lives.IsMaxLivesCount())
+            UpdateLives();
+    }
+
+    private static LivesService Lives => Services.Get<LivesService>();
+
+    private void OnServicesInit() => _firstShow = true;
+
+    private void OnStartButton()
+    {
+        if (Lives.HasLives())
+            MenuController.Instance.StartGame();
+        else
+            UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
+    }
+
+    private void UpdateLives() => _livesText.Text = Lives.IsInfiniteLives()
+        ? Lives.FormatInfiniteLivesTime()
+        : Lives.IsMaxLivesCount()
+            ? Texts.Get("lives.full", Lives.GetCurrentLivesCount())
+            : $"{Lives.GetCurrentLivesCount()}  {Lives.FormatRegenerationTime()}";
 }

@@ -3,5 +3,5 @@ namespace Zelvo.UI;
 public partial class WalletCoinsUI
 {
     protected override Node Build() =>
-        Overlay(Kit.Counter(Art.Coin, out _coinImage, out _coinsText).At(Anchor.TopRight, -Space.Large, -Space.Large));
+        Overlay(Kit.Counter(Art.Coin, out _coinImage, out _coinsText).At(Anchor.TopRight, -Space.Large, -Space.Large).As(out _bar));
 }

@@ -5,9 +5,13 @@ public partial class WalletCoinsUI : ScreenPartUI
 {
     private UiText _coinsText = null!;
     private UiImage _coinImage = null!;
+    private FeltPatch _bar = null!;
     private float _visualCount;
 
     public UiNode GetImageRect() => _coinImage;
+
+    /// <summary>Moves the counter along the top edge, leaving that much room at the right corner.</summary>
+    public void Dock(float rightInset) => _bar.At(Anchor.TopRight, -Space.Large - rightInset, -Space.Large);
 
     public virtual void AddVisual(float count) => ShowCount(_visualCount + count);
 

@@ -1,0 +1,28 @@
+namespace Zelvo.UI;
+
+// Features reach their place through Place, at any time after the UI is assembled: the layout never names their buttons.
+partial class MainMenuUI
+{
+    private const float SlotGap = Space.Small;
+
+    private readonly Dictionary<MenuSlot, UiColumn> _slots = [];
+
+    /// <summary>Puts a feature's button in its place. Several buttons in one place stack in the order they arrive.</summary>
+    public void Place(MenuSlot slot, UiNode button)
+    {
+        var place = _slots[slot];
+        button.SetParent(place);
+        place.SetActive(true);
+    }
+
+    public UiNode GetSlot(MenuSlot slot) => _slots[slot];
+
+    private UiColumn Slot(MenuSlot slot)
+    {
+        var place = Column(SlotGap).Inactive().Named(slot.ToString());
+        _slots[slot] = place;
+        return place;
+    }
+
+    private UiNode SlotColumn(params MenuSlot[] slots) => Column(Space.Medium, slots.Select(Slot));
+}

@@ -1,0 +1,32 @@
+namespace Zelvo.UI;
+
+partial class MenuPanelButton
+{
+    private const float IconSize = 120;
+    private const float RaisedIconSize = 132;
+
+    private ClipPlayer _soonTip = null!;
+
+    protected override Node Build()
+    {
+        var tip = Kit.Tag(Texts.Get("menu.soon"), Palette.Ink.Lighten(0.1f)).At(0, 120).Inactive();
+        var soon = new Clip("Soon")
+            .Active(tip, (0, true), (1.2f, false))
+            .Scale(tip, (0, 0.6f), (0.15f, 1.05f), (0.25f, 1));
+        return Stack(
+                Stack(Kit.Icon(icon, IconSize)).As(out _unselectedContainer),
+                Stack(
+                        Kit.Patch(Felt.Of(Palette.Frame.Lighten(0.12f)) with { Radius = 56, Lip = 0 })
+                            .Stretch(Space.Small, -Space.Medium, Space.Small, -60),
+                        Kit.Icon(icon, RaisedIconSize).At(0, 30),
+                        Label(label, TextStyle.Tag).Size(300, 48).At(Anchor.Bottom, 0, 18))
+                    .Stretch()
+                    .As(out _selectedContainer),
+                Kit.Dot().At(Anchor.Top, 56, -18).With(new NotificationTracker()),
+                tip)
+            .Height(200)
+            .With(new Button(), out _button)
+            .With(new ClipPlayer(soon), out _soonTip)
+            .Named(type.ToString());
+    }
+}
