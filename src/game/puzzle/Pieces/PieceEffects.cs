@@ -50,6 +50,9 @@ internal static class PieceEffects
         Burst = 10,
     });
 
+    /// <summary>A little cloud, as a piece stirs up when it moves.</summary>
+    public static ParticleEffect Dust() => Of(ParticleStyle.Puff with { Burst = 7, Speed = (90, 200), Size = (16, 30) });
+
     /// <summary>A burst of sparkles, paler than the piece they come from so that they show against it.</summary>
     public static void Sparkle(Vector3 position, Material? source) => Burst(Sparkles, position, source?.Color.Lighten(0.55f));
 

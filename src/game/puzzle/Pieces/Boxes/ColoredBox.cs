@@ -21,6 +21,7 @@ public sealed class ColoredBox : CoilContainer
 
         var coil = Open();
         PieceEffects.Burst(PieceEffects.PaperScraps, Node.Position, coil.Color);
+        PieceSounds.Play(PieceSounds.Parcel);
         SetFree(true);
         Record(new ColoredBoxRollback(Cell, coil.Id));
     }

@@ -113,7 +113,11 @@ public partial class Coil : GameGridObject, IMagnetObject
 
     public void SpoolDisappear() => _spool.PlayDisappear();
 
-    public void PlayCantMove() => _parentAnimation.Play(CantMoveClip);
+    public void PlayCantMove()
+    {
+        _parentAnimation.Play(CantMoveClip);
+        PieceSounds.Play(PieceSounds.Bump);
+    }
 
     public void PlayFlex() => _parentAnimation.Play(FlexClip);
 

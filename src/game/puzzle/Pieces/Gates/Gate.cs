@@ -33,6 +33,7 @@ public sealed partial class Gate : GameGridObject
         SetOpen(!IsOpen);
         GameEvents.GateStateChanged();
         _animation.Play(FlexClip);
+        PieceEffects.Burst(PieceEffects.Dust, Node.Position);
     }
 
     public override void UpdateVisual() =>

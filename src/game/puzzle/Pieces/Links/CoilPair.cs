@@ -71,6 +71,8 @@ public sealed partial class CoilPair : Coil
 
     public void RemoveConnections()
     {
+        if (_connections.Count > 0)
+            PieceSounds.Play(PieceSounds.Snap);
         foreach (var connection in _connections)
             PieceEffects.Burst(gameConfig.CoilPairConnectionFX, connection.ToWorld(ConnectionEnd), Color);
 

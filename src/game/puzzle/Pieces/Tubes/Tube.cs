@@ -5,6 +5,10 @@ namespace Loomzy.Puzzle;
 /// <summary>Refills the cell it faces, one coil at a time. No way out leads through that cell until the tube is empty.</summary>
 public sealed partial class Tube : GameGridObject, IMagnetObject
 {
+    /// <summary>Where the mouth lies, from the tube's centre to its output cell's.</summary>
+    private const float MouthShare = 0.5f;
+    private const float FluffPaleness = 0.5f;
+
     /// <summary>The last leaves next.</summary>
     private readonly List<byte> _coils = [];
     private Vector2Int _targetCell;
@@ -116,6 +120,7 @@ public sealed partial class Tube : GameGridObject, IMagnetObject
         yield return Wait.For(Over(gameConfig.TubeCoilDelayTime, _ => coil.SetOutline(false)));
 
         _animation.Play(FlexClip);
+        PieceEffects.Burst(PieceEffects.Dust, Vector3.Lerp(start, end, MouthShare), coil.Color.Lighten(FluffPaleness));
         coil.ShowAtOnce();
         coil.UpdateVisual();
         yield return Wait.For(Over(gameConfig.TubeCoilTime, t =>
