@@ -4,5 +4,6 @@ using Loomzy.Tools;
 var tools = new RootCommand("Tools for those who work on Loomzy.")
 {
     ScreensCommand.Create(),
+    LevelsCommand.Create(),
 };
 return tools.Parse(args).Invoke();
