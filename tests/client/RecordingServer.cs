@@ -28,15 +28,18 @@ public sealed class RecordingServer : IDisposable
         _answers.Enqueue(($"{status} Reason\r\nContent-Length: {bytes.Length + missingBytes}", bytes));
     }
 
-    public void AnswerGzipped(string body)
+    /// <param name="encoding">"gzip", or "deflate" for the zlib stream that HTTP means by it.</param>
+    public void AnswerPacked(string body, string encoding)
     {
         using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+        using (Stream packer = encoding == "gzip"
+            ? new GZipStream(packed, CompressionMode.Compress)
+            : new ZLibStream(packed, CompressionMode.Compress))
         {
-            gzip.Write(Encoding.UTF8.GetBytes(body));
+            packer.Write(Encoding.UTF8.GetBytes(body));
         }
 
-        _answers.Enqueue(("200 OK\r\nContent-Encoding: gzip", packed.ToArray()));
+        _answers.Enqueue(($"200 OK\r\nContent-Encoding: {encoding}", packed.ToArray()));
     }
 
     public void Dispose() => _listener.Dispose();

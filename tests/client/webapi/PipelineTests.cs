@@ -74,15 +74,17 @@ public sealed class PipelineTests : ClientTest
     }
 
     [Fact]
-    public async Task ARetryMendsAnyKindOfFailureAndGzipIsUnpacked()
+    public async Task ARetryMendsAnyKindOfFailureAndPackedAnswersAreUnpacked()
     {
         Server.Answer("busy", 503);
         Server.Answer("<html>");
         Server.Answer(Version, missingBytes: 5);
-        Server.AnswerGzipped(Version);
+        Server.AnswerPacked(Version, "gzip");
+        Server.AnswerPacked(Version, "deflate");
 
         Assert.Equal("1.é", (await Client.GetServerInfoAsync(null, Retries(9))).GoVersion);
-        Assert.Equal(4, Server.Requests.Count);
+        Assert.Equal("1.é", (await Client.GetServerInfoAsync(null)).GoVersion);
+        Assert.Equal(5, Server.Requests.Count);
     }
 
     [Fact]
