@@ -18,12 +18,18 @@ public sealed class AnswerTests : ClientTest
     [InlineData("{'id':{}}")]
     [InlineData("{'start':-1}")]
     [InlineData("{'start':1.5}")]
+    [InlineData("{'version':'+5'}")]
+    [InlineData("{'productId':5}")]
+    [InlineData("{'extra':false}")]
     public void AnOfferWithAValueOfTheWrongFormIsNotRead(string json) =>
         Assert.ThrowsAny<JsonException>(() => WireJson.Read<Offer>(Json(json)));
 
     [Theory]
     [InlineData("{'code':1.5}")]
     [InlineData("{'read':null}")]
+    [InlineData("{'read':1}")]
+    [InlineData("{'claimed':'true'}")]
+    [InlineData("{'title':3}")]
     [InlineData("{'expired_at':null}")]
     [InlineData("{'expired_at':'1 May 2026'}")]
     public void ALetterWithAValueOfTheWrongFormIsNotRead(string json) =>

@@ -13,7 +13,8 @@ internal sealed class StrictIntegerConverter : ValueReader
         var digits = reader.TokenType is JsonToken.Integer or JsonToken.String
             ? Convert.ToString(reader.Value, CultureInfo.InvariantCulture)
             : null;
-        if (!long.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        if (digits is ['+', ..]
+            || !long.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
         {
             return null;
         }

@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Orbeline.Services.Common.Converters;
 
-/// <summary>Reads a value type and its optional form by a rule of our own. Writing is left to the serializer.</summary>
+/// <summary>
+/// Reads a value by a rule of our own. A null is taken where the type can be absent: an optional value type, or a
+/// reference type. Writing is left to the serializer.
+/// </summary>
 public abstract class ValueReader : JsonConverter
 {
     public sealed override bool CanWrite => false;
@@ -12,7 +15,7 @@ public abstract class ValueReader : JsonConverter
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var optionalType = Nullable.GetUnderlyingType(objectType);
-        if (optionalType is not null && reader.TokenType == JsonToken.Null)
+        if ((optionalType is not null || !objectType.IsValueType) && reader.TokenType == JsonToken.Null)
         {
             return null;
         }
