@@ -47,6 +47,20 @@ public sealed class AnswerTests : ClientTest
     }
 
     [Theory]
+    [InlineData("{'money_spent':'1.5'}")]
+    [InlineData("{'money_spent':null}")]
+    [InlineData("{'avg_purchase_time':true}")]
+    public void PurchaseDataWithAValueOfTheWrongFormIsNotRead(string json) =>
+        Assert.ThrowsAny<JsonException>(() => WireJson.Read<UserPurchaseData>(Json(json)));
+
+    [Fact]
+    public void PurchaseAmountsAreAnyNumber()
+    {
+        var data = WireJson.Read<UserPurchaseData>("""{"money_spent":2,"max_purchase_value":1.5}""")!;
+        Assert.Equal((2f, 1.5f), (data.MoneySpent, data.MaxValue));
+    }
+
+    [Theory]
     [InlineData("Z")]
     [InlineData("+03:00")]
     [InlineData("-03:00")]

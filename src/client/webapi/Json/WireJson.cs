@@ -13,7 +13,11 @@ internal static class WireJson
     private static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new DeclarationOrderResolver(),
-        Converters = [new StrictIntegerConverter(), new StrictTextConverter(), new StrictFlagConverter(), new IsoDateConverter()],
+        Converters =
+        [
+            new StrictIntegerConverter(), new StrictFloatConverter(), new StrictTextConverter(), new StrictFlagConverter(),
+            new IsoDateConverter(),
+        ],
 
         // Time stamps typed as text, and those inside free-form values, stay as they were sent.
         DateParseHandling = DateParseHandling.None,
