@@ -4,8 +4,35 @@ internal sealed class MenuShots : IShots
 {
     public static void MainMenu(Studio studio)
     {
-        studio.Device.GiveSave(save => save.Level = 13);
+        studio.Device.GiveSave(save =>
+        {
+            save.Level = 13;
+            save.BuildHubs = [new BuildHubSave { Spend = 40 }];
+            save.CurrentLocationSpend = 40;
+        });
         studio.Play(game => studio.Shoot<MainMenuUI>(game));
+    }
+
+    public static void Build(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            save.Level = 4;
+            save.Threads = 30;
+            save.BuildHubs = [new BuildHubSave { Spend = 21 }];
+            save.CurrentLocationSpend = 21;
+        });
+        studio.Play(game =>
+        {
+            MetagameUtils.LoadMetagame = true;
+            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+            game.WaitForScene();
+            studio.Shoot<MetagameUI>(game);
+            game.Click<MetagameUI>("Background");
+            studio.Shoot<MetagameUI>(game, "building", settleSeconds: 0.25f);
+            game.RunUntil(() => !MenuController.Instance.Builder.IsBuilding);
+            studio.Shoot<MetagameUI>(game, "part-done", settleSeconds: 0.3f);
+        });
     }
 
     public static void Lives(Studio studio)

@@ -31,6 +31,20 @@ internal static class ConfigFile
         }
     }
 
+    /// <summary>Reads a file into a new record, as strictly as <see cref="Read(string, object)"/>.</summary>
+    public static T Read<T>(string path) where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(Assets.ReadText(path), Settings)
+                ?? throw new AssetException(path, "The file holds no record.");
+        }
+        catch (JsonException exception)
+        {
+            throw new AssetException(path, exception.Message, exception);
+        }
+    }
+
     private sealed class StrictResolver : DefaultContractResolver
     {
         private readonly NullabilityInfoContext _nullability = new();

@@ -9,6 +9,8 @@ partial class GameConfig
 
     public Template<Rope> MetaRopeTemplate { get; } = Template.Create<NeedleRope>;
 
+    public Template<BuildBubble> BuildBubbleTemplate { get; } = Template.Create<BuildBubble>;
+
     public Template<Rope> IndependentRopeTemplate { get; } = Template.Create<NeedleRope>;
 
     public Template<SewingCoilFX> SewingCoilFX { get; } = Template.Create<SewingCoilFX>;

@@ -18,12 +18,15 @@ public sealed class ColorSchemeAsset
     public Sprite DeckPointSprite { get; init; } = Sprite.Load("level/deck-place");
 
     /// <summary>A scheme from the felt behind the picture, the felt around the board, and the board's floor.</summary>
-    public static ColorSchemeAsset Of(uint background, uint wall, uint floor) => new()
+    public static ColorSchemeAsset Of(uint background, uint wall, uint floor) =>
+        Of(Color.Hex(background), Color.Hex(wall), Color.Hex(floor));
+
+    public static ColorSchemeAsset Of(Color background, Color wall, Color floor) => new()
     {
-        BackgroundMaterial = new Material(Color.Hex(background)),
+        BackgroundMaterial = new Material(background),
         NewPrinterMaterial = new Material(Palette.Wood),
         NewDeckPointMaterial = new Material(Palette.Wood),
-        WallMaterial = new Material(Color.Hex(wall)),
-        FloorTileMaterial = new Material(Color.Hex(floor)),
+        WallMaterial = new Material(wall),
+        FloorTileMaterial = new Material(floor),
     };
 }

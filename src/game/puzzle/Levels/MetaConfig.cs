@@ -7,9 +7,17 @@ public sealed partial class MetaConfig : Config
     public int BuildingMaxSpeed { get; set; } = 70;
     public int BuildingSpeedDivider { get; set; } = 30;
 
-    public Curve BuildPartScaleCurve { get; set; } = Curve.Linear;
-    public float BuildPartScaleTime { get; set; } = 1;
-    public float BuildPartScaleValue { get; set; } = 1;
+    /// <summary>A finished part's hop: it must end at 0, where the part is back at its own size.</summary>
+    public Curve BuildPartScaleCurve { get; set; } = new((0, 0), (0.3f, 1), (0.65f, -0.35f), (1, 0));
+    public float BuildPartScaleTime { get; set; } = 0.45f;
+    public float BuildPartScaleValue { get; set; } = 0.14f;
+
+    public Template<ParticleEffect> BuildPartEffectTemplate { get; } = LevelEffects.CoilSpawn;
+
+    /// <summary>The location files, by name; the remote order points into this list from 1.</summary>
+    public string[] Locations { get; set; } = [];
+
+    public IReadOnlyList<MetaLevelConfig> levels => field ??= [.. Locations.Select(MetaLevelConfig.Load)];
 
     public float BuildHubCompletedDelay { get; set; } = 0.5f;
     public float BuildPartsBounceDelay { get; set; } = 0.25f;
@@ -26,4 +34,15 @@ public sealed partial class MetaConfig : Config
     public ColorSchemeAsset NewSuperHardLevelColorScheme { get; } = ColorSchemeAsset.Of(0x55549E, 0x2E2A5C, 0xAFB0E0);
 
     public Color[] MetaCoilColors { get; set; } = [Palette.Pink, Palette.Yellow, Palette.Teal, Palette.Violet];
+
+    protected internal override void Check()
+    {
+        if (Locations.Length == 0)
+            throw new AssetException("config/MetaConfig.json", "The build meta needs at least one location.");
+        if (MetaCoilColors.Length < 2)
+            throw new AssetException("config/MetaConfig.json", "The meta coil needs at least two colours.");
+        if (MathF.Abs(BuildPartScaleCurve.Evaluate(BuildPartScaleCurve.Duration)) > 0.001f)
+            throw new AssetException("config/MetaConfig.json", "The part's hop must end where it began.");
+        _ = levels;
+    }
 }

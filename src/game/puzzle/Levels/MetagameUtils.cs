@@ -2,9 +2,7 @@ namespace Loomzy.Puzzle;
 
 public static partial class MetagameUtils
 {
-    private static readonly ColorSchemeAsset HomeColorScheme = ColorSchemeAsset.Of(0xA283E6, 0x5E45A8, 0xCDBDF2);
-
-    /// <summary>The table of the running level: hard levels have their own.</summary>
+    /// <summary>The table of the running level: hard levels have their own, the others that of the location being built.</summary>
     public static ColorSchemeAsset GetCurrentColorScheme()
     {
         var config = Configs.Get<MetaConfig>();
@@ -12,7 +10,9 @@ public static partial class MetagameUtils
         {
             LevelType.SuperHard => ABUtils.IsNewVisual ? config.NewSuperHardLevelColorScheme : config.SuperHardLevelColorScheme,
             LevelType.Hard => ABUtils.IsNewVisual ? config.NewHardLevelColorScheme : config.HardLevelColorScheme,
-            _ => HomeColorScheme,
+            _ => GetLevelByOrder(Storages.Get<GameStorage>().Data.CurrentLocation) is var location && ABUtils.IsNewVisual
+                ? location.NewColorScheme
+                : location.ColorScheme,
         };
     }
 }

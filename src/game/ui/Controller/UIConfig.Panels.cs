@@ -7,6 +7,7 @@ partial class UIConfig
     [
         Screen<SplashUI>(),
         Screen<MainMenuUI>(ScreenType.Menu, Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
+        Screen<MetagameUI>(ScreenType.Menu),
         Screen<GameUI>(ScreenType.Game),
         Screen<DefeatUI>(ScreenType.Defeat),
         Screen<VictoryUI>(ScreenType.Victory),

@@ -1,0 +1,162 @@
+namespace Loomzy.Puzzle;
+
+// One tap's worth of building: threads flow from the coil into the current part until it is finished or they run out.
+partial class BuildController
+{
+    private const float RopeMaxLength = 20;
+    private const float SwayRate = 5;
+    private const float SameSpot = 0.00001f;
+    private const string SpendPlace = "MetaBuild";
+
+    private IEnumerable<Wait> BuildSequence()
+    {
+        var (config, gameConfig, audio) = (Configs.Get<MetaConfig>(), Configs.Get<GameConfig>(), Services.Get<AudioService>());
+        var feedback = Services.Get<FeedbackService>();
+        audio.PlayFX(Configs.Get<AudioConfig>().CoilsMergeSound);
+        feedback.Haptic(FeedbackHapticTypes.LightImpact);
+
+        var rope = _rope = gameConfig.MetaRopeTemplate();
+        rope.Node.SetParent(Node);
+        var start = _metaCoil.RopeStart.Position;
+        rope.Init(start, start + Vector3.UnitZ, Vector3.Zero, Vector3.Zero, RopeMaxLength, ABUtils.CoilsPalette.Items[0].Color);
+        rope.Target = _currentBuildHub.GetCurrentPartPosition();
+
+        var part = _currentBuildHub.CurrentPart;
+        var accumulator = 0f;
+        var target = part is null ? 0 : Math.Clamp((int)((1 - part.Progress) * part.Cost), 0, Save.Threads);
+        var colors = config.MetaCoilColors;
+        var steps = colors.Length - 1;
+        var step = 1f / steps;
+        var speed = Math.Clamp(
+            config.BuildingSpeedDivider == 0 ? 0 : _currentBuildHub.Max / config.BuildingSpeedDivider,
+            config.BuildingMinSpeed,
+            config.BuildingMaxSpeed);
+        var (buildTime, hapticCountdown, spent) = (0f, config.BuildHapticMaxInterval, 0);
+        var gradient = new Gradient(new(0, colors[0]), new(1, colors[0])) { Stepped = true };
+
+        while (Save.Threads > 0 && IsBuilding && !_buildHubSave.Completed)
+        {
+            buildTime += Time.Delta;
+            hapticCountdown -= Time.Delta;
+            accumulator += Time.Delta * speed;
+            if (accumulator < 1)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+
+            var spend = Math.Clamp((int)MathF.Ceiling(accumulator), 0, Save.Threads);
+            Save.Threads -= spend;
+            Save.CurrentLocationSpend += spend;
+            spent += spend;
+            if (!_currentBuildHub.Build(spend, out var change, out _))
+            {
+                Save.Threads += change;
+                Save.CurrentLocationSpend -= change;
+                break;
+            }
+
+            if (_currentBuildHub.CurrentPart is not null)
+            {
+                var progress = Maths.Clamp01(target > 0 ? (float)spent / target : 1);
+                FollowPart(rope, buildTime);
+                var current = Math.Clamp((int)(progress * steps), 0, steps);
+                var next = Math.Clamp(current + 1, 0, steps);
+                gradient.SetStops(
+                    new(0, colors[next]),
+                    new(Maths.Clamp01((progress - step * current) / step), colors[next]),
+                    new(1, colors[current]));
+                rope.SetProgress(progress);
+                rope.SetGradient(gradient);
+                if (hapticCountdown <= 0)
+                {
+                    feedback.Haptic(FeedbackHapticTypes.LightImpact);
+                    hapticCountdown = config.BuildHapticMinInterval
+                        + Maths.Clamp01(1 - progress) * (config.BuildHapticMaxInterval - config.BuildHapticMinInterval);
+                }
+            }
+
+            RotateCoil();
+            accumulator = 0;
+            yield return Wait.Frame;
+        }
+
+        IsBuilding = false;
+        GameEvents.OnMetagameBuildStatus.Invoke(false);
+        rope.Node.Destroy();
+        _rope = null;
+        yield return Wait.EndOfFrame;
+
+        if (Save.Threads >= 1 && !_buildHubSave.Completed)
+        {
+            Storages.Save<GameStorage>();
+            yield break;
+        }
+
+        ShowCoil(false);
+        Analytics.TrackSpoolsOutcome(_coilCapacity - Save.Threads, _coilCapacity, SpendPlace);
+        Analytics.TrackBuildingEnd();
+        if (!_buildHubSave.Completed)
+        {
+            GameEvents.OnMetagameFinished.Invoke();
+            Storages.Save<GameStorage>();
+            yield break;
+        }
+
+        yield return Wait.For(CompleteLocation(config, feedback, audio));
+    }
+
+    private void FollowPart(Rope rope, float buildTime)
+    {
+        var start = _metaCoil.RopeStart.Position;
+        var end = _currentBuildHub.GetCurrentPartPosition();
+        var direction = Vector3.Distance(start, end) <= SameSpot ? Vector3.Zero : Vector3.Normalize(end - start);
+        var sway = MathF.Sin(buildTime * SwayRate);
+        var side = Vector3.Cross(Vector3.UnitY, direction);
+        (rope.Start, rope.Target) = (start, end);
+        rope.StartControl = start + 2 * direction - side * 0.5f * sway;
+        rope.TargetControl = end - 2 * direction + side * 0.25f * sway + Vector3.UnitY;
+    }
+
+    private IEnumerable<Wait> CompleteLocation(MetaConfig config, FeedbackService feedback, AudioService audio)
+    {
+        GameEvents.OnMetagameHubBuilded.Invoke();
+        Save.CurrentLocation++;
+        Save.CurrentLocationSpend = 0;
+        if (Save.Threads > 0)
+        {
+            GetOrAddSave(Save.CurrentLocation).Spend = Save.Threads;
+            Save.CurrentLocationSpend = Save.Threads;
+            Save.Threads = 0;
+        }
+        Storages.Save<GameStorage>();
+        yield return Wait.Seconds(config.BuildHubCompletedDelay);
+
+        foreach (var part in _currentBuildHub.Parts)
+        {
+            part.PlayCompleted();
+            feedback.Haptic(FeedbackHapticTypes.LightImpact);
+            yield return Wait.Seconds(config.BuildPartsBounceDelay);
+        }
+
+        _completeVFX.Play();
+        _completeAnimation.Play(CompletedClip);
+        audio.PlayFX(Configs.Get<AudioConfig>().VictorySound);
+        yield return Wait.Seconds(config.BuildHubTransitionDelay);
+
+        _buildHubAnimation.Play(HideClip);
+        yield return Wait.Seconds(_buildHubAnimation[HideClip].Length);
+        _currentBuildHub.Node.Destroy();
+        _currentLocation = Save.CurrentLocation;
+        _buildHubSave = GetOrAddSave(_currentLocation);
+        _currentBuildHub = CreateHub(MetagameUtils.GetLevelByOrder(_currentLocation));
+        _currentBuildHub.Init(_buildHubSave, GetLevelCost(_currentLocation));
+        // Threads won later in the same visit build this location too, and its parts deserve the same welcome.
+        _currentBuildHub.OnCompletePart += OnPartCompleted;
+        _buildHubAnimation.Play(ShowClip);
+        yield return Wait.Seconds(_buildHubAnimation[ShowClip].Length);
+
+        GameEvents.OnMetagameFinished.Invoke();
+        Storages.Save<GameStorage>();
+    }
+}

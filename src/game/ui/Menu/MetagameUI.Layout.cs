@@ -1,0 +1,27 @@
+namespace Zelvo.UI;
+
+partial class MetagameUI
+{
+    private const float HintY = 420;
+
+    // The location and the coil are the menu scene's; the screen lays its hint and buttons over them.
+    protected override Node Build() =>
+        Overlay(
+            Overlay().With(new PointerTrigger(), out _backgroundTrigger).Named("Background"),
+            Stack(
+                    Kit.Counter(Art.Thread, out _, out var threads).Width(300),
+                    Label(Texts.Get("build.title"), TextStyle.Title).At(Anchor.Bottom, 0, -90))
+                .With(new ThreadsUI(threads))
+                .At(Anchor.Top, 0, -Space.Large)
+                .Pivot(Anchor.Top),
+            Stack(
+                    Kit.Bubble(Anchor.Bottom, Label(Texts.Get("build.tap"), TextStyle.Headline))
+                        .As(out _tapToBuild)
+                        .Bobbing(height: 10))
+                .At(Anchor.Bottom, 0, HintY)
+                .As(out _container),
+            Kit.Button(Tone.Confirm, Texts.Get("level.next"), out _nextButton)
+                .Width(480)
+                .At(Anchor.Bottom, 0, 2 * Space.Huge)
+                .Named("Next"));
+}

@@ -1,0 +1,36 @@
+namespace Zelvo.UI;
+
+/// <summary>The build meta: each tap on the location lets the threads won flow into the part being built.</summary>
+public sealed partial class MetagameUI : ScreenUI
+{
+    private PointerTrigger _backgroundTrigger = null!;
+    private ZButton _nextButton = null!;
+    private UiNode _container = null!;
+    private UiNode _tapToBuild = null!;
+
+    protected override void OnInit()
+    {
+        _backgroundTrigger.Pressed += _ => MenuController.Instance.StartBuilding();
+        _nextButton.OnClick += () => UI.Controller.ChangeScreen<MainMenuUI>(clearPrev: true);
+    }
+
+    protected override void Subscribe()
+    {
+        GameEvents.OnMetagameBuildStatus += isBuilding => _tapToBuild.SetActive(!isBuilding);
+        GameEvents.OnMetagameHubBuilded += () => _container.SetActive(false);
+        GameEvents.OnMetagameFinished += () =>
+        {
+            _nextButton.Node.SetActive(true);
+            _container.SetActive(false);
+        };
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        _backgroundTrigger.Node.SetActive(true);
+        _nextButton.Node.SetActive(false);
+        _container.SetActive(true);
+        _tapToBuild.SetActive(true);
+    }
+}
