@@ -75,6 +75,24 @@ public sealed class SewingTests
     });
 
     [Theory]
+    [InlineData("")]
+    [InlineData("bgyo")]
+    public void OnTheLargestBoardTheThreadReachesFromAnOuterPlaceToTheFirstStitch(string before) => Device.PlayOnce(game =>
+    {
+        const float ThreadLength = 10;
+        game.StartBoard($"b g y o r r r t v{string.Concat(Enumerable.Repeat("\nw w w w w w w w w", 7))}");
+        game.Pick($"{before}rr");
+
+        game.TapCell(6, 0);
+        game.RunUntil(() => Scenes.FindAll<NeedleRope>().Any());
+        while (game.Level.SewingAnimating)
+        {
+            Assert.All(Scenes.FindAll<NeedleRope>(), rope => Assert.InRange(rope.CurveLength, 0, ThreadLength));
+            game.Step();
+        }
+    });
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0.165f, 0, 2)]
     [InlineData(0.495f, 2.5f, 6.5f)]
