@@ -10,6 +10,7 @@ public static class CloudStorages
     {
         yield return Storages.Get<GameStorage>();
         yield return Storages.Get<LivesStorage>();
+        yield return Storages.Get<ProfileStorage>();
         yield return Storages.Get<LeaderboardsStorage>();
         yield return Storages.Get<NoAdsStorage>();
     }

@@ -24,6 +24,7 @@ public static class ServicesContainer
         new LuckyWheelService(),
         new NoAdsService(),
         new PiggyBankService(),
+        new ProfileService(),
         new PurchasesService(),
         new StatisticsService(),
         new WalletService(),

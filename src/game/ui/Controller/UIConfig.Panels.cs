@@ -1,3 +1,5 @@
+using Zelvo.UI.Leaderboards;
+
 namespace Loomzy.Ui;
 
 // Every panel of the game, in the order of creation: one Screen<T>(..) or Popup<T>(..) to a line.
@@ -24,5 +26,9 @@ partial class UIConfig
         Popup<LoadingSplashUI>(),
         Popup<UITutorial>(ignored: true),
         Popup<LivesPopupUI>(parts: Part<WalletCoinsUI>()),
+        Popup<LeaderboardsPopupUI>(),
+        Popup<LeaderboardsResultPopupUI>(),
+        Popup<LeaderboardsPromotionPopupUI>(),
+        Popup<ProfilePopupUI>(),
     ];
 }

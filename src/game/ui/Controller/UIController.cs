@@ -11,6 +11,9 @@ public sealed partial class UIController(UIConfig config) : Component
 
     public static UIController Instance => _instance ?? throw new InvalidOperationException("The UI scene is not loaded yet.");
 
+    /// <summary>Whether the UI scene is up, so that <see cref="Instance"/> can be had.</summary>
+    public static bool IsLoaded => _instance is { IsInitialized: true };
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>The parent of every panel.</summary>

@@ -1,0 +1,21 @@
+namespace Zelvo.UI.Leaderboards;
+
+partial class LeaderboardsResultPopupUI
+{
+    protected override Node Build() =>
+        Kit.Modal(
+            Column(Space.Small,
+                    Part(new LeaderboardRibbonView(), out _ribbon),
+                    Kit.Card(
+                        Column(Space.Medium,
+                            Label("", TextStyle.Headline).As(out _verdict),
+                            Part(new LeaderboardView { ListHeight = 420 }, out _leaderboard),
+                            Row(Space.Large,
+                                Row(Space.Small, Kit.Icon(Art.Coins, 110), Label("", TextStyle.Title).As(out _rewardCount))
+                                    .AsNode(out _reward),
+                                Column(Space.Tiny,
+                                    Kit.Icon(null, 130).Bobbing(8).As(out _nextLeague),
+                                    Label("", TextStyle.Caption).As(out _nextLeagueName))))),
+                    Kit.Button(Tone.Confirm, Texts.Get("league.continue"), out _continueButton).Width(560).Named("Continue"))
+                .At(Anchor.Center, 0, 20));
+}

@@ -1,0 +1,46 @@
+namespace Zelvo.UI.Leaderboards;
+
+/// <summary>The final table of the league that ended, the coins won and the league that comes next.</summary>
+public sealed partial class LeaderboardsResultPopupUI : PopupUI
+{
+    private ZButton _continueButton = null!;
+    private LeaderboardRibbonView _ribbon = null!;
+    private LeaderboardView _leaderboard = null!;
+    private UiNode _reward = null!;
+    private UiText _rewardCount = null!;
+    private UiImage _nextLeague = null!;
+    private UiText _nextLeagueName = null!;
+    private UiText _verdict = null!;
+
+    public event Action? OnContinue;
+
+    public LeaderboardRibbonView Ribbon => _ribbon;
+
+    public LeaderboardView Leaderboard => _leaderboard;
+
+    public LeaderboardPodiumView Podium => _leaderboard.Podium;
+
+    public UiImage NextLeague => _nextLeague;
+
+    public void SetReward(int count)
+    {
+        _reward.SetActive(count > 0);
+        _rewardCount.Text = $"{count}";
+    }
+
+    public void SetNextLeagueName(string league) => _nextLeagueName.Text = league;
+
+    public void SetVerdict(string verdict) => _verdict.Text = verdict;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _continueButton.OnClick += () => OnContinue?.Invoke();
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        _leaderboard.Show();
+    }
+}

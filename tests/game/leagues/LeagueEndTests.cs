@@ -1,0 +1,80 @@
+using Zelvo.UI.Leaderboards;
+using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
+
+namespace Loomzy.Game.Tests.Leagues;
+
+public sealed class LeagueEndTests
+{
+    private const int OpenLevel = 6;
+    private static readonly TimeSpan PastTheWeek = TimeSpan.FromDays(7);
+
+    private static LeaderboardsService League => Services.Get<LeaderboardsService>();
+
+    private static int Coins => Services.Get<WalletService>().GetWallet(WalletType.Coins);
+
+    [Theory]
+    [InlineData(80, ResetLeagueResult.Promote, 1, 50)]
+    [InlineData(0, ResetLeagueResult.Stay, 0, 0)]
+    public void An_end_that_passes_while_the_game_is_closed_is_announced_once_and_paid_once(
+        int trophies, ResetLeagueResult result, int league, int coins)
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            Assert.Equal(1, League.LeaderboardData.ResetCount);
+            for (var win = 0; win < trophies; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+        });
+
+        device.Advance(PastTheWeek);
+        var before = 0;
+        device.Play(game =>
+        {
+            before = Coins;
+            game.WaitFor<LeaderboardsResultPopupUI>();
+        });
+
+        // Quitting before Continue keeps the result for the next start.
+        device.Play(game =>
+        {
+            Assert.Equal(before, Coins);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            if (result == ResetLeagueResult.Promote)
+                game.Click<LeaderboardsPromotionPopupUI>("Close");
+            Assert.Equal((result, league, before + coins), (League.LeaderboardData.ResetResult, League.LeaderboardData.CurrentLeague, Coins));
+        });
+
+        device.Play(game =>
+        {
+            game.RunFor(3);
+            Assert.False(game.Panel<LeaderboardsResultPopupUI>().IsShowed());
+            Assert.Equal((league, before + coins), (League.LeaderboardData.CurrentLeague, Coins));
+        });
+    }
+
+    [Fact]
+    public void A_player_who_never_wins_sinks_from_the_second_league()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 80; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+        });
+        device.Advance(PastTheWeek);
+        device.Play(game =>
+        {
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            game.Click<LeaderboardsPromotionPopupUI>("Close");
+        });
+        device.Advance(PastTheWeek);
+        device.Play(game =>
+        {
+            var before = Coins;
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            Assert.Equal((ResetLeagueResult.Demote, 0, before), (League.LeaderboardData.ResetResult, League.LeaderboardData.CurrentLeague, Coins));
+        });
+    }
+}
