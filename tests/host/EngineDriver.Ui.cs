@@ -35,6 +35,26 @@ partial class EngineDriver
         Step();
     }
 
+    /// <summary>Turns the wheel over the list that holds the node, a notch at a time, until a click would land on it.</summary>
+    public void ScrollTo(UiNode node, int mostNotches = 60)
+    {
+        var list = Ancestors(node).Select(ancestor => ancestor.GetComponent<ScrollView>()).FirstOrDefault(view => view is not null)
+            ?? throw new DriverException($"\"{node}\" is not in a list that scrolls.");
+        for (var notch = 0; !CanReach(node); notch++)
+        {
+            if (notch == mostNotches)
+                throw new DriverException($"\"{node}\" is still out of reach after {mostNotches} notches.");
+            Scroll(list.Viewport, node.ScreenCenter.Y < list.Viewport.ScreenCenter.Y ? -1 : 1);
+            RunFor(0.3f);
+        }
+    }
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var ancestor = node.Parent; ancestor is not null; ancestor = ancestor.Parent)
+            yield return ancestor;
+    }
+
     private static UiNode? FrontHit(UiNode node) =>
         Screen.Contains(node.ScreenCenter) ? UiCanvas.HitTest(node.ScreenCenter).FirstOrDefault() : null;
 

@@ -10,9 +10,10 @@ partial class UIConfig
         Screen<SplashUI>(),
         Screen<MainMenuUI>(ScreenType.Menu, Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
         Screen<MetagameUI>(ScreenType.Menu),
-        Screen<GameUI>(ScreenType.Game),
+        Screen<GameUI>(ScreenType.Game, Part<WalletCoinsUI>()),
         Screen<DefeatUI>(ScreenType.Defeat),
         Screen<VictoryUI>(ScreenType.Victory),
+        Screen<ShopUI>(Part<WalletHeartsUI>(), Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
     ];
 
     public IReadOnlyList<PanelUiData> UiPopups { get; init; } =
@@ -20,6 +21,7 @@ partial class UIConfig
         Popup<RewardPopupUI>(PopupGroup.Rewards, parts: Part<WalletCoinsUI>()),
         Popup<AnimatedRewardsContainerUI>(ignored: true),
         Popup<SettingsUI>(),
+        Popup<ShopPopupUI>(type: ScreenType.ShopPopup, parts: [Part<WalletHeartsUI>(), Part<WalletCoinsUI>()]),
         Popup<InfoPopupUI>(),
         Popup<RateUsPopupUI>(),
         Popup<LoadingUI>(),
@@ -30,5 +32,7 @@ partial class UIConfig
         Popup<LeaderboardsResultPopupUI>(),
         Popup<LeaderboardsPromotionPopupUI>(),
         Popup<ProfilePopupUI>(),
+        Popup<TutorialMaskUI>(PopupGroup.Tutorials),
+        Popup<QuickHintPopupUI>(PopupGroup.Tutorials, ignored: true),
     ];
 }

@@ -2,6 +2,14 @@ namespace Zelvo.UI;
 
 public partial class WalletCoinsUI
 {
-    protected override Node Build() =>
-        Overlay(Kit.Counter(Art.Coin, out _coinImage, out _coinsText).At(Anchor.TopRight, -Space.Large, -Space.Large).As(out _bar));
+    private UiNode _bar = null!;
+
+    protected override Node Build()
+    {
+        _bar = WalletBar.Pill(Art.Coin, out var icon, out var count, out _plusButton).Named("Coins");
+        _coinImageRects = [icon];
+        _coinsTextMeshs = [count];
+        Dock(0);
+        return Overlay(_bar);
+    }
 }

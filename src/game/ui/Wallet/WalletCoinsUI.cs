@@ -1,25 +1,53 @@
 namespace Zelvo.UI;
 
-/// <summary>The coin counter. It follows the wallet's events, and counts flying coins in as they land.</summary>
+/// <summary>
+/// The coin counter, with the way to the shop. It follows the wallet's events, and counts flying coins in as they land.
+/// </summary>
 public partial class WalletCoinsUI : ScreenPartUI
 {
-    private UiText _coinsText = null!;
-    private UiImage _coinImage = null!;
-    private FeltPatch _bar = null!;
+    private UiText[] _coinsTextMeshs = [];
+    private UiImage[] _coinImageRects = [];
+    private ZButton _plusButton = null!;
     private float _visualCount;
 
-    public UiNode GetImageRect() => _coinImage;
+    /// <summary>The coin icon that is on screen, where coins fly to.</summary>
+    public UiNode GetImageRect() => _coinImageRects.FirstOrDefault(icon => icon.ActiveInTree) ?? _coinImageRects[0];
 
-    /// <summary>Moves the counter along the top edge, leaving that much room at the right corner.</summary>
-    public void Dock(float rightInset) => _bar.At(Anchor.TopRight, -Space.Large - rightInset, -Space.Large);
+    /// <summary>Moves the counter along the top edge, leaving that much room at the right corner, until it is shown again.</summary>
+    public void Dock(float rightInset) => _bar.At(Anchor.TopRight, -Space.Large - rightInset, WalletBar.Top);
 
-    public virtual void AddVisual(float count) => ShowCount(_visualCount + count);
+    /// <summary>One flying coin has landed, worth this share of its reward.</summary>
+    public virtual void AddVisual(float count)
+    {
+        _visualCount += count;
+        SetText($"{MathF.Round(_visualCount, MidpointRounding.ToEven):0}");
+    }
 
-    public virtual void SetText(string text) => _coinsText.Text = text;
+    public virtual void SetText(string text)
+    {
+        foreach (var label in _coinsTextMeshs)
+            label.Text = text;
+    }
 
-    protected override void Subscribe() => GameEvents.OnWalletCoinsCountChanged += Refresh;
+    protected override void Subscribe()
+    {
+        GameEvents.OnWalletCoinsCountChanged += Refresh;
+        _plusButton.OnClick += OnPlusClicked;
+    }
 
-    protected override void Unsubscribe() => GameEvents.OnWalletCoinsCountChanged -= Refresh;
+    protected override void Unsubscribe()
+    {
+        GameEvents.OnWalletCoinsCountChanged -= Refresh;
+        _plusButton.OnClick -= OnPlusClicked;
+    }
+
+    // The screen shown with it may dock it after this.
+    protected override void OnShowAnimationStarted()
+    {
+        base.OnShowAnimationStarted();
+        Dock(0);
+        Refresh();
+    }
 
     protected override void OnShowed()
     {
@@ -27,11 +55,18 @@ public partial class WalletCoinsUI : ScreenPartUI
         Refresh();
     }
 
-    private void Refresh() => ShowCount(Services.Get<WalletService>().GetWallet(WalletType.Coins));
-
-    private void ShowCount(float count)
+    private void Refresh()
     {
-        _visualCount = count;
-        SetText($"{Maths.RoundToInt(count)}");
+        _visualCount = Services.Get<WalletService>().GetWallet(WalletType.Coins);
+        SetText($"{_visualCount}");
+    }
+
+    private static void OnPlusClicked()
+    {
+        var controller = UI.Controller;
+        if (controller.GetCurrentScreen() is MainMenuUI or ShopUI)
+            ShopUI.Select();
+        else
+            ShopPopupUI.Open();
     }
 }

@@ -1,0 +1,52 @@
+namespace Zelvo.UI;
+
+/// <summary>Coins heaped up: the more there are, the bigger the heap, up to a bag and then a chest spilling over.</summary>
+public sealed class CoinPile : UiNode
+{
+    private const float CoinSize = 86;
+
+    private int _coins = -1;
+
+    public int Coins
+    {
+        get => _coins;
+        set
+        {
+            if (value == _coins)
+                return;
+            _coins = value;
+            Rebuild();
+        }
+    }
+
+    private static (Sprite? Holder, int Rows) Heap(int coins) => coins switch
+    {
+        <= 300 => (null, 2),
+        <= 1000 => (null, 3),
+        <= 2000 => (null, 4),
+        <= 4000 => (Art.CoinBag, 2),
+        <= 10000 => (Art.CoinBag, 3),
+        _ => (Art.Chest, 3),
+    };
+
+    private void Rebuild()
+    {
+        foreach (var child in Children.ToList())
+            child.Destroy();
+        var (holder, rows) = Heap(_coins);
+        var bottom = -Size.Y / 2 + CoinSize / 2;
+        if (holder is not null)
+            Add(Kit.Icon(holder, Size.Y * 0.78f).At(holder == Art.Chest ? 0 : -Size.X * 0.12f, Size.Y * 0.08f));
+
+        // A pyramid of coins, each row a little narrower than the one below and half a coin higher.
+        for (var row = 0; row < rows; row++)
+        {
+            var count = rows - row;
+            for (var i = 0; i < count; i++)
+            {
+                var x = (i - (count - 1) / 2f) * CoinSize * 0.62f + (holder is null ? 0 : Size.X * 0.22f);
+                Add(Kit.Icon(Art.Coin, CoinSize).At(x, bottom + row * CoinSize * 0.34f).Rotate((i - row) % 2 * 8));
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zelvo.UI;
+
+/// <summary>The parts that every entry view of the shop is made of.</summary>
+internal static class ShopItemLook
+{
+    public const float RowWidth = 960;
+    public const float PriceWidth = 250;
+
+    public static FeltPatch PriceButton(Tone tone, out UiText price) =>
+        Kit.Button(tone, out _, Label("", tone.Text with { Size = 50 }).As(out price)).Size(PriceWidth, 116).Named("Buy");
+
+    /// <summary>A ribbon over a corner of the entry, shown only for the best buys.</summary>
+    public static UiNode BestValue(string text, Vector2 corner) =>
+        Kit.Tag(text, Palette.Ribbon).Rotate(corner.X < 0.5f ? 8 : -8).At(corner, corner.X < 0.5f ? -10 : 10, 18).Floating();
+
+    /// <summary>"x5" for most kinds, "2h" for a time.</summary>
+    public static string Amount(RewardData reward) => reward.WalletType == WalletType.InfiniteLivesSeconds
+        ? UIHelper.FormateTimeDominate(reward.Count)
+        : $"x{reward.Count}";
+}

@@ -1,0 +1,23 @@
+namespace Zelvo.UI;
+
+partial class ShopPopupUI
+{
+    // Tall enough for the title to sit under the wallet bars.
+    private const float HeaderHeight = 340;
+
+    protected override Node Build()
+    {
+        _gifts = new ShopSectionGifts(Texts.Get("shop.section_gift"));
+        _specialPacks = new ShopSectionDynamic(Texts.Get("shop.section_special"), new ShopPurchasesPacksList());
+        _defaultPacks = new ShopSectionDynamic(Texts.Get("shop.section_packs"), new ShopPurchasesPacksList());
+        _coinRewards = new ShopSectionDynamic(Texts.Get("shop.section_coins"), new ShopPurchasesRewardsList { IsCoinGrid = true });
+        _miscRewards = new ShopSectionDynamic(Texts.Get("shop.section_boosters"), new ShopPurchasesRewardsList());
+        _noAdsOffer = new ShopSectionDynamic(Texts.Get("shop.section_no_ads"), new ShopPurchasesRewardsList { HasNoAdsView = true });
+        _sectionsList = new ShopSectionsList(_gifts, _specialPacks, _noAdsOffer, _defaultPacks, _coinRewards, _miscRewards);
+
+        return Kit.Page(Palette.Table,
+            Part(_sectionsList).Stretch(0, HeaderHeight - Space.Medium, 0, 0),
+            Kit.Header(Texts.Get("shop.title")).Height(HeaderHeight),
+            Kit.CloseButton(out _closeButton).At(Anchor.TopRight, -Space.Large, -HeaderHeight + 130));
+    }
+}

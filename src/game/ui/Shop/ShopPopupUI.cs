@@ -1,0 +1,66 @@
+namespace Zelvo.UI;
+
+using Configs = Zelvo.Configs.Configs;
+
+/// <summary>
+/// The whole catalogue in one scrolling column. Over another screen it has a close button; inside the shop tab it has none. Its
+/// lists are rebuilt once at the end of a frame in which it was shown.
+/// </summary>
+public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
+{
+    private ZButton _closeButton = null!;
+    private ShopSectionDynamic _specialPacks = null!;
+    private ShopSectionDynamic _defaultPacks = null!;
+    private ShopSectionDynamic _coinRewards = null!;
+    private ShopSectionDynamic _miscRewards = null!;
+    private ShopSectionDynamic _noAdsOffer = null!;
+    private ShopSectionGifts _gifts = null!;
+    private ShopSectionsList _sectionsList = null!;
+    private bool _lateShow;
+
+    /// <summary>Opens the shop over the current screen, as the player's choice.</summary>
+    public static ShopPopupUI Open()
+    {
+        var popup = UI.Controller.ShowPopup<ShopPopupUI>();
+        popup.SetAnalyticData(PanelOpenType.UserOpen, "");
+        return popup;
+    }
+
+    void ILateFrameListener.OnLateFrame()
+    {
+        if (!_lateShow)
+            return;
+        Analytics.TrackShopOpened(Analytic.OpenType, Analytic.OpenedFrom);
+        var catalogue = Configs.Get<PurchasesConfig>();
+        _specialPacks.Init(catalogue.SpecialPackPurchasesGroup);
+        _defaultPacks.Init(catalogue.PackPurchasesGroup);
+        _coinRewards.Init(catalogue.CoinRewardPurchasesGroup);
+        _miscRewards.Init(catalogue.RewardPurchasesGroup);
+        _noAdsOffer.Init(NoAdsGroup());
+        _lateShow = false;
+    }
+
+    protected override void Subscribe() => _closeButton.OnClick += OnCloseClicked;
+
+    protected override void Unsubscribe() => _closeButton.OnClick -= OnCloseClicked;
+
+    protected override void OnShowAnimationStarted()
+    {
+        base.OnShowAnimationStarted();
+        _closeButton.Node.SetActive(!UI.Controller.IsScreen<ShopUI>());
+        _gifts.SetActive(Services.Get<RemoteService>().Data.Gift.IsDailyGiftAvailable);
+        _lateShow = true;
+    }
+
+    // The no-ads entry is offered only where the service says so, at the price of the present tier.
+    private static PurchasesConfig.PurchasesGroupReward NoAdsGroup()
+    {
+        var group = new PurchasesConfig.PurchasesGroupReward();
+        var noAds = Services.Get<NoAdsService>();
+        if (noAds.IsEnabledInShop() && noAds.GetPurchase() is { } entry)
+            group.Purchases.Add(entry);
+        return group;
+    }
+
+    private void OnCloseClicked() => Hide(animated: false);
+}

@@ -1,0 +1,30 @@
+namespace Zelvo.UI;
+
+partial class ShopPurchaseCoinReward
+{
+    public const float TileWidth = 300;
+    public const float TileHeight = 400;
+
+    private CoinPile _pile = null!;
+
+    protected override Node Build()
+    {
+        var amount = Label("", TextStyle.Title with { Size = 60 }).Size(260, 70);
+        RewardInstance = new RewardDataInstance(Image(), amount) { UseComa = true };
+        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight);
+        BestValueContainers = [best];
+        var tile = Kit.Patch(
+            Felt.Card with { Radius = 48, Lip = 12, StitchInset = 12 },
+            Column(Space.Small,
+                Kit.Patch(Felt.Flat(Palette.Sand) with { Radius = 36 },
+                    new CoinPile { Size = new Vector2(240, 190) }.As(out _pile).Bobbing(4, 2.6f))
+                    .Size(260, 200),
+                Stack(amount).Size(260, 70).With(RewardInstance),
+                Kit.Button(Tone.Confirm, out _, Label("", Tone.Confirm.Text with { Size = 48 }).As(out var price))
+                    .Size(250, 108)
+                    .Named("Buy")))
+            .Size(TileWidth, TileHeight);
+        CostText = price;
+        return Stack(tile, best).Size(TileWidth, TileHeight);
+    }
+}

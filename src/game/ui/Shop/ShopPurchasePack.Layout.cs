@@ -1,0 +1,50 @@
+namespace Zelvo.UI;
+
+partial class ShopPurchasePack
+{
+    private const float Height = 470;
+    private const float RewardSize = 96;
+
+    private static readonly WalletType[] Places =
+    [
+        WalletType.Coins, WalletType.InfiniteLivesSeconds, WalletType.BoosterRollback, WalletType.BoosterSideDeck,
+        WalletType.BoosterShuffle, WalletType.BoosterMagnet, WalletType.NoAds, WalletType.None,
+    ];
+
+    protected override Node Build()
+    {
+        var rewards = Places.Select(RewardView).ToList();
+        _rewardDatas = [.. rewards.Select(view => view.Part)];
+        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight);
+        BestValueContainers = [best];
+
+        var card = Kit.Patch(
+            Felt.Of(Palette.Violet) with { Radius = 56, Lip = 14, StitchInset = 14 },
+            Kit.Ribbon("", out _nameText, Palette.Ribbon).Scale(0.78f).At(Anchor.Top, 0, 60).Floating(),
+            Stack(
+                Kit.Icon(Art.Glow, 360).Tint(Palette.Yellow.Lighten(0.5f)).Alpha(0.55f),
+                Image().Size(290).As(out _packImage).Bobbing(6, 2.8f),
+                Kit.Badge(Art.HeartInfinite, Tone.Danger).Scale(1.4f).At(Anchor.BottomLeft, 10, 10).AsNode(out _livesPack),
+                Kit.Badge(Art.NoAds, Tone.Neutral).Scale(1.4f).At(Anchor.BottomRight, -10, 10).AsNode(out _noAdsPack))
+                .Size(300)
+                .At(Anchor.Left, Space.Large, -20),
+            Kit.Patch(Felt.Flat(Palette.Cream) with { Radius = 40 },
+                Grid(columns: 3, cell: new Vector2(150, 132), gap: new Vector2(Space.Tiny), rewards.Select(view => view.Node)))
+                .Size(500, 290)
+                .At(Anchor.Right, -Space.Large, 40),
+            ShopItemLook.PriceButton(Tone.Confirm, out var price).At(Anchor.BottomRight, -Space.Large - 125, 34),
+            Label("", TextStyle.Tag).At(Anchor.BottomLeft, 120, 40).As(out var available))
+            .Size(ShopItemLook.RowWidth, Height);
+        CostText = price;
+        AvailableText = available;
+        return Stack(card, best).Size(ShopItemLook.RowWidth, Height + 40);
+    }
+
+    private static (UiNode Node, RewardDataInstance Part) RewardView(WalletType expected)
+    {
+        var icon = Image().Size(RewardSize);
+        var amount = Label("", TextStyle.Count with { Size = 40 }).Size(150, 48);
+        var part = new RewardDataInstance(icon, amount) { ExpectedType = expected, UseComa = true };
+        return (Stack(icon.At(Anchor.Top, 0, 0), amount.At(Anchor.Bottom, 0, 0)).Size(150, 132).With(part).Inactive(), part);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Loomzy.Ui;
+
+/// <summary>
+/// A speech bubble that points at something for a while and then goes away, or goes at once when the player touches the
+/// screen, if it may. The popup must be shown before a hint is.
+/// </summary>
+public sealed partial class QuickHintPopupUI : PopupUI
+{
+    public const string HIDE_HINT_ANIMATION = Hint.HideClip;
+
+    private const float ArrowInset = 50;
+
+    private readonly Hint _verticalHint = new();
+    private readonly Hint _horizontalHint = new();
+    private Routine? _showRoutine;
+    private Hint? _currentHint;
+
+    /// <summary>The hint on screen, if any.</summary>
+    public Hint? ShownHint => _currentHint?.RectTransform.ActiveSelf == true ? _currentHint : null;
+
+    public void ShowVerticalHint(
+        float x,
+        float y,
+        string text,
+        float durationSeconds,
+        float width,
+        ArrowAlignment alignment,
+        AnchorData? anchorData,
+        bool canBeSkip)
+    {
+        var hint = _currentHint = _verticalHint;
+        var bubble = hint.RectTransform;
+        Place(bubble, x, y, anchorData);
+        bubble.Width = width;
+        MoveArrow(hint, width, (int)alignment);
+        Start(hint, text, durationSeconds, canBeSkip);
+    }
+
+    public void ShowHorizontalHint(
+        float x,
+        float y,
+        string text,
+        float durationSeconds,
+        float height,
+        ArrowAlignment alignment,
+        AnchorData? anchorData,
+        bool canBeSkip)
+    {
+        var hint = _currentHint = _horizontalHint;
+        var bubble = hint.RectTransform;
+        bubble.Pivot = (int)alignment switch
+        {
+            -1 => new Vector2(0, 0),
+            0 => new Vector2(0.5f, 0),
+            1 => new Vector2(1, 0),
+            _ => bubble.Pivot,
+        };
+        Place(bubble, x, y, anchorData);
+        bubble.Height = height;
+        MoveArrow(hint, bubble.Width, (int)alignment);
+        Start(hint, text, durationSeconds, canBeSkip);
+    }
+
+    /// <summary>Puts the hint away with its clip. Nothing happens while the popup is closed.</summary>
+    public void ForceHide()
+    {
+        if (!IsShowed() || _currentHint is null)
+            return;
+        _showRoutine?.Stop();
+        _currentHint.PlayHide();
+        this.TweenDelay(_currentHint.Animation[HIDE_HINT_ANIMATION].Length).OnComplete(HideHints);
+    }
+
+    /// <summary>Takes both hints away at once.</summary>
+    public void HideHints()
+    {
+        _showRoutine?.Stop();
+        _showRoutine = null;
+        _verticalHint.RectTransform.SetActive(false);
+        _horizontalHint.RectTransform.SetActive(false);
+    }
+
+    public override void Show(Action? onClosed, bool animated)
+    {
+        base.Show(onClosed, animated);
+        HideHints();
+    }
+
+    // The point is a place on the screen, whatever the anchors.
+    private static void Place(UiNode bubble, float x, float y, AnchorData? anchorData)
+    {
+        var anchors = anchorData ?? new AnchorData();
+        (bubble.AnchorMin, bubble.AnchorMax) = (anchors.AnchorMin, anchors.AnchorMax);
+        bubble.Offset = new Vector2(x, y) - Screen.Size * anchors.AnchorMin;
+    }
+
+    private static void MoveArrow(Hint hint, float width, int alignment) =>
+        hint.ArrowRectTransform.Offset = hint.ArrowRectTransform.Offset with { X = (width * 0.5f - ArrowInset) * alignment };
+
+    private void Start(Hint hint, string text, float durationSeconds, bool canBeSkip)
+    {
+        hint.Text.Text = text;
+        HideHints();
+        _showRoutine = StartRoutine(ShowHint(hint, durationSeconds, canBeSkip));
+    }
+
+    private IEnumerable<Wait> ShowHint(Hint hint, float durationSeconds, bool canBeSkip)
+    {
+        yield return Wait.Frame;
+        hint.RectTransform.SetActive(true);
+        for (var elapsed = 0f; elapsed < durationSeconds; elapsed += Time.Delta)
+        {
+            if (canBeSkip && Input.PointerHeld)
+                elapsed = durationSeconds;
+            yield return Wait.Frame;
+        }
+        hint.PlayHide();
+        yield return Wait.While(() => hint.Animation.IsPlaying);
+        HideHints();
+    }
+}
