@@ -23,6 +23,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         _startButton.OnClick += OnStartButton;
         _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>(useDelay: true);
         _livesButton.OnClick += () => UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
+        InitLiveEvents();
     }
 
     protected override void Subscribe()

@@ -24,6 +24,10 @@ public static class IdleMotions
     public static T Spinning<T>(this T node, float degreesPerSecond) where T : UiNode =>
         node.With(new IdleMotion(seconds => node.LocalEuler = new Vector3(0, 0, -seconds * degreesPerSecond)));
 
+    /// <summary>Rocks from side to side by up to <paramref name="degrees"/>.</summary>
+    public static T Rocking<T>(this T node, float degrees = 6, float period = 1.6f) where T : UiNode =>
+        node.With(new IdleMotion(seconds => node.LocalEuler = new Vector3(0, 0, degrees * Wave(seconds, period))));
+
     /// <summary>Swells out of nothing and back, then rests as long. <paramref name="phase"/> is a share of the period.</summary>
     public static T Twinkling<T>(this T node, float phase, float period = 2) where T : UiNode =>
         node.With(new IdleMotion(seconds => node.LocalScale = new Vector3(MathF.Max(0, Wave(seconds + phase * period, period)))));

@@ -1,0 +1,42 @@
+namespace Zelvo.Entities;
+
+partial class LevelsRaceController
+{
+    private const float TrackWidth = 900;
+    private const float TrackHeight = 1000;
+    private const float LaneWidth = TrackWidth / 5;
+
+    private static readonly Color[] DuckColors = [Palette.Pink, Palette.Teal, Palette.Yellow, Palette.Orange, Palette.Violet];
+
+    private LevelsRaceUnit[] _units = [];
+    private UiNode _start = null!;
+    private UiNode _finish = null!;
+    private ClipPlayer _gift = null!;
+    private Clip _giftActive = null!;
+    private Clip _giftOpen = null!;
+
+    protected override Node Build()
+    {
+        var gift = Kit.Icon(Art.Chest, 170);
+        var track = Stack(
+            Kit.Patch(new Felt(Palette.Sky.Lighten(0.2f), Palette.Blue.Lighten(0.15f)) { Radius = 60, Lip = 14, IsWoven = true })
+                .Stretch(),
+            Fill(Palette.White.WithAlpha(0.5f)).Size(TrackWidth - 60, 14).At(Anchor.Top, 0, -170),
+            Stack(gift).Size(170).At(Anchor.Top, 0, -10),
+            Gap(1).At(Anchor.Bottom, 0, 110).AsNode(out _start),
+            Gap(1).At(Anchor.Top, 0, -250).AsNode(out _finish))
+            .Size(TrackWidth, TrackHeight);
+        _units = new LevelsRaceUnit[5];
+        for (var slot = 0; slot < _units.Length; slot++)
+        {
+            track.Add(Part(new LevelsRaceUnit(DuckColors[slot], isPlayer: slot == PlayerSlot), out _units[slot])
+                .At(Anchor.Center, (slot - 2) * LaneWidth, 0)
+                .Floating());
+        }
+
+        _gift = gift.Attach(new ClipPlayer());
+        _giftActive = new Clip("Active") { Loops = true }.Scale(gift, (0, 1), (0.3f, 1.12f), (0.6f, 1)).Lasting(0.6f);
+        _giftOpen = new Clip("Open").Scale(gift, (0, 1), (0.15f, 1.3f), (0.35f, 0.9f), (0.5f, 1.1f));
+        return track;
+    }
+}

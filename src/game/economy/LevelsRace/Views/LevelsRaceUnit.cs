@@ -1,0 +1,69 @@
+namespace Zelvo.Entities;
+
+/// <summary>One racer on the track: a duck that swims up the stream as its points grow.</summary>
+public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIElement
+{
+    private const float SwimSeconds = 0.3f;
+    private const float MovedSquared = 1e-10f;
+
+    private LevelsRaceService.ParticipantData _data = new();
+    private ClipPlayer _animator = null!;
+    private Tween? _swim;
+
+    public LevelsRaceUnit() : this(Palette.Yellow, false)
+    {
+    }
+
+    public LevelsRaceService.ParticipantData Data => _data;
+
+    private static int Goal => Math.Max(Services.Get<LevelsRaceService>().GetCurrentStageSave().StageSettings.PointsCount, 1);
+
+    public void Init(LevelsRaceService.ParticipantData data)
+    {
+        _data = data;
+        _nameText.Text = data.Name;
+        _swim?.Stop();
+        _animator.Stop();
+        _duck.LocalScale = Vector3.One;
+        _duck.Alpha = 1;
+        UpdatePosition(animated: false);
+    }
+
+    public void UpdatePosition(bool animated)
+    {
+        _scoreContainer.SetActive(_data.Points > 0);
+        _scoreText.Text = $"{_data.LastShowedPoints}";
+        if (!animated)
+        {
+            Rect.LocalPosition = PositionAt((float)_data.LastShowedPoints / Goal);
+            return;
+        }
+
+        var start = PositionAt((float)_data.LastShowedPoints / Goal);
+        var target = PositionAt((float)_data.Points / Goal);
+        _animator.Play(_swimClip);
+        _swim?.Stop();
+        _swim = this.TweenTo01(SwimSeconds, t => Rect.LocalPosition = Vector3.Lerp(start, target, Math.Clamp(t, 0, 1)))
+            .SetEase(Ease.InOutSine)
+            .OnComplete(() =>
+            {
+                _animator.Stop();
+                _scoreText.Text = $"{_data.Points}";
+            });
+        _data.LastShowedPoints = _data.Points;
+        if (Vector3.DistanceSquared(start, target) >= MovedSquared)
+        {
+            GameEvents.OnDuckMove.Invoke();
+        }
+    }
+
+    public void FinishRace() => _animator.Play(_data.Points >= Goal ? _winClip : _loseClip);
+
+    private Vector3 PositionAt(float share)
+    {
+        var track = LevelsRaceController.Instance;
+        var (from, to) = (track.GetStartPos().LocalPosition.Y, track.GetFinishPos().LocalPosition.Y);
+        var local = Rect.LocalPosition;
+        return local with { Y = from + (Math.Clamp(share, 0, 1) * (to - from)) };
+    }
+}

@@ -1,0 +1,9 @@
+namespace Loomzy.Ui;
+
+/// <summary>The drawings of the live events.</summary>
+public static class EventArt
+{
+    public static readonly Sprite Ticket = Sprite.Load("events/pass-ticket");
+    public static readonly Sprite Duck = Sprite.Load("events/duck");
+    public static readonly Sprite Bundle = Sprite.Load("events/bundle");
+}

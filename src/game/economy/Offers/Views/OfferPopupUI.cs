@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace Zelvo.UI;
+
+/// <summary>One simple server offer: its pack, its price beside a crossed-out one, its type's colours and its countdown.</summary>
+public sealed partial class OfferPopupUI : PopupUI
+{
+    public const string Source = "PurchaseOffer";
+
+    private const float HideDelay = 1;
+    private const float ShadowShare = 0.25f;
+    private const float DiscountFactor = 3;
+
+    private OffersService.OfferData? _offer;
+    private Tween? _timer;
+
+    /// <summary>The price three times over, where the price's number stood, for an offer whose discount entry has no price.</summary>
+    public static string IncreasePrice(string text)
+    {
+        text = text.Replace(',', '.');
+        var start = text.IndexOfAny("0123456789.".ToCharArray());
+        if (start < 0)
+        {
+            start = text.Length;
+        }
+
+        var end = start;
+        while (end < text.Length && (char.IsAsciiDigit(text[end]) || text[end] == '.'))
+        {
+            end++;
+        }
+
+        var number = double.TryParse(text[start..end], NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+        var plain = number.ToString(CultureInfo.InvariantCulture);
+        var cut = text.IndexOf(plain, StringComparison.Ordinal) is >= 0 and var at ? text.Remove(at, plain.Length) : text;
+        return cut.Insert(Math.Min(start, cut.Length), (number * DiscountFactor).ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void InitOffer(OffersService.OfferData offer)
+    {
+        _offer = offer;
+        Analytics.TrackOfferImp(offer);
+        var pack = offer.GetOfferPurchasePack();
+        FillPack(pack);
+        var price = pack is null ? "" : Services.Get<PurchasesService>().GetPriceText(pack);
+        var crossed = offer.GetDiscountPurchase() is { } discount
+            ? Services.Get<PurchasesService>().TryGetPrice(discount.PurchaseID, out var text) ? text : IncreasePrice(price)
+            : "";
+        foreach (var label in _priceTexts)
+        {
+            label.Text = price;
+        }
+
+        _singlePrice.SetActive(crossed.Length == 0);
+        _discountPrice.SetActive(crossed.Length > 0);
+        _crossedText.Text = crossed;
+        var settings = offer.GetOfferSettings();
+        _background.Sprite = settings?.BackgroundImage ?? EventArt.Bundle;
+        var title = settings?.TittleBackgroundColor ?? Palette.Ribbon;
+        _titleGround.Look = Felt.Of(title) with { Radius = 38, Lip = 10 };
+        _titleShadow.Color = Color.Lerp(title, Color.Black, ShadowShare);
+        _buyButton.Interactable = pack is not null;
+        UpdateTimer();
+    }
+
+    protected override void OnInit()
+    {
+        _closeButton.OnClick += () => Hide(animated: false);
+        _buyButton.OnClick += OnBuy;
+    }
+
+    protected override void OnShowAnimationStarted()
+    {
+        _timer?.Stop();
+        _timer = this.TweenEverySecond(UpdateTimer);
+    }
+
+    private void OnBuy()
+    {
+        if (_offer?.GetOfferPurchasePack() is not { } pack)
+        {
+            return;
+        }
+
+        Services.Get<PurchasesService>().MakePurchase(pack, OnOfferPurchaseCallback);
+    }
+
+    private void OnOfferPurchaseCallback(bool success)
+    {
+        if (!success)
+        {
+            return;
+        }
+
+        _buyButton.Interactable = false;
+        foreach (var view in _rewardViews.Where(view => view.ActiveSelf))
+        {
+            Services.Get<WalletService>().AnimateReward(view.GetRewardData(), view.GetImageRect(), Source, applyReward: false);
+        }
+
+        this.TweenDelay(HideDelay).OnComplete(() => Hide(animated: false));
+    }
+
+    private void UpdateTimer()
+    {
+        if (_offer is not null)
+        {
+            _timerText.Text = UIHelper.FormateTimeDominateDouble(_offer.GetExpireTime() - TimesHelper.TotalSecondsNow());
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using Newtonsoft.Json;
+
+namespace Loomzy.Economy;
+
+/// <summary>
+/// A chain of reward steps served by one offer, collected strictly in order while it runs; each step is free or taken as a
+/// catalogue entry. A chain belongs to one offer id and one expiry, and runs once.
+/// </summary>
+public sealed partial class ProgressionRewardsService : CustomOfferService<OffersService.OfferData>
+{
+    public const int ProgressionOfferType = 10001;
+
+    private ProgressionReward[] _progressionRewards = [];
+
+    private static ProgressionRewardsStorage.ProgressionRewardsStorageData Storage =>
+        Storages.Get<ProgressionRewardsStorage>().Data;
+
+    private static int Today => Services.Get<StatisticsService>().GetDayFromLogin();
+
+    public override bool IsServiceOfferType(int offerType) => offerType == ProgressionOfferType;
+
+    public override void InitOffer(OffersService.OfferData baseOffer)
+    {
+        base.InitOffer(baseOffer);
+        if (_customOffer is null)
+        {
+            return;
+        }
+
+        try
+        {
+            _progressionRewards = JsonConvert.DeserializeObject<ProgressionReward[]>(_customOffer.loot) ?? [];
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"ProgressionRewards loot has json error: {exception.Message} {_customOffer.loot}");
+            _customOffer = null;
+            _progressionRewards = [];
+        }
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        Services.Behaviour.TweenEverySecond(UpdateProgressionRewards);
+    }
+
+    public override void Subscribe() => GameEvents.OnPopupShowed += OnPopupShowed;
+
+    public override bool IsOfferAvailable() => base.IsOfferAvailable() && !IsOfferCollected();
+
+    public bool IsOfferCollected() =>
+        GetCustomOffer() is { } offer && IsChainOf(offer) && Storage.ProgressionRewardIndex >= _progressionRewards.Length;
+
+    public int GetRewardIndex() => Storage.ProgressionRewardIndex;
+
+    public ProgressionReward[] GetRewards() => _progressionRewards;
+
+    public bool IsFreeRewardAvailable() =>
+        GetRewardIndex() < _progressionRewards.Length && IsOfferAvailable() && _progressionRewards[GetRewardIndex()].IsFree;
+
+    /// <summary>The step's item has granted the step; this only moves the chain on.</summary>
+    public void OnRewardClaimed()
+    {
+        Storage.ProgressionRewardIndex++;
+        Storages.Save<ProgressionRewardsStorage>();
+        GameEvents.OnProgressionRewardCollected.Invoke();
+        var index = Storage.ProgressionRewardIndex;
+        var step = _progressionRewards[index - 1];
+        Analytics.TrackProgressionRewardCollected(
+            $"progressionReward_{index}", index, step.Rewards, _progressionRewards.Length, GetRemainingTime(), step.PurchaseIndex);
+    }
+
+    private static bool IsChainOf(OffersService.OfferData offer) =>
+        Storage.LastActiveOfferId == offer.id && Storage.LastOfferExpirationTime == offer.GetExpireTime();
+
+    private void UpdateProgressionRewards()
+    {
+        if (!Offers.IsOffersLoaded)
+        {
+            return;
+        }
+
+        if (!IsOfferAvailable())
+        {
+            if (GetOfferSave() is { IsActive: true } save)
+            {
+                Finish(save);
+            }
+
+            if (GetRemainingTime() > 0 && !IsOfferCollected())
+            {
+                ActivateProgressionRewards();
+            }
+        }
+        else if (GetRemainingTime() < 0)
+        {
+            Finish(GetOfferSave()!);
+        }
+        else if (!IsChainOf(GetCustomOffer()!))
+        {
+            // The same offer served again for a new period: its chain starts over.
+            ActivateProgressionRewards();
+        }
+    }
+
+    private static void Finish(OffersService.OfferSave save)
+    {
+        save.IsActive = false;
+        Storages.Save<ProgressionRewardsStorage>();
+        GameEvents.OnProgressionRewardsFinished.Invoke();
+    }
+
+    private void ActivateProgressionRewards()
+    {
+        var offer = GetCustomOffer()!;
+        Storage.ProgressionRewardIndex = 0;
+        Storage.ProgressionRewardsCycle++;
+        Storage.LastActiveOfferId = offer.id;
+        Storage.LastOfferExpirationTime = offer.GetExpireTime();
+        var save = offer.GetOfferSave();
+        save.IsActive = true;
+        save.LastForceShowLevel = 0;
+        Storages.Save<ProgressionRewardsStorage>();
+        Storages.Save<GameStorage>();
+        GameEvents.OnProgressionRewardsStarted.Invoke();
+        Analytics.TrackProgressionOfferStart(
+            Storage.ProgressionRewardsCycle, offer.id, _progressionRewards.Select(step => ((IEnumerable<RewardDataSimple>)step.Rewards, step.PurchaseIndex)));
+    }
+
+    private void OnPopupShowed(PopupUI popup)
+    {
+        if (popup is ProgressionRewardsPopupUI shown)
+        {
+            Services.Behaviour.StartRoutine(CountShowing(shown));
+        }
+    }
+
+    private IEnumerable<Wait> CountShowing(ProgressionRewardsPopupUI popup)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (Storage.ProgressionRewardsShowedCheckedDayIndex != Today)
+        {
+            Storage.ProgressionRewardsShowedCheckedDayIndex = Today;
+            Storage.ProgressionRewardsShowedDayIndex = 0;
+        }
+
+        Storage.ProgressionRewardsShowedDayIndex++;
+        Storages.Save<ProgressionRewardsStorage>();
+        Analytics.TrackProgressionOfferShown(GetRemainingTime(), Storage.ProgressionRewardsShowedDayIndex, popup.Analytic.OpenType);
+    }
+}

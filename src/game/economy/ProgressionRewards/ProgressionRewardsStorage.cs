@@ -1,0 +1,24 @@
+namespace Loomzy.Economy;
+
+/// <summary>The progression chain: which offer's chain runs, and how far the player has collected it.</summary>
+public sealed class ProgressionRewardsStorage : Storage<ProgressionRewardsStorage.ProgressionRewardsStorageData>
+{
+    public sealed class ProgressionRewardsStorageData : StorageData
+    {
+        public string LastActiveOfferId = "";
+
+        /// <summary>The device expiry of that offer, in Unix seconds.</summary>
+        public long LastOfferExpirationTime;
+
+        /// <summary>The next step to collect.</summary>
+        public int ProgressionRewardIndex;
+
+        /// <summary>Chains started so far.</summary>
+        public int ProgressionRewardsCycle;
+
+        /// <summary>Showings of the popup on <see cref="ProgressionRewardsShowedCheckedDayIndex"/>.</summary>
+        public int ProgressionRewardsShowedDayIndex;
+
+        public int ProgressionRewardsShowedCheckedDayIndex = -1;
+    }
+}

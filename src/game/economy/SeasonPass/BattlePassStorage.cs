@@ -1,0 +1,42 @@
+namespace Loomzy.Economy;
+
+/// <summary>The season pass: the running season, copied from its offer so that it no longer needs the server.</summary>
+public sealed class BattlePassStorage : Storage<BattlePassStorage.BattlePassStorageData>
+{
+    public sealed class BattlePassStorageData : StorageData
+    {
+        /// <summary>Seasons started on this save; 1 for the first.</summary>
+        public int PassNumber;
+
+        public BattlePassSave Save = new();
+
+        public sealed class BattlePassSave
+        {
+            public bool IsActive;
+
+            /// <summary>The pass has been opened by itself once all its stages were passed.</summary>
+            public bool IsBankPromoted;
+
+            public bool IsBonusBankClaimed;
+
+            /// <summary>The premium track has been taken this season.</summary>
+            public bool Purchased;
+
+            /// <summary>Level victories counted this season.</summary>
+            public int Level;
+
+            /// <summary>Unix seconds.</summary>
+            public int ExpireTime;
+
+            public string ProductId = "";
+            public BattlePassStage[] Stages = [];
+            public BattlePassService.CustomData? CustomData;
+
+            /// <summary>The stages whose free rewards were claimed.</summary>
+            public List<int> Free = [];
+
+            /// <summary>The stages whose premium rewards were claimed.</summary>
+            public List<int> Paid = [];
+        }
+    }
+}

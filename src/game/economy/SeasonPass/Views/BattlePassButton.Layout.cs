@@ -1,0 +1,32 @@
+namespace Zelvo.UI;
+
+partial class BattlePassButton
+{
+    private ZButton _button = null!;
+    private UiNode _spawnRect = null!;
+    private UiText _countText = null!;
+    private UiText _timerText = null!;
+    private UiNode _timer = null!;
+    private UiNode _collect = null!;
+    private ProgressBar _fill = null!;
+    private ClipPlayer _burst = null!;
+    private Clip _burstClip = null!;
+
+    protected override Node Build()
+    {
+        var sparkle = Kit.Icon(Art.Sparkle, 200).Tint(Palette.Yellow).Alpha(0);
+        var root = Stack(
+            Kit.FeatureButton(EventArt.Ticket, out _button, out _timerText).Named("BattlePass"),
+            Kit.ProgressBar(out _fill, Palette.Yellow).Size(170, 44).At(Anchor.Top, 0, 30).Floating()
+                .Holding(Label("", TextStyle.Tag with { Size = 28 }).Stretch(8, 0, 8, 0).As(out _countText)),
+            Kit.Tag(Texts.Get("pass.claim"), Palette.Confirm).Height(52).At(Anchor.Bottom, 0, -30).Floating().Pulsing(0.06f)
+                .AsNode(out _collect),
+            sparkle.Floating(),
+            Gap(1).At(0, -500).Floating().AsNode(out _spawnRect))
+            .Size(156);
+        _timer = _timerText;
+        _burst = sparkle.Attach(new ClipPlayer());
+        _burstClip = new Clip("Collect").Scale(sparkle, (0, 0.3f), (0.35f, 1.4f)).Alpha(sparkle, (0, 1), (0.35f, 0));
+        return root;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zelvo.UI.BattlePass;
+
+using Configs = Zelvo.Configs.Configs;
+using Storages = Zelvo.Storages.Storages;
+
+/// <summary>One reward in a cell: its icon and its amount, or the accessory itself for a skin.</summary>
+public sealed class BattlePassStageRewardView : UIElement
+{
+    private const float IconSize = 120;
+
+    public UiImage Icon { get; private set; } = null!;
+
+    public UiText Label { get; private set; } = null!;
+
+    public void Init(RewardDataSimple reward)
+    {
+        Icon.Sprite = Configs.Get<UIConfig>().GetRewardSettings(reward.WalletType).Sprite;
+        Label.Text = $"{reward.Count}";
+        if (reward.WalletType == WalletType.InfiniteLivesSeconds)
+        {
+            Label.Text = UIHelper.FormateTimeDominate(reward.Count);
+        }
+        else if (reward.WalletType == WalletType.Skin && Services.Get<BattlePassService>().GetSkin(reward.Count) is { } skin)
+        {
+            Icon.Sprite = skin.Preview ?? Icon.Sprite;
+            Label.Text = "";
+        }
+    }
+
+    protected override Node Build() =>
+        Column(0,
+            Kit.Icon(null, IconSize).As(out var icon),
+            UiBuilder.Label("", TextStyle.Count).Size(IconSize + 40, 56).As(out var label))
+            .Set(_ => (Icon, Label) = (icon, label));
+}

@@ -1,0 +1,19 @@
+namespace Zelvo.UI.BattlePass;
+
+/// <summary>Tells how the season pass works.</summary>
+public sealed class BattlePassTutorialPopupUI : PopupUI
+{
+    private ZButton _closeButton = null!;
+
+    protected override void OnInit() => _closeButton.OnClick += () => Hide(animated: false);
+
+    protected override Node Build() =>
+        Kit.Popup(Texts.Get("pass.title"), out _closeButton,
+            Step(Art.Key, "shared.pass_hint_first"),
+            Step(EventArt.Ticket, "shared.pass_hint_second"),
+            Step(Art.Gift, "shared.pass_hint_third"),
+            Step(Art.CoinBag, "pass.bank_text"));
+
+    private static UiNode Step(Sprite icon, string textId) =>
+        Kit.ListRow(Kit.Icon(icon, 110), UiBuilder.Label(Texts.Get(textId), TextStyle.Body).Width(520).Align(Anchor.Left).Wrap());
+}

@@ -1,0 +1,226 @@
+namespace Zelvo.UI.BattlePass;
+
+using Configs = Zelvo.Configs.Configs;
+using Storages = Zelvo.Storages.Storages;
+
+/// <summary>
+/// The running season: a row of stages with their free and premium rewards, the keys toward the next, the bank and the time left.
+/// It decides nothing: each tap goes out through its events to the season pass service, which claims and asks it to refresh.
+/// </summary>
+public sealed partial class BattlePassUI : PopupUI, IFrameListener
+{
+    private readonly List<BattlePassStageView> _rows = [];
+    private readonly List<BattlePassStagePointView> _points = [];
+    private Parameters _parameters = new(false);
+    private Routine? _build;
+
+    public event Action? OnActivate;
+
+    public event Action? OnHint;
+
+    public event Action? OnClose;
+
+    public event Action? OnBonusBank;
+
+    public event Action? OnBonusBankHint;
+
+    /// <summary>The stage index, whether it is the free cell, and the cell.</summary>
+    public event Action<int, bool, UiNode>? OnClaim;
+
+    /// <summary>The stage drawn as reached.</summary>
+    public int Stage { get; private set; }
+
+    public bool BlockFreeClaim { get; set; }
+
+    public bool BlockPaidClaim { get; set; }
+
+    public UiNode HintTutorialFirstRect => _rows[0].FreeItemRectTransform;
+
+    public UiNode HintTutorialSecondRect => _keysCounter;
+
+    public UiNode HintTutorialThirdRect => _rows[0].PaidItemRectTransform;
+
+    private static BattlePassService Pass => Services.Get<BattlePassService>();
+
+    public override void Initialize<T>(T? parameters) where T : default
+    {
+        if (parameters is Parameters given)
+        {
+            _parameters = given;
+        }
+    }
+
+    public override void Show(bool open, Action? onBegin, Action? onComplete, float animationTime)
+    {
+        base.Show(open, onBegin, onComplete, animationTime);
+        if (open)
+        {
+            Open();
+        }
+    }
+
+    public void SetTime(string text) => _timeText.Text = text;
+
+    public void UpdateStages()
+    {
+        for (var index = 0; index < _rows.Count; index++)
+        {
+            UpdateStage(index, _rows[index]);
+        }
+    }
+
+    public void UpdateBonusBank()
+    {
+        var state = Pass.IsClaimedBonusBank ? 3
+            : !Pass.IsStagesPassed ? 0
+            : !Pass.IsPurchased || Pass.BonusBankCoins < Pass.MaxBonusBankCoins ? 1
+            : 2;
+        for (var index = 0; index < _bankStates.Length; index++)
+        {
+            _bankStates[index].SetActive(index == state);
+        }
+
+        _bankBackground.Alpha = Pass.IsStagesPassed ? 1 : 0.55f;
+        _bankLock.SetActive(!Pass.IsPurchased);
+    }
+
+    /// <summary>A bubble beside a reward, pointing at it, for a few seconds.</summary>
+    public void ShowVerticalHint(Vector2 screenPoint, string text, float seconds, float width)
+    {
+        _hintText.Text = text;
+        _hintText.Width = width;
+        _hint.Offset = Rect.FromScreen(screenPoint) - Rect.LocalBounds.Center;
+        _hint.SetActive(true);
+        _hintTimer?.Stop();
+        _hintTimer = this.TweenDelay(seconds).OnComplete(HideHint);
+    }
+
+    public void HideHint()
+    {
+        _hintTimer?.Stop();
+        _hint.SetActive(false);
+    }
+
+    protected override void OnInit()
+    {
+        _activateButton.OnClick += () => OnActivate?.Invoke();
+        _hintButton.OnClick += () => OnHint?.Invoke();
+        _closeButton.OnClick += () => OnClose?.Invoke();
+        _bankButton.OnClick += () => OnBonusBank?.Invoke();
+        _bankHintButton.OnClick += () => OnBonusBankHint?.Invoke();
+        BattlePassStageView.OnClaim += OnRowClaim;
+    }
+
+    public void OnFrame()
+    {
+        _activateButton.Interactable = !Pass.IsPurchased;
+        _activateButton.Node.SetActive(!Pass.IsPurchased);
+        _purchasedMark.SetActive(Pass.IsPurchased);
+    }
+
+    private void Open()
+    {
+        if (Pass.IsStagesPassed)
+        {
+            SetKeys(Pass.BankCurrentKeys, Pass.BankTargetKeys);
+        }
+        else
+        {
+            var capacity = Pass.Stages[Pass.NextStage].Keys;
+            SetKeys(Math.Clamp(Pass.Keys - Pass.GetKeysCount(Pass.Stage), 0, capacity), capacity);
+        }
+
+        _bankCount.Text = $"{Pass.BonusBankCoins}/{Pass.MaxBonusBankCoins}";
+        _bankFill.FillAmount = (float)Pass.BonusBankCoins / Math.Max(Pass.MaxBonusBankCoins, 1);
+        _build?.Stop();
+        _build = StartRoutine(Fill());
+        if (!Pass.IsPurchased && Pass.IsStagesPassed)
+        {
+            Tutorials.Show(new BattlePassBonusBankTutorial());
+        }
+
+        Analytics.TrackSeasonPassOpen(_parameters.Force, Storages.Get<BattlePassStorage>().Data.PassNumber, Pass.Stage + 1);
+    }
+
+    private void SetKeys(int value, int capacity)
+    {
+        _keysCount.Text = $"{value}/{capacity}";
+        _keysFill.FillAmount = (float)value / Math.Max(capacity, 1);
+    }
+
+    private IEnumerable<Wait> Fill()
+    {
+        IsInteractable = false;
+        SetStages();
+        yield return Wait.EndOfFrame;
+        SetStage(Pass.Stage);
+        UpdateStages();
+        _snapper.Snap(Pass.IsStagesPassed ? _bankBackground : _rows[Math.Min(Stage, _rows.Count - 1)].Rect);
+        yield return Wait.Until(() => !_snapper.IsSnapping);
+        IsInteractable = true;
+    }
+
+    private void SetStages()
+    {
+        _rows.ForEach(row => row.Node.Destroy());
+        _rows.Clear();
+        _points.Clear();
+        foreach (var stage in Pass.Stages)
+        {
+            _rowsParent.Add(Part(new BattlePassStageView(), out var row));
+            row.Init(stage);
+            _rows.Add(row);
+            _points.Add(row.Point);
+        }
+
+        _bankRow.MoveToLast();
+        UpdateBonusBank();
+    }
+
+    private void SetStage(int stage)
+    {
+        Stage = stage;
+        for (var index = 0; index < _points.Count; index++)
+        {
+            UpdatePoint(index, _points[index]);
+        }
+
+        var last = _rows.Count - 1;
+        _counterPoint.Node.SetActive(Stage < last);
+        _counterCoins.SetActive(Stage >= last);
+        UpdatePoint(stage + 1, _counterPoint);
+    }
+
+    private void UpdateStage(int index, BattlePassStageView row)
+    {
+        row.Paid.IsPurchased = Pass.IsPurchased;
+        row.Free.IsAvailable = row.Paid.IsAvailable = Stage >= index;
+        row.Free.IsClaimed = Pass.IsClaimed(index, true);
+        row.Paid.IsClaimed = Pass.IsClaimed(index, false);
+        row.UpdateView();
+        if (index < _points.Count)
+        {
+            UpdatePoint(index, _points[index]);
+        }
+    }
+
+    private void UpdatePoint(int index, BattlePassStagePointView point)
+    {
+        index = Math.Clamp(index, 0, Math.Max(_rows.Count - 1, 0));
+        point.SetObjectActive(Stage >= index);
+        point.SetLabel($"{index + 1}");
+    }
+
+    private void OnRowClaim(BattlePassStageView row, bool isFree)
+    {
+        if ((isFree && BlockFreeClaim) || (!isFree && BlockPaidClaim) || !_rows.Contains(row))
+        {
+            return;
+        }
+
+        OnClaim?.Invoke(_rows.IndexOf(row), isFree, isFree ? row.FreeItemRectTransform : row.PaidItemRectTransform);
+    }
+
+    /// <summary>How the screen was opened.</summary>
+    public sealed record Parameters(bool Force) : IPopupParameters;
+}
