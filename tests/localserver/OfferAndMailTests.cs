@@ -26,6 +26,23 @@ public sealed class OfferAndMailTests : ServerTest
     }
 
     [Fact]
+    public async Task AWeeklyOfferKeepsItsIdAndTimesThroughTheWeekAndRollsOnMonday()
+    {
+        await File.WriteAllTextAsync(OffersFile, """[{ "id": "bundle", "uniqueId": "bundle", "rollsWeekly": true }]""");
+        var session = await Client.AuthenticateDeviceAsync("pc");
+        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 9, 23, 0, 0, TimeSpan.Zero));
+        var wednesday = (await Client.FetchOffersAsync(session, 1, null)).Offers.Single();
+        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 13, 23, 59, 59, TimeSpan.Zero));
+        var sunday = (await Client.FetchOffersAsync(session, 1, null)).Offers.Single();
+        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 14, 0, 0, 0, TimeSpan.Zero));
+        var monday = (await Client.FetchOffersAsync(session, 1, null)).Offers.Single();
+
+        Assert.Equal(("bundle.20300107", new DateTime(2030, 1, 7), new DateTime(2030, 1, 14)), (wednesday.Id, wednesday.StartAt, wednesday.ExpireAt));
+        Assert.Equal((wednesday.Id, wednesday.PublicationId, wednesday.ExpireAt), (sunday.Id, sunday.PublicationId, sunday.ExpireAt));
+        Assert.Equal(("bundle.20300114", new DateTime(2030, 1, 21)), (monday.Id, monday.ExpireAt));
+    }
+
+    [Fact]
     public async Task BrokenOffersFileIsAFaultRatherThanNoOffers()
     {
         await File.WriteAllTextAsync(OffersFile, "[{");
