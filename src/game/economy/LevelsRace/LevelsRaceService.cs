@@ -27,15 +27,12 @@ public sealed partial class LevelsRaceService : CustomOfferService<LevelsRaceSer
     public override void InitOffer(OffersService.OfferData baseOffer)
     {
         base.InitOffer(baseOffer);
+        _customOffer?.ExtraParseCustomData();
         if (_customOffer?.GetCustomData() is not { Duration: > 0, LevelsRaceStageSettings.Length: > 0 })
         {
             // Without cycles or a ladder there is no race to run: the offer is left unbound.
             Log.Warning($"Levels race offer {baseOffer.id} has no usable ladder.");
             _customOffer = null;
-        }
-        else
-        {
-            _customOffer.ExtraParseCustomData();
         }
     }
 

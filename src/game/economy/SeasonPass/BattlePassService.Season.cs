@@ -11,16 +11,23 @@ partial class BattlePassService
     public override void Init()
     {
         base.Init();
-        WirePanels();
+        Services.Behaviour.StartRoutine(WirePanelsOnceBuilt());
         Services.Behaviour.TweenEverySecond(UpdateOffer);
         GameEvents.OnScreenVictoryShowed += OnVictory;
         GameEvents.OnScreenMenuShowed += OnScreenMenuShowed;
         GameEvents.OnPurchaseCompleted += OnPurchaseCompleted;
     }
 
+    // The services start before the UI scene is loaded.
+    private IEnumerable<Wait> WirePanelsOnceBuilt()
+    {
+        yield return Wait.Until(() => UIController.IsLoaded);
+        WirePanels();
+    }
+
     private void UpdateOffer()
     {
-        if (!Offers.IsOffersLoaded)
+        if (!Offers.IsOffersLoaded || !UIController.IsLoaded)
         {
             return;
         }
