@@ -12,6 +12,7 @@ public static class CloudStorages
         yield return Storages.Get<LivesStorage>();
         yield return Storages.Get<ProfileStorage>();
         yield return Storages.Get<LeaderboardsStorage>();
+        yield return Storages.Get<BattlePassStorage>();
         yield return Storages.Get<NoAdsStorage>();
     }
 }
