@@ -37,17 +37,30 @@ internal static class LiveEventMoves
         game.RunFor(2.5f);
     }
 
+    /// <summary>Wins levels, each seen through to the victory screen, where the season pass counts its keys.</summary>
+    public static void WinWithKeys(this GameDriver game, int levels)
+    {
+        for (var level = 0; level < levels; level++)
+        {
+            game.PlayAndWin();
+            GameEvents.OnScreenVictoryShowed.Invoke();
+        }
+    }
+
     public static void ServeShipped(this GameDriver game) => game.Serve(ShippedOffers(game.Clock.GetUtcNow()));
 
     /// <summary>Clicks through every popup the menu queues until none is left open.</summary>
-    public static void CloseQueuedPopups(this GameDriver game)
+    public static void CloseQueuedPopups(this GameDriver game) => game.CloseQueuedPopupsUntil<SplashUI>();
+
+    /// <summary>Closes the popups that the menu shows one after another, until the one wanted is up.</summary>
+    public static void CloseQueuedPopupsUntil<T>(this GameDriver game) where T : PanelUI
     {
-        for (var round = 0; round < 10 && UI.Controller.IsAnyPopupShowed(checkPriorityData: true); round++)
+        for (var round = 0; round < 10; round++)
         {
             game.RunFor(0.5f);
             switch (UI.Controller.GetShowedPopups().FirstOrDefault(popup => !popup.PriorityData.Ignored))
             {
-                case null:
+                case null or T:
                     return;
                 case RewardPopupUI:
                     game.Click<RewardPopupUI>("Continue");

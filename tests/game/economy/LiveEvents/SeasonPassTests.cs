@@ -1,0 +1,56 @@
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
+namespace Loomzy.Game.Tests.Economy.LiveEvents;
+
+public sealed class SeasonPassTests
+{
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-7)]
+    public void KeysFromWinsReachAStageWhoseFreeRewardIsClaimedByAClick(double utcOffset)
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.TimeZone = Device.ZoneAt(utcOffset);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.WinWithKeys(3);
+            Assert.Equal((3, 1), (Pass.Keys, Pass.Stage));
+            UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
+            game.Click(game.WaitFor<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Free"));
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            Assert.True(Pass.IsClaimed(0, isFree: true));
+            Assert.Equal(50, game.Save.Coins);
+        });
+    }
+
+    [Fact]
+    public void ClaimingTheBankLastPaysItsCoinsThoughTheSeasonEndsBeforeThePopupCloses()
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            var save = Storages.Get<BattlePassStorage>().Data.Save;
+            save.Purchased = true;
+            save.Level = Pass.MaxStagesKeys + Pass.BankMaxKeys;
+            for (var stage = 0; stage < Pass.Stages.Length; stage++)
+            {
+                save.Free.Add(stage);
+                save.Paid.Add(stage);
+            }
+
+            Pass.ClaimBonusBank();
+            game.RunFor(2);
+            // Everything is claimed, so the season has ended, and the next has begun.
+            Assert.Equal((2, false), (Storages.Get<BattlePassStorage>().Data.PassNumber, Pass.IsPurchased));
+            game.Click<BattlePassClaimBankPopupUI>("Collect");
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(4);
+            Assert.Equal(1000, game.Save.Coins);
+        });
+    }
+}
