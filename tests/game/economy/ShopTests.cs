@@ -11,6 +11,12 @@ public sealed class ShopTests
         using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
+            // The menu greets a late player with popups of its own: close them, so that the purchase comes from no popup.
+            for (var shown = 0; shown < 10 && UI.Controller.GetCurrentPopup() is not null; shown++)
+            {
+                UI.Controller.HideCurrentPopup();
+                game.RunFor(1);
+            }
             var pack = new PurchasesConfig.PurchasePack
             {
                 RewardDatas = [RewardData.Of(WalletType.Coins, 500), RewardData.Of(WalletType.BoosterMagnet, 2)],

@@ -83,6 +83,9 @@ public sealed partial class UIController(UIConfig config) : Component
         GameEvents.OnPopupHided -= OnPopupHidden;
         GameEvents.OnPopupHided.Unsubscribe(PerformNextQueuedAction);
         GameEvents.OnScreenChanged -= UpdateActionQueues;
+        PanelUI[] panels = [.. _screens.Values, .. _parts.Values, .. _popups.Values];
+        foreach (var panel in panels)
+            panel.Release();
     }
 
     private void OnInit()

@@ -50,6 +50,12 @@ public abstract class PanelUI : BaseUI
         OnInit();
     }
 
+    /// <summary>
+    /// Called by the controller as it goes. A panel that never became active has had no creation hook, so no destruction hook
+    /// of its own comes to let go of the handlers that <see cref="Init"/> took.
+    /// </summary>
+    public void Release() => Unsubscribe();
+
     /// <summary>Opens or closes. A transition under way is cut off: its end hook and its callback never run.</summary>
     public virtual void Show(bool open, Action? onBegin, Action? onComplete, float animationTime)
     {
