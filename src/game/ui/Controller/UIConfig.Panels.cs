@@ -48,5 +48,7 @@ partial class UIConfig
         Popup<LevelsRaceTutorPopupUI>(PopupGroup.Tutorials),
         Popup<ProgressionRewardsPopupUI>(PopupGroup.Offers),
         Popup<OfferPopupUI>(PopupGroup.Offers),
+        Popup<WinstreakTutorialPopupUI>(PopupGroup.Tutorials),
+        Popup<WinstreakReminderPopupUI>(PopupGroup.Tutorials, ignored: true),
     ];
 }

@@ -1,0 +1,28 @@
+namespace Loomzy.Ui;
+
+/// <summary>Tells what the winstreak is, on the menu, once. It runs until its popup is touched away.</summary>
+public sealed class WinstreakIntroTutorial : BaseTutorial
+{
+    private bool _init;
+    private bool _inProgress;
+    private WinstreakTutorialPopupUI? _popup;
+
+    public override string Id => "WINSTREAK_INTRO";
+
+    public override TutorialState Run()
+    {
+        if (_init)
+        {
+            // Left waiting in the menu's queue while a level is played, it would hold up every other tutorial.
+            if (_inProgress && !_popup!.IsShowed() && !UI.Controller.IsScreen<MainMenuUI>())
+                return TutorialState.Abort;
+            return _inProgress ? TutorialState.InProgress : TutorialState.Finished;
+        }
+
+        _popup = UI.Controller.ShowQueuedPopup<MainMenuUI, WinstreakTutorialPopupUI>();
+        _popup.SetIntro();
+        _popup.OnClose = () => _inProgress = false;
+        (_init, _inProgress) = (true, true);
+        return TutorialState.InProgress;
+    }
+}

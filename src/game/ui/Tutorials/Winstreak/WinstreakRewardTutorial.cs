@@ -1,0 +1,33 @@
+namespace Loomzy.Ui;
+
+/// <summary>Tells, once, what a full winstreak gives at the start of a level. It runs while its popup is open.</summary>
+public abstract class WinstreakRewardTutorial : BaseTutorial
+{
+    private bool _init;
+    private WinstreakTutorialPopupUI? _winstreakTutorialPopupUI;
+
+    /// <summary>It has finished or given up, or it never ran because it was passed before.</summary>
+    public bool HasEnded { get; set; }
+
+    protected abstract Sprite Icon { get; }
+
+    protected abstract string TextId { get; }
+
+    public override TutorialState Run()
+    {
+        if (!WinstreakUtils.IsWinstreakEnabled())
+        {
+            HasEnded = true;
+            return TutorialState.Abort;
+        }
+
+        if (!_init)
+        {
+            _init = true;
+            _winstreakTutorialPopupUI = UI.Controller.ShowPopup<WinstreakTutorialPopupUI>();
+            _winstreakTutorialPopupUI.SetReward(Icon, Texts.Get(TextId));
+        }
+        HasEnded = !_winstreakTutorialPopupUI!.IsShowed();
+        return HasEnded ? TutorialState.Finished : TutorialState.InProgress;
+    }
+}

@@ -1,0 +1,43 @@
+using Loomzy.TestHost;
+
+namespace Loomzy.Tools;
+
+internal sealed class TutorialShots : IShots
+{
+    public static void MaskAndHint(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (8, ["WINSTREAK_INTRO"]));
+        studio.Play(game =>
+        {
+            var menu = game.WaitFor<MainMenuUI>();
+            var target = menu.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Settings");
+            var mask = UI.Controller.ShowPopup<TutorialMaskUI>(newCurrent: false);
+            game.Step(20);
+            mask.SetTarget(target, raycast: false, showFinger: true, showTapToContinue: true, callback: null);
+            var hints = UI.Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false);
+            game.Step(20);
+            var point = target.ScreenCenter;
+            hints.ShowVerticalHint(point.X - 200, point.Y - 420, "Tap here to turn the sound and music on or off.", 60, 560,
+                ArrowAlignment.Right, null, canBeSkip: false);
+            studio.Shoot<TutorialMaskUI>(game, settleSeconds: 0.6f);
+            studio.Shoot<QuickHintPopupUI>(game);
+        });
+    }
+
+    public static void Winstreak(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.WinStreak) = (12, 3));
+        studio.Play(game =>
+        {
+            studio.Shoot<WinstreakTutorialPopupUI>(game, "intro", 0.6f);
+            game.Click(game.Panel<WinstreakTutorialPopupUI>());
+            game.StartBoard();
+            studio.Shoot<WinstreakTutorialPopupUI>(game, "cell", 0.6f);
+            game.Click(game.Panel<WinstreakTutorialPopupUI>());
+            game.WaitFor<WinstreakReminderPopupUI>();
+            studio.Shoot<WinstreakReminderPopupUI>(game, settleSeconds: 0.5f);
+            game.RunUntil(() => !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            studio.Shoot<GameUI>(game, "extra-place");
+        });
+    }
+}
