@@ -31,6 +31,9 @@ public sealed partial class UIController(UIConfig config) : Component
 
     public T GetPart<T>() where T : ScreenPartUI => (T)_parts[typeof(T)];
 
+    /// <summary>Whether the game has a part of exactly type T.</summary>
+    public bool HasPart<T>() where T : ScreenPartUI => _parts.ContainsKey(typeof(T));
+
     public bool IsRaycastUI(Vector2 screenPoint) => UiCanvas.IsOverUi(screenPoint);
 
     public void EnableControl() => Root.BlocksHits = true;

@@ -31,12 +31,16 @@ public sealed class ShopUI : ScreenUI
         UI.Controller.GetPopup<ShopPopupUI>().Hide(animated: false);
     }
 
-    private static void LinkTab(ScreenUI? previous, ScreenUI? current) =>
+    private static void LinkTab(ScreenUI? previous, ScreenUI? current)
+    {
+        if (!UI.Controller.HasPart<MenuButtonsPanelUI>())
+            return;
         TabBar.Link(MenuButtonType.Shop, () =>
         {
             if (!UI.Controller.IsScreen<ShopUI>())
                 UI.Controller.ChangeScreen<ShopUI>(clearPrev: false);
         });
+    }
 
     protected override Node Build() => Overlay(Kit.Backdrop(Palette.Table));
 }

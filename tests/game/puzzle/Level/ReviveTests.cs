@@ -54,7 +54,7 @@ public sealed class ReviveTests
         Assert.Equal((7, "roygtb", "vp"), (game.Level.Deck.PlacesCount, game.DeckLetters, game.SideDeckLetters));
 
         game.StartBoard("r r o y g t b r w");
-        game.Level.Deck.AddBonusPlace();
+        AwaitWinstreakPlace(game);
         game.Pick("rroygtbr");
         Assert.Equal((7, "oygtb"), (game.Level.Deck.PlacesCount, game.DeckLetters));
     });
@@ -64,7 +64,7 @@ public sealed class ReviveTests
     {
         game.StartBoard(NoMatches);
         if (bonusPlace)
-            game.Level.Deck.AddBonusPlace();
+            AwaitWinstreakPlace(game);
         game.Pick(letters[..^1]);
         game.Level.Deck.OnFull += () =>
         {
@@ -74,8 +74,16 @@ public sealed class ReviveTests
         game.Pick(letters[^1..]);
     }
 
+    // The full streak's place flies into the deck as the level starts.
+    private static void AwaitWinstreakPlace(GameDriver game)
+    {
+        var start = game.Level.Deck.PlacesCount;
+        game.RunUntil(() => game.Level.Deck.PlacesCount == start + 1);
+    }
+
     private static void GiveWinstreak()
     {
+        Storages.Get<GameStorage>().Data.Tutorials.Add("WINSTREAK_CELL");
         var winstreak = Services.Get<RemoteService>().Data.Winstreak;
         (winstreak.LevelEnabled, winstreak.MaxWinstreak) = (0, 0);
     }

@@ -9,7 +9,7 @@ public sealed class ShopScreenTests
     [Fact]
     public void CoinsBoughtFromTheMenuReachTheWalletOnceAndStayAfterARestart()
     {
-        using var device = new Device().GiveSave(save => (save.Level, save.Coins) = (Level, 100));
+        using var device = new Device().GiveSave(save => (save.Level, save.Coins, save.Tutorials) = (Level, 100, ["WINSTREAK_INTRO"]));
         device.Play(game =>
         {
             game.Click<WalletCoinsUI>("Coins");
