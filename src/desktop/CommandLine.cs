@@ -26,12 +26,20 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
+    private static readonly Option<Uri?> Server = new("--server")
+    {
+        Description = "Play against this game server, with the keys of the cloud settings, instead of the local one",
+        HelpName = "URL",
+        CustomParser = ParseServer,
+    };
+
     private static readonly Option<bool> Debug = new("--debug") { Description = "Turn the debug switch on and log everything" };
 
     public static int Run(string[] args, Func<Options, int> play)
     {
-        var command = new RootCommand("Loomzy: tap coils, match three, sew a picture.") { DataFolder, Size, Debug };
-        command.SetAction(parsed => play(new Options(parsed.GetRequiredValue(DataFolder), parsed.GetValue(Size), parsed.GetValue(Debug))));
+        var command = new RootCommand("Loomzy: tap coils, match three, sew a picture.") { DataFolder, Size, Server, Debug };
+        command.SetAction(parsed => play(new Options(
+            parsed.GetRequiredValue(DataFolder), parsed.GetValue(Size), parsed.GetValue(Debug), parsed.GetValue(Server))));
         var result = command.Parse(args);
         if (result.Errors is [var error, ..])
         {
@@ -47,6 +55,15 @@ internal static class CommandLine
         if (text.Split('x', 'X') is [var left, var right] && IsSide(left, out var width) && IsSide(right, out var height))
             return (width, height);
         argument.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, not '{text}'.");
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+        argument.AddError($"--server takes an http or https address, such as http://127.0.0.1:7350, not '{text}'.");
         return null;
     }
 

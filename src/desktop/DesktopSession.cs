@@ -27,7 +27,15 @@ internal sealed class DesktopSession(Options options) : IDisposable
         });
 
         using var window = new GameWindow(options.Size);
-        LoomzyApp.Start(new LoomzyOptions { Publisher = new DesktopPublisher(), Haptics = new SilentHaptics(), IsDebug = options.IsDebug });
+        using var server = new LocalGameServer(_data.FullPath);
+        LoomzyApp.Start(new LoomzyOptions
+        {
+            Publisher = new DesktopPublisher(),
+            Haptics = new SilentHaptics(),
+            IsDebug = options.IsDebug,
+            Server = options.Server,
+            StartLocalServer = server.StartAsync,
+        });
         using var speaker = Speaker.Open();
         RunFrames(window);
         App.Stop();

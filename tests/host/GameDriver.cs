@@ -39,8 +39,14 @@ public sealed partial class GameDriver : EngineDriver
             Haptics = Haptics,
             IsDebug = Device.IsDebug,
             SavesInBackground = Device.SavesInBackground,
+            Server = Device.Server,
+            StartLocalServer = Device.RunsLocalServer ? StartLocalServer : null,
         });
         if (Device.WaitsForBoot)
             WaitForBoot();
     }
+
+    protected override void BeforeFrame() => WaitForAnswers();
+
+    protected override void Shutdown() => StopLocalServer();
 }

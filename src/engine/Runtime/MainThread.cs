@@ -12,6 +12,9 @@ public static class MainThread
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == _threadId;
 
+    /// <summary>Whether work waits for the next frame.</summary>
+    public static bool HasPosted => !Posted.IsEmpty;
+
     public static void Post(Action work) => Context.Post(static state => ((Action)state!)(), work);
 
     internal static void Install()

@@ -1,4 +1,4 @@
-#pragma warning disable CS0649 // Captured once the SDK start-up lands.
+using CloudSDK;
 using Cronos;
 
 namespace Loomzy.Cloud;
@@ -8,7 +8,6 @@ public sealed partial class CloudClient
 {
     private DateTime _clientUtcTime;
     private DateTime _serverUtcTime;
-    private CloudAccount _account;
 
     /// <summary>The server's time as captured when the SDK was ready, moved on by the device clock since.</summary>
     public DateTime GetServerTimeUtc() => _serverUtcTime + (Time.UtcNow - _clientUtcTime);
@@ -34,54 +33,96 @@ public sealed partial class CloudClient
         return GetNextRun(cron, 2) - first;
     }
 
-    public Task<bool> JoinLeaderboardAsync(string leaderboard) => Task.FromResult(false);
+    public async Task<bool> JoinLeaderboardAsync(string leaderboard) =>
+        Boards is { } boards && await boards.JoinLeaderboardAsync(leaderboard);
 
-    public void JoinLeaderboard(string leaderboard, Action<bool>? result) =>
-        Deliver(JoinLeaderboardAsync(leaderboard), value => OnJoinLeaderboard?.Invoke(leaderboard, value), result);
+    public void JoinLeaderboard(string leaderboard, Action<bool>? result)
+    {
+        if (Boards is { } boards)
+            boards.JoinLeaderboard(leaderboard, result);
+        else
+            Offline(false, joined => OnJoinLeaderboard?.Invoke(leaderboard, joined), result);
+    }
 
-    public Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit) => Task.FromResult(new CloudLeaderboard([], []));
+    public async Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit) =>
+        Boards is { } boards ? await boards.ListLeaderboardAsync(leaderboard, limit) : new CloudLeaderboard([], []);
 
-    public void ListLeaderboard(string leaderboard, int limit, Action<CloudLeaderboard>? result) =>
-        Deliver(ListLeaderboardAsync(leaderboard, limit), value => OnListLeaderboard?.Invoke(leaderboard, value), result);
+    public void ListLeaderboard(string leaderboard, int limit, Action<CloudLeaderboard>? result)
+    {
+        if (Boards is { } boards)
+            boards.ListLeaderboard(leaderboard, limit, result);
+        else
+            Offline(new CloudLeaderboard([], []), list => OnListLeaderboard?.Invoke(leaderboard, list), result);
+    }
 
-    public Task<bool> WriteLeaderboardAsync(string leaderboard, long score, long subScore) => Task.FromResult(false);
+    public async Task<bool> WriteLeaderboardAsync(string leaderboard, long score, long subScore) =>
+        Boards is { } boards && await boards.WriteLeaderboardAsync(leaderboard, score, subScore);
 
-    public void WriteLeaderboard(string leaderboard, long score, long subScore, Action<bool>? result) =>
-        Deliver(WriteLeaderboardAsync(leaderboard, score, subScore), value => OnWriteLeaderboard?.Invoke(leaderboard, value), result);
+    public void WriteLeaderboard(string leaderboard, long score, long subScore, Action<bool>? result)
+    {
+        if (Boards is { } boards)
+            boards.WriteLeaderboard(leaderboard, score, subScore, result);
+        else
+            Offline(false, written => OnWriteLeaderboard?.Invoke(leaderboard, written), result);
+    }
 
-    public Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard) => Task.FromResult(default(CloudLeaderboardData));
+    public async Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard) =>
+        Boards is { } boards ? await boards.ListLeaderboardsAsync(leaderboard) : default;
 
-    public void ListLeaderboards(string leaderboard, Action<CloudLeaderboardData>? result) =>
-        Deliver(ListLeaderboardsAsync(leaderboard), value => OnListLeaderboards?.Invoke(leaderboard, value), result);
+    public void ListLeaderboards(string leaderboard, Action<CloudLeaderboardData>? result)
+    {
+        if (Boards is { } boards)
+            boards.ListLeaderboards(leaderboard, result);
+        else
+            Offline(default(CloudLeaderboardData), data => OnListLeaderboards?.Invoke(leaderboard, data), result);
+    }
 
-    public Task<CloudOffer[]> FetchOffersAsync(int version, string? abGroup) =>
-        Task.FromException<CloudOffer[]>(new InvalidOperationException("The cloud layer is not signed in."));
+    /// <summary>Fails when the offers could not be had, so that the caller keeps the offers it has.</summary>
+    public async Task<CloudOffer[]> FetchOffersAsync(int version, string? abGroup) => Ready is { } client
+        ? [.. await client.OffersClient.FetchOffersAsync(version, abGroup)]
+        : throw new InvalidOperationException("The cloud layer has not started.");
 
-    public CloudAccount GetAccount() => _account;
+    /// <summary>All absent and zero before the account has been fetched.</summary>
+    public CloudAccount GetAccount() => Ready?.Profile.Get() ?? default;
 
-    public void UpdateAccount(CloudAccount account) => _account = account;
+    /// <summary>Kept only once the cloud layer has started: before that there is no account to upload it to.</summary>
+    public void UpdateAccount(CloudAccount account) => Ready?.Profile.Update(account);
 
-    public Task<CloudLetter[]> FetchLettersAsync(int version) => Task.FromResult<CloudLetter[]>([]);
+    public async Task<CloudLetter[]> FetchLettersAsync(int version) => Letters is { } mail ? await mail.FetchLettersAsync(version) : [];
 
-    public void FetchLetters(int version, Action<CloudLetter[]>? result) =>
-        Deliver(FetchLettersAsync(version), value => OnFetchLetters?.Invoke(value), result);
+    public void FetchLetters(int version, Action<CloudLetter[]>? result)
+    {
+        if (Letters is { } mail)
+            mail.FetchLetters(version, result);
+        else
+            Offline<CloudLetter[]>([], letters => OnFetchLetters?.Invoke(letters), result);
+    }
 
-    public Task<bool> ClaimLetterAsync(string letter) => Task.FromResult(false);
+    public async Task<bool> ClaimLetterAsync(string letter) => Letters is { } mail && await mail.ClaimLetterAsync(letter);
 
-    public void ClaimLetter(string letter, Action<bool>? result) =>
-        Deliver(ClaimLetterAsync(letter), value => OnClaimLetter?.Invoke(letter, value), result);
+    public void ClaimLetter(string letter, Action<bool>? result)
+    {
+        if (Letters is { } mail)
+            mail.ClaimLetter(letter, result);
+        else
+            Offline(false, claimed => OnClaimLetter?.Invoke(letter, claimed), result);
+    }
 
     /// <summary>Reading a letter claims it.</summary>
     public Task<bool> ReadLetterAsync(string letter) => ClaimLetterAsync(letter);
 
     public void ReadLetter(string letter, Action<bool>? result) => ClaimLetter(letter, result);
 
-    /// <summary>On the main thread, raises the event and then calls the callback.</summary>
-    private static void Deliver<T>(Task<T> task, Action<T> raise, Action<T>? result) =>
-        task.ContinueWith(done => MainThread.Post(() =>
-        {
-            var value = done.GetAwaiter().GetResult();
-            raise(value);
-            result?.Invoke(value);
-        }), TaskScheduler.Default);
+    private SDKClient? Ready => _client is { IsInitialized: true } client ? client : null;
+
+    private CloudSDK.Leaderboard.Leaderboard? Boards => Ready?.Leaderboard;
+
+    private CloudSDK.Mail.Mail? Letters => Ready?.Mail;
+
+    /// <summary>Without the SDK, a callback form still answers on the main thread, the event first.</summary>
+    private static void Offline<T>(T value, Action<T> raise, Action<T>? result) => MainThread.Post(() =>
+    {
+        raise(value);
+        result?.Invoke(value);
+    });
 }

@@ -1,9 +1,12 @@
-#pragma warning disable CS0067 // Raised once the SDK start-up lands.
+using CloudSDK;
+
 namespace Loomzy.Cloud;
 
-/// <summary>The cloud layer's face toward the game, over the cloud SDK. This part holds its state and its storage sync.</summary>
+/// <summary>The cloud layer's face toward the game, over the cloud SDK. This part holds its state.</summary>
 public sealed partial class CloudClient : ICloudClient
 {
+    private SDKClient? _client;
+
     public List<Storage> Storages { get; set; } = [];
 
     public CloudStorageType StorageType { get; private set; }
@@ -51,7 +54,7 @@ public sealed partial class CloudClient : ICloudClient
 
     public event Action? OnRequestSelectAuth;
 
-    public string? UserId => null;
+    public string? UserId => _client is { UserId: { Length: > 0 } id } ? id : null;
 
     public void AddRemoteStorage(Storage storage)
     {
@@ -61,23 +64,9 @@ public sealed partial class CloudClient : ICloudClient
 
     public void SetStorageType(CloudStorageType storageType) => StorageType = storageType;
 
-    public void Initialize(bool mockAuth, bool devBackend, bool isDebug)
-    {
-        if (IsInitializing || IsInitialized)
-            return;
-        IsInitializing = true;
-        Log.Warning("CloudSDK No game server is set up: playing on local saves.");
-        CompleteInitialization(false);
-    }
+    /// <summary>Answers the account choice, which only acts while the sign-in waits for one.</summary>
+    public void SelectAuth(bool deviceAuth) => _client?.SelectAuth(deviceAuth);
 
-    public void SelectAuth(bool deviceAuth)
-    {
-    }
-
-    private void CompleteInitialization(bool result)
-    {
-        IsInitialized = result;
-        IsInitializing = false;
-        OnInitialize?.Invoke(result);
-    }
+    /// <summary>Writes a storage's file; the start-up does not use it.</summary>
+    public static void ApplyStorage(Storage storage) => Zelvo.Storages.Storages.SaveStorage(storage);
 }

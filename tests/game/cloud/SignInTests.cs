@@ -1,0 +1,27 @@
+namespace Loomzy.Game.Tests;
+
+public sealed class SignInTests
+{
+    [Fact]
+    public void A_first_run_makes_a_device_account_with_the_test_identity_linked_and_the_next_run_finds_it()
+    {
+        using var device = new Device { RunsLocalServer = true, IsDebug = true };
+        string? userId = null;
+        device.Play(game =>
+        {
+            Assert.True(game.Cloud.IsInitialized, string.Join("\n", game.LogEntries.Where(e => !e.ToString().Contains("registered"))));
+            Assert.True(game.Cloud.IsFetchedStorage && game.Cloud.IsAppliedFetchedStorage);
+            userId = game.Cloud.UserId;
+            Assert.True(game.HasLogged("Korvane Successfully linked Custom"));
+        });
+        Assert.NotNull(userId);
+
+        device.Play(game =>
+        {
+            Assert.True(game.Cloud.IsInitialized);
+            Assert.Equal(userId, game.Cloud.UserId);
+            Assert.False(game.HasLogged("Korvane Successfully linked"));
+            Assert.True(game.HasLogged("Korvane Set current session(Custom)"));
+        });
+    }
+}
