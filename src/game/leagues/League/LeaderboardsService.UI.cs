@@ -7,25 +7,14 @@ partial class LeaderboardsService
     private LeaderboardsPopupUI leaderboardsPopup = null!;
     private LeaderboardsResultPopupUI resultPopup = null!;
     private LeaderboardsPromotionPopupUI promotionPopup = null!;
-    private bool isWaitingForList;
     private bool isUiReady;
     private bool isPromotionDue;
 
     private static UIController ui => UI.Controller;
 
-    private static bool IsMenuShown => UIController.IsLoaded && ui.GetCurrentScreenType() == ScreenType.Menu;
+    private static MenuButtonsPanelUI TabBar => ui.GetPart<MenuButtonsPanelUI>();
 
-    /// <summary>Opens the league: the table shows once the listing is in.</summary>
-    public void OpenLeagues()
-    {
-        if (!IsLeagueUnlocked)
-            return;
-        isWaitingForList = true;
-        ui.ShowPopup<LoadingUI>();
-        if (isListingLeaderboard)
-            return;
-        ListLeaderboard(LeagueLeaderboardId);
-    }
+    private static bool IsMenuShown => UIController.IsLoaded && ui.GetCurrentScreenType() == ScreenType.Menu;
 
     /// <summary>Services start before the UI scene is up; their views are wired once it is.</summary>
     internal static IEnumerable<Wait> WhenUiIsLoaded(Action then)
@@ -45,16 +34,39 @@ partial class LeaderboardsService
         LeaderboardsRoadmapView.OnClick += (_, league) => OnClickRoadmap(league);
         GameEvents.OnScreenChanged += OnScreenChanged;
         GameEvents.OnPopupShowed += OnShowPopup;
+        GameEvents.OnPopupHided += OnHidePopup;
         leaderboardsPopup.Roadmap.Init(LocalLeagues.Select(league => league.Icon));
     }
 
     private void OnScreenChanged(ScreenUI? previous, ScreenUI? current)
     {
+        UnlockLeaderboardsTab();
+        if (current is LeaderboardsUI)
+        {
+            ListLeaderboard(LeagueLeaderboardId);
+            return;
+        }
+        // Only the wait for a listing that the player left; hiding a popup that is not up would run the menu's queue.
+        if (previous is LeaderboardsUI && ui.GetPopup<LoadingUI>().IsShowed())
+            ui.HidePopup<LoadingUI>();
         if (current is not MainMenuUI)
             return;
         BindToCloud();
         if (resetRequired && LeaderboardData.ResetCount > 1)
             NotifyLeagueResult();
+    }
+
+    /// <summary>The tab opens the league once it is unlocked; before, it says that it is coming.</summary>
+    private void UnlockLeaderboardsTab()
+    {
+        if (TabBar.GetButtonByType(MenuButtonType.Leaderboards) is not { } tab)
+            return;
+        tab.Open = IsLeagueUnlocked ? () =>
+        {
+            if (!ui.IsScreen<LeaderboardsUI>())
+                ui.ChangeScreen<LeaderboardsUI>(clearPrev: false);
+        }
+        : null;
     }
 
     private void OnShowPopup(PopupUI popup)
@@ -63,6 +75,7 @@ partial class LeaderboardsService
         {
             UpdateLeagueRewards();
             leaderboardsPopup.Ribbon.Init(CurrentLeagueSettings);
+            leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
             leaderboardsPopup.Roadmap.SetCurrent(Math.Max(LeaderboardData.CurrentLeague, 0));
         }
         else if (popup == promotionPopup)
@@ -74,29 +87,41 @@ partial class LeaderboardsService
         }
     }
 
-    private void ShowTimeToReset()
+    /// <summary>Closing the "not available" note on the leagues tab goes back home.</summary>
+    private static void OnHidePopup(PopupUI popup)
     {
-        if (!isUiReady)
-            return;
-        leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
-        resultPopup.Ribbon.SetTime(TimeSpan.Zero);
+        if (popup is InfoPopupUI && ui.IsScreen<LeaderboardsUI>())
+            TabBar.ShowMenuPanel(MenuButtonType.Menu);
     }
 
-    /// <summary>Shows the table to a player who is waiting for it; a listing that comes later only stores its rows.</summary>
+    private void ShowTimeToReset()
+    {
+        if (isUiReady)
+            leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
+    }
+
+    /// <summary>Shows the table to a player who waits for it on the leagues tab; a listing that comes later only stores its rows.</summary>
     private void ShowMainLeaderboardTab()
     {
-        if (!isWaitingForList || !isUiReady)
+        if (!isUiReady || !ui.IsScreen<LeaderboardsUI>() || !ui.GetPopup<LoadingUI>().IsShowed())
             return;
-        isWaitingForList = false;
         ui.HidePopup<LoadingUI>();
         if (LeaderboardData.LeagueLeaderboard.Records is not { Length: > 0 } rows)
         {
-            ui.ShowPopup<InfoPopupUI>().Default();
+            ShowLeaderboardNotAvailable();
             return;
         }
         Log.Info(LogPrefix + "show main tab");
         FillLeaderboard(leaderboardsPopup.Leaderboard, rows, CurrentLeagueRemoteConfig);
         ui.ShowPopup<LeaderboardsPopupUI>();
+        TabBar.Node.MoveToLast();
+    }
+
+    private static void ShowLeaderboardNotAvailable()
+    {
+        ui.ShowPopup<InfoPopupUI>(useDelay: true).Default();
+        TabBar.Node.MoveToLast();
+        Log.Info(LogPrefix + "show not available");
     }
 
     private void QueueResultPopups(LeaderboardSettings ended, int reward, bool promoted)
@@ -109,10 +134,12 @@ partial class LeaderboardsService
         resultPopup.SetNextLeagueName(CurrentLeagueSettings.Name);
         FillLeaderboard(resultPopup.Leaderboard, data.LeagueLeaderboardResult.Records ?? [], ResultLeagueRemoteConfig);
         isPromotionDue = promoted;
+        if (!IsMenuShown)
+            TabBar.ShowMenuPanel(MenuButtonType.Menu);
         ui.ShowQueuedPopup<MainMenuUI, LeaderboardsResultPopupUI>();
     }
 
-    /// <summary>A promotion follows the result with its medal.</summary>
+    /// <summary>A promotion follows the result with its medal; on the leagues tab the table shows again.</summary>
     private void CloseResultPopup()
     {
         ui.HidePopup<LeaderboardsResultPopupUI>();
@@ -133,37 +160,4 @@ partial class LeaderboardsService
 
     private static void ShowGiftRewards(List<RewardData> rewards, Action onClaimed) =>
         ui.ShowPopup<RewardPopupUI>().InitReward(rewards, onClaimed, GiftReason, applyReward: true);
-
-    /// <summary>Pads a short list with placeholder rows that continue below its last score, one point lower each.</summary>
-    private void FillLeaderboard(LeaderboardView view, CloudLeaderboardRecord[] records, RemoteConfigData.LeaderboardsConfig.League rules)
-    {
-        var rows = records.ToList();
-        var last = rows.Count > 0 ? rows[^1].ScoreNum : 0;
-        var placeholders = LeaderboardData.MockLeaguePlayers.Records ?? [];
-        for (var i = rows.Count; i < rules.Players && i < placeholders.Length; i++)
-        {
-            var row = placeholders[i];
-            row.NumScore = i;
-            row.ScoreNum = Math.Max(0, last - 1 - (i - records.Length));
-            rows.Add(row);
-        }
-        var sorted = rows.OrderByDescending(row => row.ScoreNum).ToList();
-        view.Clear();
-        view.Players = rules.Players;
-        view.PromotePlayers = rules.PromotePlayers;
-        view.DemotePlayers = rules.DemotePlayers;
-        view.IsLastLeague = sorted.Count > 0 && ReverseLeagueRecordIndex(sorted[0].League) == LocalLeagues.Length - 1;
-        for (var j = 0; j < rules.FirstPlacesCoins.Length && j < LeaderboardPodiumView.Places; j++)
-            view.Podium.SetReward(j + 1, rules.FirstPlacesCoins[j]);
-        var profile = Services.Get<ProfileService>();
-        for (var i = 0; i < sorted.Count; i++)
-        {
-            var row = sorted[i];
-            var isMe = IsMyRecord(row);
-            var avatar = profile.FromAvatarUrl(isMe ? profile.GetAvatarUrl() : row.AvatarUrl);
-            var place = 1 + sorted.FindIndex(other => other.ScoreNum == row.ScoreNum);
-            view.Add(isMe, place, (int)row.ScoreNum, (isMe ? profile.Account.User.DisplayName : row.DisplayName) ?? "",
-                profile.GetSkinConfig(avatar.Avatar)?.Icon, profile.GetAccessoryConfig(avatar.Accessory)?.Icon);
-        }
-    }
 }

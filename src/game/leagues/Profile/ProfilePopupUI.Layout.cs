@@ -13,7 +13,7 @@ partial class ProfilePopupUI
                             .Named("Name")))
                 .Width(Kit.ContentWidth),
             Row(Space.Medium).As(out _tabs),
-            Kit.Well(Grid(4, new Vector2(190, 230), new Vector2(Space.Small, Space.Small)).As(out _grid))
+            Kit.Well(Grid(3, new Vector2(210, 240), new Vector2(Space.Medium, Space.Small)).As(out _grid))
                 .Width(Kit.ContentWidth));
 
     private static ZButton TabButton(string label, out UiNode node)

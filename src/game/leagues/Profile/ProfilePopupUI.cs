@@ -3,6 +3,8 @@ namespace Loomzy.Leagues;
 /// <summary>The avatar, the name to type, and a tab of accessories and one of skins. It only draws and reports.</summary>
 public sealed partial class ProfilePopupUI : PopupUI
 {
+    private const float UnselectedTabAlpha = 0.6f;
+
     private readonly List<ProfileTabItem> _tabItems = [];
     private ZButton _closeButton = null!;
     private ProfileAvatarView _avatar = null!;
@@ -66,7 +68,10 @@ public sealed partial class ProfilePopupUI : PopupUI
     {
         CurrentTab = tab;
         for (var i = 0; i < _tabButtons.Length; i++)
+        {
             _tabButtons[i].Interactable = i != (int)tab;
+            _tabButtons[i].Rect.Alpha = i == (int)tab ? 1 : UnselectedTabAlpha;
+        }
         foreach (var cell in _tabItems)
             cell.Rect.Destroy();
         _tabItems.Clear();

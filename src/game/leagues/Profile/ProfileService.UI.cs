@@ -4,9 +4,10 @@ using Profanity;
 
 partial class ProfileService
 {
-    private ProfilePopupUI popup = null!;
+    private ProfilePopupUI? popup;
+    private ProfileMenuButton? menuButton;
 
-    public void OpenProfile()
+    private void OpenProfile()
     {
         UI.Controller.ShowPopup<ProfilePopupUI>(useDelay: true);
         SetProfilePicture();
@@ -14,25 +15,38 @@ partial class ProfileService
 
     private void InitUI()
     {
-        popup = UI.Controller.GetPopup<ProfilePopupUI>();
-        popup.Init(Config, Data);
-        popup.OnClickItem += SelectProfileTabItem;
-        popup.OnEditUsername += OnEditUsername;
-        popup.OnClose += () => UI.Controller.HidePopup<ProfilePopupUI>();
+        if (Remote.Enabled)
+        {
+            UI.Controller.GetScreen<MainMenuUI>().Place(MenuSlot.Profile, Part<ProfileMenuButton>(out var button));
+            button.OnProfile += OpenProfile;
+            menuButton = button;
+        }
+        var profile = popup = UI.Controller.GetPopup<ProfilePopupUI>();
+        profile.Init(Config, Data);
+        profile.OnClickItem += SelectProfileTabItem;
+        profile.OnEditUsername += OnEditUsername;
+        profile.OnClose += () => UI.Controller.HidePopup<ProfilePopupUI>();
     }
 
-    private void ShowName(string? name) => popup.SetUsername(name);
+    private void ShowName(string? name)
+    {
+        popup?.SetUsername(name);
+        menuButton?.SetUsername(name);
+    }
 
     /// <summary>The worn skin and accessory, on every avatar of the player.</summary>
     private void SetProfilePicture()
     {
-        popup.Avatar.SetAvatar(GetSkinConfig(CurrentId(SETS_SKINS))?.Icon);
-        popup.Avatar.SetAccessory(GetAccessoryConfig(CurrentId(SETS_ACCESSORIES))?.Icon);
+        foreach (var avatar in (ProfileAvatarView?[])[popup?.Avatar, menuButton?.Avatar])
+        {
+            avatar?.SetAvatar(GetSkinConfig(CurrentId(SETS_SKINS))?.Icon);
+            avatar?.SetAccessory(GetAccessoryConfig(CurrentId(SETS_ACCESSORIES))?.Icon);
+        }
     }
 
     private void SelectProfileTabItem(ProfileTabItem item)
     {
-        var set = Data.Get(Config.Items[(int)popup.CurrentTab].Id)!;
+        var set = Data.Get(Config.Items[(int)popup!.CurrentTab].Id)!;
         if (item.Data.unlocked)
         {
             Wear(set, item);
@@ -58,7 +72,7 @@ partial class ProfileService
     private void Wear(ProfileStorage.ProfileStorageData.ItemSet set, ProfileTabItem item)
     {
         set.currentItem = Copy(item.Data);
-        popup.SelectItem(item);
+        popup!.SelectItem(item);
         SetProfilePicture();
     }
 

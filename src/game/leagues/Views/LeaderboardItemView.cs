@@ -44,6 +44,6 @@ public sealed partial class LeaderboardItemView : Component
         _row.Look = RowFelt(isMe, place) with { Radius = 36, Lip = 8, StitchInset = 10 };
         _marker.SetActive(promotion != PromotionState.None);
         _marker.Color = promotion == PromotionState.Promote ? Palette.Confirm : Palette.Red;
-        _marker.LocalEuler = new Vector3(0, 0, promotion == PromotionState.Promote ? 90 : -90);
+        _marker.LocalEuler = new Vector3(0, 0, promotion == PromotionState.Promote ? 0 : 180);
     }
 }

@@ -7,7 +7,7 @@ partial class LeaderboardPodiumView
 
     // Second, first, third from the left, as on a podium.
     protected override Node Build() =>
-        Row(Space.Medium, Step(1), Step(0), Step(2)).Height(420);
+        Row(Space.Medium, Step(1), Step(0), Step(2)).Height(380);
 
     private UiNode Step(int index) =>
         Column(Space.Tiny,

@@ -1,9 +1,9 @@
 namespace Zelvo.UI.Leaderboards;
 
-/// <summary>The player's league: its ribbon and countdown, the podium, the table and the roadmap of leagues with their gifts.</summary>
+/// <summary>The page of the leagues tab: its ribbon and countdown, the podium, the table and the roadmap of leagues with their gifts.</summary>
 public sealed partial class LeaderboardsPopupUI : PopupUI
 {
-    private ZButton _closeButton = null!;
+    private ZButton _settingsButton = null!;
     private LeaderboardRibbonView _ribbon = null!;
     private LeaderboardView _leaderboard = null!;
     private LeaderboardsRoadmapView _roadmap = null!;
@@ -19,7 +19,7 @@ public sealed partial class LeaderboardsPopupUI : PopupUI
     protected override void OnCreate()
     {
         base.OnCreate();
-        _closeButton.OnClick += () => Hide(animated: true);
+        _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>();
     }
 
     protected override void OnShowed()

@@ -5,7 +5,7 @@ partial class LeaderboardsResultPopupUI
     protected override Node Build() =>
         Kit.Modal(
             Column(Space.Small,
-                    Part(new LeaderboardRibbonView(), out _ribbon),
+                    Part(new LeaderboardRibbonView { HasTime = false }, out _ribbon),
                     Kit.Card(
                         Column(Space.Medium,
                             Label("", TextStyle.Headline).As(out _verdict),

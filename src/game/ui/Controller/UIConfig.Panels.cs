@@ -14,6 +14,7 @@ partial class UIConfig
         Screen<DefeatUI>(ScreenType.Defeat),
         Screen<VictoryUI>(ScreenType.Victory),
         Screen<ShopUI>(Part<WalletHeartsUI>(), Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
+        Screen<LeaderboardsUI>(Part<WalletHeartsUI>(), Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
     ];
 
     public IReadOnlyList<PanelUiData> UiPopups { get; init; } =

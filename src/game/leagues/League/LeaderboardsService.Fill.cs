@@ -1,0 +1,39 @@
+namespace Loomzy.Leagues;
+
+using Zelvo.UI.Leaderboards;
+
+partial class LeaderboardsService
+{
+    /// <summary>Pads a short list with placeholder rows that continue below its last score, one point lower each.</summary>
+    private void FillLeaderboard(LeaderboardView view, CloudLeaderboardRecord[] records, RemoteConfigData.LeaderboardsConfig.League rules)
+    {
+        var rows = records.ToList();
+        var last = rows.Count > 0 ? rows[^1].ScoreNum : 0;
+        var placeholders = LeaderboardData.MockLeaguePlayers.Records ?? [];
+        for (var i = rows.Count; i < rules.Players && i < placeholders.Length; i++)
+        {
+            var row = placeholders[i];
+            row.NumScore = i;
+            row.ScoreNum = Math.Max(0, last - 1 - (i - records.Length));
+            rows.Add(row);
+        }
+        var sorted = rows.OrderByDescending(row => row.ScoreNum).ToList();
+        view.Clear();
+        view.Players = rules.Players;
+        view.PromotePlayers = rules.PromotePlayers;
+        view.DemotePlayers = rules.DemotePlayers;
+        view.IsLastLeague = sorted.Count > 0 && ReverseLeagueRecordIndex(sorted[0].League) == LocalLeagues.Length - 1;
+        for (var j = 0; j < rules.FirstPlacesCoins.Length && j < LeaderboardPodiumView.Places; j++)
+            view.Podium.SetReward(j + 1, rules.FirstPlacesCoins[j]);
+        var profile = Services.Get<ProfileService>();
+        for (var i = 0; i < sorted.Count; i++)
+        {
+            var row = sorted[i];
+            var isMe = IsMyRecord(row);
+            var avatar = profile.FromAvatarUrl(isMe ? profile.GetAvatarUrl() : row.AvatarUrl);
+            var place = 1 + sorted.FindIndex(other => other.ScoreNum == row.ScoreNum);
+            view.Add(isMe, place, (int)row.ScoreNum, (isMe ? profile.Account.User.DisplayName : row.DisplayName) ?? "",
+                profile.GetSkinConfig(avatar.Avatar)?.Icon, profile.GetAccessoryConfig(avatar.Accessory)?.Icon);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Zelvo.UI.Leaderboards;
+
+namespace Loomzy.Tools;
+
+internal sealed class LeagueShots : IShots
+{
+    private const int OpenLevel = 9;
+
+    private static LeaderboardsService League => Services.Get<LeaderboardsService>();
+
+    public static void Leagues(Studio studio)
+    {
+        studio.Device.GiveSave(save => save.Level = OpenLevel);
+        studio.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 6; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            game.OpenLeagues();
+            studio.Shoot<LeaderboardsPopupUI>(game);
+            game.Click<LeaderboardsPopupUI>("Medal");
+            studio.Shoot<LeaderboardsPopupUI>(game, "gift", settleSeconds: 0.5f);
+        });
+    }
+
+    public static void Result(Studio studio)
+    {
+        studio.Device.GiveSave(save => save.Level = OpenLevel);
+        studio.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 40; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+        });
+        studio.Device.Advance(TimeSpan.FromDays(7));
+        studio.Play(game =>
+        {
+            studio.Shoot<LeaderboardsResultPopupUI>(game);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            studio.Shoot<LeaderboardsPromotionPopupUI>(game);
+        });
+    }
+
+    public static void Profile(Studio studio)
+    {
+        studio.Device.GiveSave(save => save.Level = OpenLevel);
+        studio.Play(game =>
+        {
+            game.OpenProfile();
+            studio.Shoot<ProfilePopupUI>(game);
+            game.Click<ProfilePopupUI>("Skins");
+            studio.Shoot<ProfilePopupUI>(game, "skins");
+        });
+    }
+}
