@@ -77,4 +77,37 @@ public sealed class LeagueEndTests
             Assert.Equal((ResetLeagueResult.Demote, 0, before), (League.LeaderboardData.ResetResult, League.LeaderboardData.CurrentLeague, Coins));
         });
     }
+
+    [Fact]
+    public void A_late_return_keeps_the_standings_of_the_end_and_applies_missed_weeks_in_one_go()
+    {
+        string Standings(TimeSpan away, out bool threeAtOnce)
+        {
+            // Debug builds log the league's steps.
+            using var device = new Device { IsDebug = true }.GiveSave(save => save.Level = OpenLevel);
+            device.Play(game =>
+            {
+                game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+                for (var win = 0; win < 20; win++)
+                    League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            });
+            device.Advance(away);
+            var standings = "";
+            var three = false;
+            device.Play(game =>
+            {
+                game.WaitFor<LeaderboardsResultPopupUI>();
+                standings = string.Join(",", League.LeaderboardData.LeagueLeaderboardResult.Records!.Select(row => row.ScoreNum));
+                three = game.HasLogged("reset due: 3");
+            });
+            threeAtOnce = three;
+            return standings;
+        }
+
+        // Monday morning, and three more days: the bots' clock stops at the end either way.
+        var atTheEnd = Standings(TimeSpan.FromDays(5), out _);
+        Assert.Equal(atTheEnd, Standings(TimeSpan.FromDays(8), out _));
+        Standings(TimeSpan.FromDays(19), out var threeAtOnce);
+        Assert.True(threeAtOnce);
+    }
 }

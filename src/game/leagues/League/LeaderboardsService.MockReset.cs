@@ -82,13 +82,19 @@ partial class LeaderboardsService
         return players.GetRange(from, Math.Clamp(count, 0, players.Count - from));
     }
 
-    /// <summary>Each bot's score is what it earned hour by hour since the period began, up to <paramref name="until"/>.</summary>
+    /// <summary>
+    /// Each bot's score is what it earned hour by hour since the period began, up to <paramref name="until"/> but never past the
+    /// period's end: a player who comes back late finds the standings as they were when it ended.
+    /// </summary>
     private void UpdateMockPlayerScores(DateTime until)
     {
         var mock = mockLeaderboard!;
         var me = GetMockPlayer(LeaderboardData.LocalLeaguePlayerRecord.OwnerId);
         var first = me is not null && GetSorted(mock.Players)[0] == me;
         var start = new DateTime(mock.LastResetTime);
+        var end = start + MockPeriod;
+        if (until > end)
+            until = end;
         var hours = Math.Max(0, (int)Math.Floor((until - start).TotalHours));
         foreach (var player in mock.Players)
         {
@@ -106,7 +112,8 @@ partial class LeaderboardsService
             }
             player.ScoreOverTime = sum * mock.LoseWinRate * player.ScoreRandomRange;
         }
-        if (first && me is not null)
+        // Nobody overtakes in a period that is over.
+        if (first && me is not null && GetMockServerTime() < end)
             RaceStep(mock, me, GetMockServerTime());
     }
 

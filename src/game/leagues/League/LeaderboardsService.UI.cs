@@ -25,6 +25,8 @@ partial class LeaderboardsService
 
     private void InitUI()
     {
+        if (!ui.Has<LeaderboardsPopupUI>() || !ui.Has<LeaderboardsResultPopupUI>() || !ui.Has<LeaderboardsPromotionPopupUI>())
+            return;
         isUiReady = true;
         leaderboardsPopup = ui.GetPopup<LeaderboardsPopupUI>();
         resultPopup = ui.GetPopup<LeaderboardsResultPopupUI>();
@@ -47,7 +49,7 @@ partial class LeaderboardsService
             return;
         }
         // Only the wait for a listing that the player left; hiding a popup that is not up would run the menu's queue.
-        if (previous is LeaderboardsUI && ui.GetPopup<LoadingUI>().IsShowed())
+        if (previous is LeaderboardsUI && ui.Has<LoadingUI>() && ui.GetPopup<LoadingUI>().IsShowed())
             ui.HidePopup<LoadingUI>();
         if (current is not MainMenuUI)
             return;
@@ -59,7 +61,7 @@ partial class LeaderboardsService
     /// <summary>The tab opens the league once it is unlocked; before, it says that it is coming.</summary>
     private void UnlockLeaderboardsTab()
     {
-        if (TabBar.GetButtonByType(MenuButtonType.Leaderboards) is not { } tab)
+        if (!ui.Has<MenuButtonsPanelUI>() || TabBar.GetButtonByType(MenuButtonType.Leaderboards) is not { } tab)
             return;
         tab.Open = IsLeagueUnlocked ? () =>
         {

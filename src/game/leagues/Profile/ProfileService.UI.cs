@@ -15,7 +15,9 @@ partial class ProfileService
 
     private void InitUI()
     {
-        if (Remote.Enabled)
+        if (!UI.Controller.Has<ProfilePopupUI>())
+            return;
+        if (Remote.Enabled && UI.Controller.Has<MainMenuUI>())
         {
             UI.Controller.GetScreen<MainMenuUI>().Place(MenuSlot.Profile, Part<ProfileMenuButton>(out var button));
             button.OnProfile += OpenProfile;

@@ -34,6 +34,10 @@ public sealed partial class UIController(UIConfig config) : Component
     /// <summary>Whether the game has a part of exactly type T.</summary>
     public bool HasPart<T>() where T : ScreenPartUI => _parts.ContainsKey(typeof(T));
 
+    /// <summary>Whether this UI has a panel of exactly that type: a UI may be assembled from a few panels only.</summary>
+    public bool Has<T>() where T : PanelUI =>
+        _screens.ContainsKey(typeof(T)) || _popups.ContainsKey(typeof(T)) || _parts.ContainsKey(typeof(T));
+
     public bool IsRaycastUI(Vector2 screenPoint) => UiCanvas.IsOverUi(screenPoint);
 
     public void EnableControl() => Root.BlocksHits = true;
