@@ -18,6 +18,8 @@ internal sealed class LeagueShots : IShots
                 League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
             game.OpenLeagues();
             studio.Shoot<LeaderboardsPopupUI>(game);
+            // The tab itself is the backdrop under the table.
+            studio.Shoot<LeaderboardsUI>(game);
             game.Click<LeaderboardsPopupUI>("Medal");
             studio.Shoot<LeaderboardsPopupUI>(game, "gift", settleSeconds: 0.5f);
         });
