@@ -30,7 +30,8 @@ internal static class ScreensCommand
             faults.Enqueue($"No shot matches \"{only}\".");
         foreach (var name in taken.CountBy(name => name).Where(count => count.Value > 1))
             faults.Enqueue($"{name.Key} is shot more than once: give each a state.");
-        foreach (var panel in only is null ? RegisteredPanels().Except(taken) : [])
+        // A picture of a panel in any of its states counts: "Panel-state" shows Panel.
+        foreach (var panel in only is null ? RegisteredPanels().Except(taken.Select(name => name.Split('-')[0])) : [])
             faults.Enqueue($"{panel} is registered but has no picture.");
 
         ContactSheets.Write(folder, taken.Distinct());
