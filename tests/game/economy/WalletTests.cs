@@ -38,6 +38,34 @@ public sealed class WalletTests
         device.Play(_ => Assert.Equal(2, Wallet.GetWallet(type)));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(LateLevel, 12)]
+    public void AWonLevelPaysSilentlyMultipliesAloudAndIsKeptForTheNextScene(int level, int threads)
+    {
+        using var device = DeviceAt(level).GiveSave(save => (save.Coins, save.Threads) = (0, 0));
+        device.Play(game =>
+        {
+            var added = 0;
+            game.StartBoard();
+            GameEvents.OnWalletCoinsAdded += () => added++;
+            game.WinLevel();
+            Assert.Equal((4, threads, 0), (game.Save.Coins, game.Save.Threads, added));
+            Assert.Equal([(4, 0, "ApplyVictoryReward")], game.CoinChanges("soft_income"));
+
+            Wallet.MultiplyLevelReward(3);
+            Assert.Equal((12, threads * 3, 1), (game.Save.Coins, game.Save.Threads, added));
+            Assert.Equal((8, 4, "MultiplyLevelReward"), game.CoinChanges("soft_income").Last());
+            Assert.Equal(12, (int)Assert.Single(game.Tracked("double_reward"))["Param1"]!);
+
+            game.Click<VictoryUI>("Play");
+            game.WaitForScene();
+            Assert.Equal((12, threads * 3), (Wallet.GetLastLevelRewardCount(WalletType.Coins, clear: true), Wallet.GetLastLevelRewardCount(WalletType.Threads, clear: false)));
+            Assert.Equal((-1, level >= 6 ? 1 : 0), (Wallet.GetLastLevelRewardCount(WalletType.Coins, clear: true), Wallet.GetLastLevelRewardCount(WalletType.LuckyWheelWins, clear: false)));
+            Assert.All(Wallet.InLevelRewards.Values, count => Assert.Equal(0, count));
+        });
+    }
+
     [Fact]
     public void RewardsThatOtherServicesHoldReachThemAndTheAnalyticsContext()
     {

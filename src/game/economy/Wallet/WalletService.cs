@@ -16,6 +16,8 @@ public sealed partial class WalletService : IService
 
     public void Init()
     {
+        ServicesEvents.OnVictory += OnVictory;
+        ServicesEvents.OnInit += OnInit;
         if (Save.Coins < 0)
         {
             var startCoins = Configs.Get<GameConfig>().StartCoinsCount;
