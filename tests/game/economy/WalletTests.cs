@@ -119,24 +119,47 @@ public sealed class WalletTests
         using var device = DeviceAt(LateLevel);
         device.Play(game =>
         {
-            game.EnterLevel();
+            game.StartBoard();
             Boosters.Add(BoosterType.Shuffle, 1, "Test");
             Boosters.AddLocal(BoosterType.Shuffle, 1);
             Boosters.AddLocal(BoosterType.Magnet, 1);
+            var shuffles = 0;
+            GameEvents.OnBoosterUsedShuffle += () => shuffles++;
 
-            Boosters.Use(BoosterType.Shuffle);
-            Assert.Equal((0, 1), (Boosters.LocalCount(BoosterType.Shuffle), Boosters.Count(BoosterType.Shuffle)));
+            foreach (var (local, saved) in new[] { (0, 1), (0, 0), (0, 0) })
+            {
+                Boosters.Use(BoosterType.Shuffle);
+                game.Settle();
+                Assert.Equal((local, saved), (Boosters.LocalCount(BoosterType.Shuffle), Boosters.Count(BoosterType.Shuffle)));
+            }
 
-            game.RunFor(3);
-            Boosters.Use(BoosterType.Shuffle);
-            Boosters.Use(BoosterType.Shuffle);
-            Assert.Equal(0, Boosters.Count(BoosterType.Shuffle));
-            Assert.Equal(2, Statistics.GetLevelStatistic().boost_shuffle);
+            Assert.Equal((2, 2), (shuffles, Statistics.GetLevelStatistic().boost_shuffle));
+            Assert.Equal("Shuffle", (string?)Assert.Single(game.Tracked("winstreak_bonus_used"))["Tag"]);
 
-            game.EnterLevel();
+            game.StartBoard();
             Assert.Equal(0, Boosters.LocalCount(BoosterType.Magnet));
         });
     }
+
+    [Fact]
+    public void TheShippedBoostersUnlockOneAtATimeWithinTheFirstDozenLevels() => Device.PlayOnce(game =>
+    {
+        var unlocks = new List<(int, BoosterType)>();
+        for (game.Save.Level = 1; game.Save.Level <= 12; game.Save.Level++)
+        {
+            if (Boosters.HasNextUnlock() is var type and not BoosterType.None)
+            {
+                Boosters.Unlock(type);
+                Boosters.Unlock(type);
+                unlocks.Add((game.Save.Level, type));
+                Assert.Equal((BoosterType.None, Boosters.GetStartCount(type)), (Boosters.HasNextUnlock(), Boosters.Count(type)));
+            }
+        }
+
+        Assert.Equal([BoosterType.Rollback, BoosterType.SideDeck, BoosterType.Shuffle, BoosterType.Magnet], unlocks.Select(unlock => unlock.Item2));
+        Assert.Distinct(unlocks.Select(unlock => unlock.Item1));
+        Assert.All(unlocks, unlock => Assert.True(Boosters.GetStartCount(unlock.Item2) > 0 && Boosters.Cost(unlock.Item2) > 0));
+    });
 
     [Fact]
     public void BatchingSumsEachKindInTheOrderItFirstAppeared()

@@ -3,7 +3,9 @@ namespace Loomzy.Economy;
 /// <summary>The boosters the player holds and has unlocked, and the free ones that last for a single level.</summary>
 public sealed partial class BoostersService : IService
 {
-    private readonly IGameBooster[] _boosters = [];
+    /// <summary>In the order in which they unlock, when their levels allow.</summary>
+    private readonly IGameBooster[] _boosters =
+        [new RollbackGameBooster(), new SideDeckGameBooster(), new ShuffleGameBooster(), new MagnetGameBooster()];
 
     private readonly Dictionary<BoosterType, int> _localBoosters = [];
 
@@ -92,6 +94,8 @@ public sealed partial class BoostersService : IService
         if (isFree)
         {
             _localBoosters[type]--;
+            Analytics.TrackWinstreakBonusUsed(
+                GameController.Instance.StageIndex + 1, Services.Get<StatisticsService>().GetWinStreak(), type.ToString());
         }
         else
         {
