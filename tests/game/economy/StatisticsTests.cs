@@ -43,6 +43,26 @@ public sealed class StatisticsTests
         });
     }
 
+    [Fact]
+    public void CompletionIsTheShareOfTheStagesMatchesRoundedUpAndEachStageCountsAfresh() => Device.PlayOnce(game =>
+    {
+        game.StartLevel("picture: fox\nstage\nr r r\nstage\nb b b\ng g g");
+        Boosters.AddLocal(BoosterType.Shuffle, 1);
+        Boosters.Use(BoosterType.Shuffle);
+        game.Settle();
+        game.Pick("rrr");
+        Assert.Equal((1, 0, 0), (Statistics.GetLevelStatistic().boost_shuffle, Statistics.GetStageStatistic().boost_shuffle, Statistics.GetLevelStatistic().completion));
+
+        game.Pick("bbb");
+        GameEvents.OnLevelClosedFromSettings.Invoke();
+        Assert.Equal((50, 50), (Statistics.GetLevelStatistic().completion, Statistics.GetStageStatistic().completion));
+
+        // Ten coils hold three matches: one made is a third, reported as 34.
+        game.StartBoard("r r b b g g r y p\n. . . . . . t . .");
+        game.Pick("rrbbggrypt");
+        Assert.Equal((34, 34), (Statistics.GetLevelStatistic().completion, Statistics.GetStageStatistic().completion));
+    });
+
     [Theory]
     [InlineData(0, 23)]
     [InlineData(9, 1)]

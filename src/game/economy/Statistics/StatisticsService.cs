@@ -3,6 +3,9 @@ namespace Loomzy.Economy;
 /// <summary>Counts what happens in a level for analytics, and keeps the winstreak, the lose rate and the login day.</summary>
 public sealed partial class StatisticsService : IService
 {
+    private const float NoDifficulty = -1;
+    private const int Percent = 100;
+
     private LevelStatistic _levelStatistic;
     private LevelStatistic _stageStatistic;
     private int _winstreak;
@@ -17,7 +20,10 @@ public sealed partial class StatisticsService : IService
     {
         ServicesEvents.OnInit += OnInit;
         ServicesEvents.OnVictory += OnVictory;
+        ServicesEvents.OnDefeat += UpdateCompletion;
         GameEvents.OnLevelStarted += OnLevelStarted;
+        GameEvents.OnStageStarted += OnStageStarted;
+        GameEvents.OnStageCompleted += UpdateCompletion;
         GameEvents.OnBoosterUsed += OnBoosterUsed;
         GameEvents.OnReviveUsed += OnReviveUsed;
         GameEvents.OnReviveDiscarded += OnReviveDiscarded;
@@ -69,6 +75,26 @@ public sealed partial class StatisticsService : IService
         Storages.Save<GameStorage>();
     }
 
+    private void OnStageStarted()
+    {
+        _stageStatistic = default;
+        _levelStatistic.completion = 0;
+        var level = GameController.Instance;
+        _stageStatistic.difficulty = DifficultyUtils.TryGetDifficulty(level.Level, level.StageIndex, out var difficulty)
+            ? difficulty
+            : NoDifficulty;
+    }
+
+    /// <summary>The share of the stage's matches made, in whole per cent rounded up; 0 for a stage too small to match.</summary>
+    private void UpdateCompletion()
+    {
+        var level = GameController.Instance;
+        var matches = level.LevelAsset.StageCoilsCount(level.StageIndex) / GameDeck.MatchSize;
+        var completion = matches > 0 ? (level.Merges * Percent + matches - 1) / matches : 0;
+        _levelStatistic.completion = completion;
+        _stageStatistic.completion = completion;
+    }
+
     private void OnBoosterUsed(BoosterType type)
     {
         var cost = Services.Get<BoostersService>().Cost(type);
@@ -90,6 +116,7 @@ public sealed partial class StatisticsService : IService
 
     private void OnLevelClosedFromSettings()
     {
+        UpdateCompletion();
         SaveLose();
     }
 
