@@ -29,7 +29,7 @@ internal sealed class TutorialShots : IShots
         studio.Device.GiveSave(save => (save.Level, save.WinStreak) = (12, 3));
         studio.Play(game =>
         {
-            studio.Shoot<WinstreakTutorialPopupUI>(game, "intro", 0.6f);
+            studio.Shoot<WinstreakTutorialPopupUI>(game, settleSeconds: 0.6f);
             game.Click(game.Panel<WinstreakTutorialPopupUI>());
             game.StartBoard();
             studio.Shoot<WinstreakTutorialPopupUI>(game, "cell", 0.6f);
