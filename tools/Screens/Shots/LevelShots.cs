@@ -36,6 +36,16 @@ internal sealed class LevelShots : IShots
         studio.Shoot(game, "Level-side-deck", 0.4f);
     });
 
+    public static void BonusPlaceHint(Studio studio) => studio.Play(game =>
+    {
+        var winstreak = Services.Get<RemoteService>().Data.Winstreak;
+        (winstreak.LevelEnabled, winstreak.MaxWinstreak) = (0, 0);
+        game.StartBoard("r o y g t b v p w");
+        game.Level.Deck.AddBonusPlace();
+        game.Pick("roygtbv");
+        studio.Shoot(game, "Level-bonus-place-hint", 0.3f);
+    });
+
     public static void LargestHardBoard(Studio studio)
     {
         studio.Device.GiveRemoteLevels("""{ "HardLevels": [1] }""");

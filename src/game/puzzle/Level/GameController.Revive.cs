@@ -5,6 +5,11 @@ partial class GameController
 {
     private const float PreviewBeat = 1;
     private const int FramesPerDeckRender = 3;
+    private const float BonusHintSeconds = 10;
+    private const float BonusHintWidth = 250;
+
+    /// <summary>From the place to the hint, so that the arrow's tip comes to rest just above it.</summary>
+    private static readonly Vector2 BonusHintOffset = new(-70, 100);
 
     private bool _gameDeckRenderEnabled;
     private bool _reviveSuccess;
@@ -58,6 +63,33 @@ partial class GameController
     {
         if (_gameDeckRenderEnabled && Time.FrameCount % FramesPerDeckRender == 0)
             _gameDeckCamera.Render();
+    }
+
+    // Points at the winstreak's place while it is the only one left.
+    private void ShowBonusPlaceHint(bool isShown)
+    {
+        if (!HasActiveBonusPlace())
+            return;
+
+        var hint = UI.Controller.GetPopup<QuickHintPopupUI>();
+        if (!isShown)
+        {
+            hint.ForceHide();
+            return;
+        }
+
+        hint.Show(null, animated: false);
+        var point = _camera.WorldToScreen(_gameDeck.GetLastDeckPoint());
+        var scale = UIHelper.GetCanvasScaleFactor();
+        hint.ShowVerticalHint(
+            point.X * scale - UIHelper.GetScreenWidth() / 2 + BonusHintOffset.X,
+            point.Y * scale - UIHelper.GetScreenHeight() / 2 + BonusHintOffset.Y,
+            Services.Get<LocalisationService>().GetLocalizedText(Configs.Get<LocalisationConfig>().WinstreakHintId) ?? "",
+            BonusHintSeconds,
+            BonusHintWidth,
+            ArrowAlignment.Right,
+            new AnchorData(),
+            canBeSkip: false);
     }
 
     private bool HasExtraPlace => _gameDeck.StartPlacesCount < _gameDeck.PlacesCount;

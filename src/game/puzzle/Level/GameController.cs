@@ -58,6 +58,7 @@ public sealed partial class GameController : Component, IFrameListener, ILateFra
         UI.HideAll();
         _gameDeck.OnMatch += HandleMatch;
         _gameDeck.OnFull += Defeat;
+        _gameDeck.OnWarning += ShowBonusPlaceHint;
         Services.Get<InputService>().OnClick += HandleTap;
         _sewing.Init(LevelAsset.PictureAsset.ToTexture2D());
         _sliceInfo = LevelAsset.GetSliceInfo();

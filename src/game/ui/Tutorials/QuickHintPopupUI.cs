@@ -86,12 +86,12 @@ public sealed partial class QuickHintPopupUI : PopupUI
         HideHints();
     }
 
-    // The point is a place on the screen, whatever the anchors.
+    // The point is measured from the middle of the screen, as every global screen position is, whatever the anchors.
     private static void Place(UiNode bubble, float x, float y, AnchorData? anchorData)
     {
         var anchors = anchorData ?? new AnchorData();
         (bubble.AnchorMin, bubble.AnchorMax) = (anchors.AnchorMin, anchors.AnchorMax);
-        bubble.Offset = new Vector2(x, y) - Screen.Size * anchors.AnchorMin;
+        bubble.SetGlobalScreenPosition3D(new Vector3(x, y, 0));
     }
 
     private static void MoveArrow(Hint hint, float width, int alignment) =>

@@ -59,6 +59,35 @@ public sealed class ReviveTests
         Assert.Equal((7, "oygtb"), (game.Level.Deck.PlacesCount, game.DeckLetters));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWinstreakPlaceIsPointedAtWhileItIsTheLastOneFree(bool bonusPlace) => Device.PlayOnce(game =>
+    {
+        GiveWinstreak();
+        game.StartBoard(NoMatches);
+        if (bonusPlace)
+            game.Level.Deck.AddBonusPlace();
+        var hint = UI.Controller.GetPopup<QuickHintPopupUI>();
+
+        game.Pick(bonusPlace ? "roygtbv" : "roygtb");
+        var shown = ShownBubbles(hint);
+        Assert.Equal(bonusPlace ? 1 : 0, shown.Length);
+        if (bonusPlace)
+        {
+            var place = Camera.Main!.WorldToScreen(game.Level.Deck.GetLastDeckPoint());
+            Assert.InRange(place.X, shown[0].ScreenBounds.Min.X, shown[0].ScreenBounds.Max.X);
+            Assert.InRange(shown[0].ScreenBounds.Min.Y - place.Y, 0, 150);
+        }
+
+        game.UseBooster(BoosterType.SideDeck);
+        game.Settle();
+        Assert.Empty(ShownBubbles(hint));
+
+        static UiText[] ShownBubbles(QuickHintPopupUI hint) =>
+            [.. hint.Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree && text.Text.Length > 0)];
+    });
+
     // The defeat screen is put away again, so that only the level's own rules are at work.
     private static void FillDeck(GameDriver game, string letters, bool bonusPlace = false)
     {
