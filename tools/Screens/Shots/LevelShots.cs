@@ -41,7 +41,9 @@ internal sealed class LevelShots : IShots
         var winstreak = Services.Get<RemoteService>().Data.Winstreak;
         (winstreak.LevelEnabled, winstreak.MaxWinstreak) = (0, 0);
         game.StartBoard("r o y g t b v p w");
-        game.Level.Deck.AddBonusPlace();
+        game.RunFor(1);
+        game.TapAt(Screen.Center);
+        game.RunUntil(() => game.Level.Deck.PlacesCount > game.Level.Deck.StartPlacesCount);
         game.Pick("roygtbv");
         studio.Shoot(game, "Level-bonus-place-hint", 0.3f);
     });

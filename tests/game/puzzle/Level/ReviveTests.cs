@@ -62,20 +62,22 @@ public sealed class ReviveTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheWinstreakPlaceIsPointedAtWhileItIsTheLastOneFree(bool bonusPlace) => Device.PlayOnce(game =>
+    public void TheWinstreakPlaceIsPointedAtWhileItIsTheLastOneFree(bool winstreak) => Device.PlayOnce(game =>
     {
-        GiveWinstreak();
+        if (winstreak)
+            GiveWinstreak();
         game.StartBoard(NoMatches);
-        if (bonusPlace)
-            game.Level.Deck.AddBonusPlace();
+        var deck = game.Level.Deck;
+        if (winstreak)
+            game.RunUntil(() => deck.PlacesCount > deck.StartPlacesCount);
         var hint = UI.Controller.GetPopup<QuickHintPopupUI>();
 
-        game.Pick(bonusPlace ? "roygtbv" : "roygtb");
+        game.Pick(NoMatches.Replace(" ", "")[..(deck.PlacesCount - 1)]);
         var shown = ShownBubbles(hint);
-        Assert.Equal(bonusPlace ? 1 : 0, shown.Length);
-        if (bonusPlace)
+        Assert.Equal(winstreak ? 1 : 0, shown.Length);
+        if (winstreak)
         {
-            var place = Camera.Main!.WorldToScreen(game.Level.Deck.GetLastDeckPoint());
+            var place = Camera.Main!.WorldToScreen(deck.GetLastDeckPoint());
             Assert.InRange(place.X, shown[0].ScreenBounds.Min.X, shown[0].ScreenBounds.Max.X);
             Assert.InRange(shown[0].ScreenBounds.Min.Y - place.Y, 0, 150);
         }
