@@ -61,6 +61,20 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void CoinsFlyToTheirCounterAndOtherRewardsToTheHomeTab()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(_ =>
+        {
+            var home = UI.Controller.GetPart<MenuButtonsPanelUI>().GetButtonByType(MenuButtonType.Menu)!;
+            Assert.Same(UI.Controller.GetPart<WalletCoinsUI>().GetImageRect(), Wallet.GetDefaultFlyTarget(WalletType.Coins));
+            Assert.All(
+                [WalletType.Hearts, WalletType.BoosterMagnet, WalletType.Trophies],
+                type => Assert.Same(home.RectTransform, Wallet.GetDefaultFlyTarget(type)));
+        });
+    }
+
+    [Fact]
     public void AnIconShowsItsCountAgainAfterFlyingAsADeckSlot()
     {
         using var device = DeviceAt(LateLevel);

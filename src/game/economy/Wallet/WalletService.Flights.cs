@@ -53,8 +53,20 @@ public sealed partial class WalletService
     public void AnimateReward(WalletType walletType, int count, UiNode rewardRect, bool applyReward) =>
         AnimateReward(RewardData.Of(walletType, count), rewardRect, PurchasesUtils.RewardReason, applyReward);
 
-    public UiNode GetDefaultFlyTarget(WalletType walletType) =>
-        walletType == WalletType.Coins ? CoinsBar.GetImageRect() : Container.BottomEdge;
+    /// <summary>Coins fly to their counter; the rest to the home tab once the menu has its build meta, else to the first tab.</summary>
+    public UiNode GetDefaultFlyTarget(WalletType walletType)
+    {
+        if (walletType == WalletType.Coins)
+        {
+            return CoinsBar.GetImageRect();
+        }
+
+        var tabs = UI.Controller.GetPart<MenuButtonsPanelUI>();
+        var tab = MetagameUtils.IsMetaActivated() ? tabs.GetButtonByType(MenuButtonType.Menu) : tabs.GetButtons().FirstOrDefault();
+
+        // The tab bar makes its tabs when it is first shown; until then the icons sink to the foot of the screen, where it stands.
+        return tab?.RectTransform ?? Container.BottomEdge;
+    }
 
     /// <summary>Flies icons from one place to another. It grants nothing.</summary>
     /// <param name="animatedCount">How many icons; below 0, one for each unit of <paramref name="count"/>.</param>
