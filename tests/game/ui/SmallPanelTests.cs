@@ -42,6 +42,38 @@ public sealed class SmallPanelTests
         });
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(14, true)]
+    public void A_level_is_left_from_the_settings_once_the_menu_is_open(int level, bool canLeave)
+    {
+        using var device = new Device();
+        device.GiveSave(save => save.Level = level);
+        device.Play(game =>
+        {
+            game.StartBoard();
+            game.Click<GameUI>("Settings");
+            var settings = game.WaitFor<SettingsUI>();
+            Assert.Throws<DriverException>(() => game.Click<SettingsUI>("Help"));
+            if (!canLeave)
+            {
+                Assert.Throws<DriverException>(() => game.Click<SettingsUI>("QuitLevel"));
+                return;
+            }
+
+            game.Click<SettingsUI>("QuitLevel");
+            game.WaitForScene();
+            Assert.True(UI.Controller.IsScreen<MainMenuUI>());
+            Assert.False(settings.IsShowed());
+            Assert.Equal(level, (int)Assert.Single(game.Tracked("level_failed"))["Level"]!);
+            Assert.Single(game.Tracked("winstreak_lose"));
+
+            Open<SettingsUI>(game);
+            game.Click<SettingsUI>("Help");
+            Assert.Throws<DriverException>(() => game.Click<SettingsUI>("QuitLevel"));
+        });
+    }
+
     [Fact]
     public void Taking_no_ads_closes_the_settings_and_withdraws_the_offer()
     {

@@ -24,6 +24,10 @@ internal sealed class PanelShots : IShots
         {
             UI.Controller.ShowPopup<SettingsUI>();
             studio.Shoot<SettingsUI>(game);
+            UI.Controller.HidePopup<SettingsUI>();
+            game.StartBoard();
+            game.Click<GameUI>("Settings");
+            studio.Shoot<SettingsUI>(game, "in-level");
         });
     }
 

@@ -22,8 +22,12 @@ partial class SettingsUI
                     .AsNode(out _noAdsSaleContainer))
                 .As(out _noAdsContainer),
             Column(Space.Large,
-                Link(Tone.Neutral, Glyph.Question, "settings.help", out _helpButton).Named("Help"),
-                Link(Tone.Frame, Glyph.Shield, "settings.withdraw", out _withdrawButton).Named("Withdraw")));
+                    Link(Tone.Neutral, Glyph.Question, "settings.help", out _helpButton).Named("Help"),
+                    Link(Tone.Frame, Glyph.Shield, "settings.withdraw", out _withdrawButton).Named("Withdraw"))
+                .As(out _menuButtonsContainer),
+            Column(Space.Large,
+                    Link(Tone.Danger, Glyph.Exit, "settings.quit_level", out _quitLevelButton).Named("QuitLevel"))
+                .As(out _gameButtonsContainer));
 
     private static UiNode Switch(Sprite glyph, string textId, out ZToggle toggle, string name) =>
         Row(Space.Medium,

@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 using Storages = Zelvo.Storages.Storages;
 
-/// <summary>The sound and haptics switches, the support and consent links, and the no-ads offer.</summary>
+/// <summary>The sound and haptics switches, the support and consent links, the no-ads offer, and leaving a level.</summary>
 public sealed partial class SettingsUI : PopupUI
 {
     private ZToggle _musicZToggle = null!;
@@ -12,6 +12,9 @@ public sealed partial class SettingsUI : PopupUI
     private ZButton _helpButton = null!;
     private ZButton _withdrawButton = null!;
     private ZButton _noAdsButton = null!;
+    private ZButton _quitLevelButton = null!;
+    private UiNode _menuButtonsContainer = null!;
+    private UiNode _gameButtonsContainer = null!;
     private UiNode _noAdsContainer = null!;
     private UiNode _noAdsSaleContainer = null!;
     private PurchasesConfig.PurchaseReward? _noAdsPurchaseReward;
@@ -26,6 +29,12 @@ public sealed partial class SettingsUI : PopupUI
         _hapticZToggle.SetState(Save.HapticEnabled, animated: false);
 
         _withdrawButton.Node.SetActive(ReleaseMethods.Instance.IsGDPRAvailable());
+
+        // Before the build meta opens there is no menu to leave to.
+        _quitLevelButton.Node.SetActive(GameController.Instance is null || MetagameUtils.IsMetaActivated());
+        var inLevel = UI.Controller.IsScreen<GameUI>();
+        _menuButtonsContainer.SetActive(!inLevel);
+        _gameButtonsContainer.SetActive(inLevel);
 
         var noAds = Services.Get<NoAdsService>();
         _noAdsPurchaseReward = noAds.GetPurchase();
@@ -43,6 +52,17 @@ public sealed partial class SettingsUI : PopupUI
         _helpButton.OnClick += ReleaseMethods.Instance.HelpAndSupport;
         _withdrawButton.OnClick += ReleaseMethods.Instance.WithdrawConsent;
         _noAdsButton.OnClick += () => Services.Get<PurchasesService>().MakePurchase(_noAdsPurchaseReward, OnNoAdsAnswered);
+        _quitLevelButton.OnClick += QuitLevel;
+    }
+
+    /// <summary>Gives the level up as lost and goes back to the menu.</summary>
+    private static void QuitLevel()
+    {
+        var level = GameController.Instance;
+        GameEvents.OnLevelClosedFromSettings.Invoke();
+        Analytics.StageFail(level.Level, level.StageIndex + 1);
+        Close();
+        Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, init: true, TransitionController.TransitionType.Loading);
     }
 
     private static void Close() => UI.Controller.HidePopup<SettingsUI>();
