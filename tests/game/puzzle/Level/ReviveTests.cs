@@ -69,7 +69,7 @@ public sealed class ReviveTests
         game.StartBoard(NoMatches);
         var deck = game.Level.Deck;
         if (winstreak)
-            game.RunUntil(() => deck.PlacesCount > deck.StartPlacesCount);
+            AwaitWinstreakPlace(game);
         var hint = UI.Controller.GetPopup<QuickHintPopupUI>();
 
         game.Pick(NoMatches.Replace(" ", "")[..(deck.PlacesCount - 1)]);
