@@ -8,6 +8,12 @@ partial class Device
     /// <summary>A game server for runs to use in place of the local one, as the desktop's --server option names.</summary>
     public Uri? Server { get; set; }
 
+    /// <summary>
+    /// How long a frame waits for the game server to answer, in real time, before it takes the server for silent and lets the
+    /// game's clock run on. Long, so that a busy machine does not pass for a silent server.
+    /// </summary>
+    public TimeSpan ServerPatience { get; set; } = TimeSpan.FromSeconds(30);
+
     /// <summary>The offers the local server serves.</summary>
     public string OffersFile { get; set; } = Path.Combine(Repository.Root, "assets", "config", "server", "offers.json");
 }

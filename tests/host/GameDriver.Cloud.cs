@@ -5,9 +5,6 @@ namespace Loomzy.TestHost;
 
 partial class GameDriver
 {
-    /// <summary>How long a frame waits for a server's answer before it takes the server for silent.</summary>
-    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(3);
-
     private GameServer? _server;
 
     /// <summary>The cloud client, once the cloud service has started.</summary>
@@ -33,9 +30,9 @@ partial class GameDriver
     /// The game's calls are answered on other threads: a frame waits for them, but not for a silent server, and not once they
     /// have handed the main thread work of their own.
     /// </summary>
-    private static void WaitForAnswers()
+    private void WaitForAnswers()
     {
-        while (!MainThread.HasPosted && CloudCalls.SentAt.Any(sent => Stopwatch.GetElapsedTime(sent) < AnswerPatience))
+        while (!MainThread.HasPosted && CloudCalls.SentAt.Any(sent => Stopwatch.GetElapsedTime(sent) < Device.ServerPatience))
             Thread.Sleep(1);
     }
 

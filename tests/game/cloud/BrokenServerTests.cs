@@ -16,7 +16,12 @@ public sealed class BrokenServerTests
             "never answers" => BrokenServer.Silent(),
             _ => null,
         };
-        using var device = new Device { Server = server?.Address ?? BrokenServer.Refusing(), WaitsForBoot = false };
+        using var device = new Device
+        {
+            Server = server?.Address ?? BrokenServer.Refusing(),
+            WaitsForBoot = false,
+            ServerPatience = TimeSpan.FromSeconds(1),
+        };
         device.ExpectedErrors.Add("CloudSDK Sign-in failed.");
         device.GiveSave(save => save.Level = 12);
         device.Play(game =>
