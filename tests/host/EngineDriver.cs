@@ -60,7 +60,7 @@ public partial class EngineDriver
     /// <summary>One frame of any length.</summary>
     public void StepBy(float seconds)
     {
-        BeforeFrame();
+        seconds = BeforeFrame(seconds);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         App.Frame(seconds);
         FailOnErrors();
@@ -150,10 +150,10 @@ public partial class EngineDriver
     {
     }
 
-    /// <summary>Runs before the clock moves: the place to let work on other threads catch up.</summary>
-    protected virtual void BeforeFrame()
-    {
-    }
+    /// <summary>
+    /// Runs before the clock moves: the place to let work on other threads catch up. Gives how far the clock moves in this frame.
+    /// </summary>
+    protected virtual float BeforeFrame(float seconds) => seconds;
 
     /// <summary>Releases what <see cref="Boot"/> took, however the script ended.</summary>
     protected virtual void Shutdown()

@@ -10,6 +10,26 @@ partial class GameDriver
     /// <summary>The cloud client, once the cloud service has started.</summary>
     public ICloudClient Cloud => Services.Get<CloudService>().Client;
 
+    /// <summary>Saves the main save at once to the cloud, and runs until the batch that holds it has been written.</summary>
+    public void UploadGameSave()
+    {
+        const string Written = "CloudSDK write to remote storage";
+        var before = LogEntries.Count(entry => entry.Message.StartsWith(Written, StringComparison.Ordinal));
+        Storages.ForceSave<GameStorage>();
+        RunUntil(() => LogEntries.Count(entry => entry.Message.StartsWith(Written, StringComparison.Ordinal)) > before, seconds: 3);
+    }
+
+    /// <summary>Fails, with the cloud layer's log, unless the cloud start-up has succeeded.</summary>
+    public void ExpectCloudStarted()
+    {
+        if (!Cloud.IsInitialized)
+        {
+            var lines = LogEntries.Select(entry => entry.ToString())
+                .Where(line => line.Contains("Korvane", StringComparison.Ordinal) || line.Contains("CloudSDK", StringComparison.Ordinal));
+            throw new DriverException($"The cloud start-up failed by {Clock.GetUtcNow():HH:mm:ss.fff}:\n{string.Join('\n', lines)}");
+        }
+    }
+
     /// <summary>Runs until the cloud start-up has ended.</summary>
     public void WaitForCloud() => RunUntil(() => Services.Get<CloudService>().IsInit);
 
@@ -27,13 +47,18 @@ partial class GameDriver
     });
 
     /// <summary>
-    /// The game's calls are answered on other threads: a frame waits for them, but not for a silent server, and not once they
-    /// have handed the main thread work of their own.
+    /// The game's calls are answered on other threads, and the clock stands still while they are: a frame waits for them, or runs
+    /// the work they hand the main thread without moving the clock. A silent server lets the clock run on.
     /// </summary>
-    private void WaitForAnswers()
+    private float WaitForAnswers(float seconds)
     {
-        while (!MainThread.HasPosted && CloudCalls.SentAt.Any(sent => Stopwatch.GetElapsedTime(sent) < Device.ServerPatience))
+        while (CloudCalls.SentAt.Any(sent => Stopwatch.GetElapsedTime(sent) < Device.ServerPatience))
+        {
+            if (MainThread.HasPosted)
+                return 0;
             Thread.Sleep(1);
+        }
+        return seconds;
     }
 
     /// <summary>Off the main thread, whose context no frame will run again.</summary>

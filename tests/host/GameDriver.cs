@@ -46,7 +46,7 @@ public sealed partial class GameDriver : EngineDriver
             WaitForBoot();
     }
 
-    protected override void BeforeFrame() => WaitForAnswers();
+    protected override float BeforeFrame(float seconds) => WaitForAnswers(seconds);
 
     protected override void Shutdown() => StopLocalServer();
 }

@@ -9,7 +9,7 @@ public sealed class SignInTests
         string? userId = null;
         device.Play(game =>
         {
-            Assert.True(game.Cloud.IsInitialized, string.Join("\n", game.LogEntries.Where(e => !e.ToString().Contains("registered"))));
+            game.ExpectCloudStarted();
             Assert.True(game.Cloud.IsFetchedStorage && game.Cloud.IsAppliedFetchedStorage);
             userId = game.Cloud.UserId;
             Assert.True(game.HasLogged("Korvane Successfully linked Custom"));
@@ -18,7 +18,7 @@ public sealed class SignInTests
 
         device.Play(game =>
         {
-            Assert.True(game.Cloud.IsInitialized);
+            game.ExpectCloudStarted();
             Assert.Equal(userId, game.Cloud.UserId);
             Assert.False(game.HasLogged("Korvane Successfully linked"));
             Assert.True(game.HasLogged("Korvane Set current session(Custom)"));

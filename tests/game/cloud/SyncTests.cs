@@ -9,16 +9,15 @@ public sealed class SyncTests
         device.GiveSave(save => (save.Level, save.Coins) = (12, 777));
         device.Play(game =>
         {
-            Assert.True(game.Cloud.IsInitialized);
-            Storages.Save<GameStorage>();
-            game.RunUntil(() => game.HasLogged("CloudSDK write to remote storage"), seconds: 3);
+            game.ExpectCloudStarted();
+            game.UploadGameSave();
         });
 
         foreach (var save in Directory.GetFiles(device.DataFolder, "*Storage.json"))
             File.Delete(save);
         device.Play(game =>
         {
-            Assert.True(game.Cloud.IsInitialized);
+            game.ExpectCloudStarted();
             Assert.Equal((12, 777), (game.Save.Level, game.Save.Coins));
         });
         Assert.Equal(12, device.ReadStorage<GameStorage>().Data.Level);
@@ -31,14 +30,13 @@ public sealed class SyncTests
         device.GiveSave(save => save.Level = 12);
         device.Play(game =>
         {
-            Storages.Save<GameStorage>();
-            game.RunUntil(() => game.HasLogged("CloudSDK write to remote storage"), seconds: 3);
+            game.UploadGameSave();
         });
 
         device.GiveStorage<GameStorage>(storage => (storage.Data.Level, storage.SaveNumber) = (15, storage.SaveNumber + 5));
         device.Play(game =>
         {
-            Assert.True(game.Cloud.IsInitialized);
+            game.ExpectCloudStarted();
             Assert.Equal(15, game.Save.Level);
         });
     }
