@@ -24,4 +24,19 @@ public sealed class SignInTests
             Assert.True(game.HasLogged("Korvane Set current session(Custom)"));
         });
     }
+
+    [Fact]
+    public void Without_the_test_identity_the_desktop_s_platform_sign_in_fails_at_once_and_the_device_account_is_used()
+    {
+        using var device = new Device { RunsLocalServer = true, IsDebug = true, WaitsForBoot = false };
+        device.Play(game =>
+        {
+            Configs.Get<GameConfig>().MockAuth = false;
+            game.WaitForBoot();
+            game.ExpectCloudStarted();
+            Assert.True(game.HasLogged("Social sign-in..."));
+            Assert.True(game.HasLogged("Korvane Set current session(Device)"));
+            Assert.False(game.HasLogged("Korvane Successfully linked"));
+        });
+    }
 }
