@@ -15,6 +15,7 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
             Clock = TimeProvider.System,
             ServerKey = serverKey,
             OffersFile = Path.Combine(AppContext.BaseDirectory, "assets", "config", "server", "offers.json"),
+            LeaderboardsFile = Path.Combine(AppContext.BaseDirectory, "assets", "config", "server", "leaderboards.json"),
             OnFault = fault => Console.Error.WriteLine($"Loomzy: the local game server failed a request: {fault.Message}"),
         });
         return _server.Address;

@@ -67,7 +67,7 @@ public sealed class GameServer : IAsyncDisposable
         new SignInRoutes(database, tokens, options.Clock).Map(router);
         new AccountRoutes(database, options.Clock).Map(router);
         new StorageRoutes(database, options.Clock).Map(router);
-        new LeaderboardRoutes(database, options.Clock).Map(router);
+        new LeaderboardRoutes(database, options.Clock, new Leagues(new LeagueBoards(options.LeaderboardsFile), options.Clock)).Map(router);
         new OfferRoutes(options.OffersFile, options.Clock).Map(router);
         MailRoutes.Map(router);
         router.RefuseTheRest();

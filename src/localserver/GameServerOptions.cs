@@ -14,6 +14,9 @@ public sealed class GameServerOptions
     /// <summary>A JSON list of offers, read at every request.</summary>
     public required string OffersFile { get; init; }
 
+    /// <summary>A JSON list of league leaderboards in the shape the listing sends them; none without it.</summary>
+    public string? LeaderboardsFile { get; init; }
+
     /// <summary>Told, on a worker thread, of each fault that was answered with status 500.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

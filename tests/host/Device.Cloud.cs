@@ -16,4 +16,7 @@ partial class Device
 
     /// <summary>The offers the local server serves.</summary>
     public string OffersFile { get; set; } = Path.Combine(Repository.Root, "assets", "config", "server", "offers.json");
+
+    /// <summary>The league leaderboards of the local server.</summary>
+    public string LeaderboardsFile { get; set; } = Path.Combine(Repository.Root, "assets", "config", "server", "leaderboards.json");
 }

@@ -41,6 +41,7 @@ partial class GameDriver
             Clock = Clock,
             ServerKey = serverKey,
             OffersFile = Device.OffersFile,
+            LeaderboardsFile = Device.LeaderboardsFile,
             OnFault = fault => Log.Error($"The local game server failed a request: {fault}"),
         });
         return _server.Address;

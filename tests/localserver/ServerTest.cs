@@ -32,7 +32,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected string OffersFile => Path.Combine(_folder, "offers.json");
 
-    public async Task InitializeAsync()
+    protected string LeaderboardsFile => Path.Combine(_folder, "leaderboards.json");
+
+    public virtual async Task InitializeAsync()
     {
         _server = await GameServer.StartAsync(new GameServerOptions
         {
@@ -40,6 +42,7 @@ public abstract class ServerTest : IAsyncLifetime
             Clock = Clock,
             ServerKey = Key,
             OffersFile = OffersFile,
+            LeaderboardsFile = File.Exists(LeaderboardsFile) ? LeaderboardsFile : null,
             OnFault = Faults.Enqueue,
         });
         Client = new Client(_server.Address.Scheme, _server.Address.Host, _server.Address.Port, Key, WebRequestAdapter.Instance);

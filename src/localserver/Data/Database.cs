@@ -19,6 +19,11 @@ internal sealed class Database
             leaderboard TEXT NOT NULL, user_id TEXT NOT NULL REFERENCES users, score INTEGER NOT NULL,
             subscore INTEGER NOT NULL, writes INTEGER NOT NULL, create_time TEXT NOT NULL, update_time TEXT NOT NULL,
             PRIMARY KEY (leaderboard, user_id));
+        CREATE TABLE IF NOT EXISTS league_members (
+            leaderboard TEXT NOT NULL, user_id TEXT NOT NULL REFERENCES users, league INTEGER NOT NULL,
+            division INTEGER NOT NULL, score INTEGER NOT NULL, subscore INTEGER NOT NULL, writes INTEGER NOT NULL,
+            create_time TEXT NOT NULL, update_time TEXT NOT NULL, PRIMARY KEY (leaderboard, user_id));
+        CREATE TABLE IF NOT EXISTS league_periods (leaderboard TEXT PRIMARY KEY, start_time TEXT NOT NULL);
         """;
 
     private readonly string _connectionString;

@@ -1,7 +1,10 @@
 namespace Loomzy.LocalServer;
 
-/// <summary>Plain leaderboards: one exists while it holds a record, and keeps each player's best score.</summary>
-internal sealed class LeaderboardRoutes(Database database, TimeProvider clock)
+/// <summary>
+/// Plain leaderboards, which exist while they hold a record and keep each player's best score, and the league leaderboards
+/// of the server's rules, which always exist.
+/// </summary>
+internal sealed class LeaderboardRoutes(Database database, TimeProvider clock, Leagues leagues)
 {
     private const string Route = "/v2/leaderboard/{board}";
     private const int GlobalType = 1;
@@ -10,6 +13,7 @@ internal sealed class LeaderboardRoutes(Database database, TimeProvider clock)
     public void Map(Router router)
     {
         router.Map(HttpMethod.Get, $"{Router.AppRoutes}/leaderboards/list", _ => List());
+        router.Map(HttpMethod.Post, $"{Router.AppRoutes}/leaderboards/{{name}}/join", Join);
         router.Map(HttpMethod.Post, Route, Write);
         router.Map(HttpMethod.Get, Route + "/owner/{owner}", ListAroundOwner);
         router.Map(HttpMethod.Delete, Route, Delete, Access.Session);
@@ -32,21 +36,30 @@ internal sealed class LeaderboardRoutes(Database database, TimeProvider clock)
     // Clients take a definition without reset rules or a league list for a failure.
     private object List() => database.Transact(sql => new
     {
-        Leaderboards = sql.Rows("SELECT DISTINCT leaderboard FROM scores ORDER BY leaderboard").ConvertAll(row => new
-        {
-            Id = row["leaderboard"],
-            Name = row["leaderboard"],
-            Type = GlobalType,
-            Reset = new object(),
-            Settings = Array.Empty<object>(),
-        }),
+        Leaderboards = leagues.All.Select(board => (object)board.Definition).Concat(
+            sql.Rows("SELECT DISTINCT leaderboard FROM scores ORDER BY leaderboard").ConvertAll(row => new
+            {
+                Id = row["leaderboard"],
+                Name = row["leaderboard"],
+                Type = GlobalType,
+                Reset = new object(),
+                Settings = Array.Empty<object>(),
+            })),
     });
+
+    /// <summary>A player joins a league leaderboard in its lowest league; a plain one needs no joining.</summary>
+    private object Join(Call call)
+    {
+        if (leagues.Find(call.Segment("name")) is { } board)
+            database.Transact(sql => leagues.Enrol(sql, board, call.UserId));
+        return Wire.Done;
+    }
 
     private object Write(Call call) => database.Transact(sql =>
     {
         var board = call.Segment("board");
         var entry = call.Body<Entry>();
-        if (entry.Operator is not (null or "NO_OVERRIDE" or "BEST"))
+        if (leagues.Find(board) is null && entry.Operator is not (null or "NO_OVERRIDE" or "BEST"))
         {
             throw Refusal.Invalid("Leaderboards keep the best score, and take no other operator.");
         }
@@ -54,6 +67,12 @@ internal sealed class LeaderboardRoutes(Database database, TimeProvider clock)
         if (entry is not { Score: >= 0, Subscore: >= 0 })
         {
             throw Refusal.Invalid("'score' is required, and no score may be negative.");
+        }
+
+        if (leagues.Find(board) is { } league)
+        {
+            leagues.Write(sql, league, call.UserId, entry.Operator, entry.Score.Value, entry.Subscore);
+            return leagues.Division(sql, league, call.UserId).Find(OwnedBy(call.UserId))!;
         }
 
         sql.Execute(
@@ -77,7 +96,10 @@ internal sealed class LeaderboardRoutes(Database database, TimeProvider clock)
             throw Refusal.Invalid($"'limit' must be from 1 to {LongestListing}.");
         }
 
-        var standings = database.Transact(sql => Standings(sql, call.Segment("board")));
+        var board = call.Segment("board");
+        var standings = database.Transact(sql => leagues.Find(board) is { } league
+            ? leagues.Division(sql, league, call.Segment("owner"))
+            : Standings(sql, board));
         var isOwners = OwnedBy(call.Segment("owner"));
         var place = standings.FindIndex(isOwners);
         var count = place < 0 ? 0 : Math.Min(limit, standings.Count);
@@ -88,7 +110,8 @@ internal sealed class LeaderboardRoutes(Database database, TimeProvider clock)
     private object Delete(Call call)
     {
         var board = call.Segment("board");
-        database.Transact(sql => sql.Execute("DELETE FROM scores WHERE leaderboard = @1 AND user_id = @2", board, call.UserId));
+        var table = leagues.Find(board) is null ? "scores" : "league_members";
+        database.Transact(sql => sql.Execute($"DELETE FROM {table} WHERE leaderboard = @1 AND user_id = @2", board, call.UserId));
         return Wire.Done;
     }
 

@@ -7,11 +7,20 @@ partial class LeaderboardsService
     private static readonly TimeSpan SyncMargin = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LastScoringMoment = TimeSpan.FromSeconds(2);
 
+    private bool isListingDue;
+    private int writesInFlight;
+
     /// <summary>Schedules, submits nothing (which enrols the player) and lists; the rows come back to one handler.</summary>
     public void ListLeaderboard(string id)
     {
-        if (!IsEnabled || isListingLeaderboard)
+        if (!IsEnabled)
             return;
+        if (isListingLeaderboard)
+        {
+            // A win during a listing is listed once that one is done, so that the table shows every trophy.
+            isListingDue = true;
+            return;
+        }
         // An end that passed while the game was closed is applied as an end, not noticed later as a mere change of league.
         CheckLeagueEnd();
         Log.Info(LogPrefix + "list " + id + "...");
@@ -51,7 +60,12 @@ partial class LeaderboardsService
             return;
         if (!IsMock)
         {
-            WriteCloudScore(score, result);
+            writesInFlight++;
+            WriteCloudScore(score, success =>
+            {
+                writesInFlight--;
+                result?.Invoke(success);
+            });
             return;
         }
         MockSubmitScore(LeaderboardData.CurrentLeague, score);
@@ -105,6 +119,11 @@ partial class LeaderboardsService
             NotifyLeagueResult();
         else
             ShowMainLeaderboardTab();
+        if (isListingDue)
+        {
+            isListingDue = false;
+            ListLeaderboard(LeagueLeaderboardId);
+        }
     }
 
     /// <summary>Takes the listed row as the stored one; a local score above it is sent, and the listing starts over.</summary>
@@ -112,7 +131,9 @@ partial class LeaderboardsService
     {
         var local = data.LocalLeaguePlayerRecord.ScoreNum;
         var online = mine.ScoreNum;
-        var wanted = mine.League == data.LocalLeaguePlayerRecord.League && online < local && TimeToNextLeagueReset >= SyncMargin;
+        // A list taken while a write was on its way may lack that write: sending the difference would count it twice.
+        var wanted = mine.League == data.LocalLeaguePlayerRecord.League && online < local && TimeToNextLeagueReset >= SyncMargin
+            && writesInFlight == 0;
         data.LocalLeaguePlayerRecord = mine;
         SaveStorage();
         if (!wanted || resetScore)

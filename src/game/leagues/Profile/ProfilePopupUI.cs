@@ -4,6 +4,7 @@ namespace Loomzy.Leagues;
 public sealed partial class ProfilePopupUI : PopupUI
 {
     private const float UnselectedTabAlpha = 0.6f;
+    private const int NameLength = 24;
 
     private readonly List<ProfileTabItem> _tabItems = [];
     private ZButton _closeButton = null!;
@@ -38,6 +39,7 @@ public sealed partial class ProfilePopupUI : PopupUI
         _config = config;
         _data = data;
         _closeButton.OnClick += () => OnClose?.Invoke();
+        _username.MaxLength = NameLength;
         _username.EditEnded += text => OnEditUsername?.Invoke(text);
         _tabButtons = [.. config.Items.Where(set => set.Available).Select((set, i) =>
         {

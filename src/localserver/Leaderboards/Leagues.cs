@@ -1,0 +1,137 @@
+namespace Loomzy.LocalServer;
+
+/// <summary>
+/// Players of a league leaderboard, each in a league (0 the best) and a division of it. A write enrols, in the lowest league,
+/// and adds to the score. At every instant of the schedule the scores go back to zero and the players move: the first few
+/// of each division up a league, the last few down. Instants that passed with no request are applied at the next one.
+/// </summary>
+internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
+{
+    private static readonly TimeSpan LongestLookBack = TimeSpan.FromDays(366);
+
+    public IEnumerable<LeagueBoard> All => boards.All;
+
+    public LeagueBoard? Find(string board) => boards.Find(board);
+
+    /// <summary>Nothing changes for a player already in. Says whether the player is new.</summary>
+    public bool Enrol(Sql sql, LeagueBoard board, string userId)
+    {
+        CatchUp(sql, board);
+        if (sql.Text("SELECT user_id FROM league_members WHERE leaderboard = @1 AND user_id = @2", board.Id, userId) is not null)
+            return false;
+        var league = board.Lowest;
+        sql.Execute(
+            """
+            INSERT INTO league_members (leaderboard, user_id, league, division, score, subscore, writes, create_time, update_time)
+            VALUES (@1, @2, @3, @4, 0, 0, 0, @5, @5)
+            """,
+            board.Id, userId, league, RoomIn(sql, board, league), clock.Timestamp());
+        return true;
+    }
+
+    /// <summary>"NO_OVERRIDE", like "INCREMENT", adds; "BEST" keeps the higher; "SET" replaces; "DECREMENT" takes away, to 0.</summary>
+    public void Write(Sql sql, LeagueBoard board, string userId, string? operation, long score, long subscore)
+    {
+        Enrol(sql, board, userId);
+        var update = operation switch
+        {
+            null or "NO_OVERRIDE" or "INCREMENT" => "score = score + @3, subscore = subscore + @4",
+            "BEST" => "score = max(score, @3), subscore = CASE WHEN @3 > score THEN @4 ELSE subscore END",
+            "SET" => "score = @3, subscore = @4",
+            "DECREMENT" => "score = max(0, score - @3), subscore = max(0, subscore - @4)",
+            _ => throw Refusal.Invalid($"'{operation}' is no operator."),
+        };
+        sql.Execute(
+            $"UPDATE league_members SET {update}, writes = writes + 1, update_time = @5 WHERE leaderboard = @1 AND user_id = @2",
+            board.Id, userId, score, subscore, clock.Timestamp());
+    }
+
+    /// <summary>The player's division, ranked; none for a player not enrolled.</summary>
+    public List<Dictionary<string, object>> Division(Sql sql, LeagueBoard board, string userId)
+    {
+        CatchUp(sql, board);
+        var member = sql.Rows("SELECT league, division FROM league_members WHERE leaderboard = @1 AND user_id = @2", board.Id, userId);
+        return member is [var place] ? Standings(sql, board.Id, (long)place["league"], (long)place["division"]) : [];
+    }
+
+    /// <summary>Best first; of two equal scores the one reached earlier leads. A row's "num_score" is its place from 0.</summary>
+    private static List<Dictionary<string, object>> Standings(Sql sql, string board, long league, long division) => sql.Rows(
+        """
+        SELECT leaderboard AS leaderboard_id, user_id AS owner_id, score, subscore, league,
+            league_members.create_time, league_members.update_time, username, display_name, avatar_url,
+            row_number() OVER (ORDER BY score DESC, subscore DESC, league_members.update_time, league_members.rowid) AS rank,
+            row_number() OVER (ORDER BY score DESC, subscore DESC, league_members.update_time, league_members.rowid) - 1 AS num_score
+        FROM league_members JOIN users ON users.id = user_id
+        WHERE leaderboard = @1 AND league = @2 AND division = @3
+        ORDER BY rank
+        """,
+        board, league, division);
+
+    /// <summary>Applies, in order, every instant of the schedule that has come since the last one applied.</summary>
+    private void CatchUp(Sql sql, LeagueBoard board)
+    {
+        var now = clock.GetUtcNow().UtcDateTime;
+        var last = sql.Text("SELECT start_time FROM league_periods WHERE leaderboard = @1", board.Id);
+        if (last is null)
+        {
+            var start = board.Schedule.GetOccurrences(now - LongestLookBack, now, fromInclusive: true, toInclusive: true).LastOrDefault(now);
+            sql.Execute("INSERT INTO league_periods (leaderboard, start_time) VALUES (@1, @2)", board.Id, Stamp(start));
+            return;
+        }
+        var from = DateTime.SpecifyKind(DateTime.Parse(last, System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.AdjustToUniversal), DateTimeKind.Utc);
+        foreach (var instant in board.Schedule.GetOccurrences(from, now, fromInclusive: false, toInclusive: true))
+        {
+            Reset(sql, board);
+            sql.Execute("UPDATE league_periods SET start_time = @2 WHERE leaderboard = @1", board.Id, Stamp(instant));
+        }
+    }
+
+    /// <summary>Moves by the final places, zeroes every score, then packs each league's divisions again in place order.</summary>
+    private static void Reset(Sql sql, LeagueBoard board)
+    {
+        List<(string User, int League, long Division, long Place)> moves = [];
+        foreach (var row in sql.Rows("SELECT DISTINCT league, division FROM league_members WHERE leaderboard = @1", board.Id))
+        {
+            var league = (int)(long)row["league"];
+            var rules = board.Leagues[Math.Clamp(league, 0, board.Lowest)];
+            foreach (var record in Standings(sql, board.Id, league, (long)row["division"]))
+            {
+                var place = (long)record["rank"];
+                var to = league > 0 && rules.Promotes((int)place) ? league - 1
+                    : league < board.Lowest && rules.Demotes((int)place) ? league + 1
+                    : league;
+                moves.Add(((string)record["owner_id"], to, (long)row["division"], place));
+            }
+        }
+        foreach (var group in moves.GroupBy(move => move.League))
+        {
+            var size = board.Leagues[group.Key].Players;
+            var order = group.OrderBy(move => move.Place).ThenBy(move => move.Division).ToList();
+            for (var i = 0; i < order.Count; i++)
+            {
+                sql.Execute(
+                    "UPDATE league_members SET league = @3, division = @4, score = 0, subscore = 0, writes = 0 WHERE leaderboard = @1 AND user_id = @2",
+                    board.Id, order[i].User, group.Key, i / size);
+            }
+        }
+    }
+
+    /// <summary>The first division with room; once the league's divisions are full, the emptiest of them.</summary>
+    private static long RoomIn(Sql sql, LeagueBoard board, int league)
+    {
+        var rules = board.Leagues[league];
+        var counts = sql.Rows(
+            "SELECT division, count(*) AS players FROM league_members WHERE leaderboard = @1 AND league = @2 GROUP BY division",
+            board.Id, league).ToDictionary(row => (long)row["division"], row => (long)row["players"]);
+        for (long division = 0; division < rules.Divisions; division++)
+        {
+            if (counts.GetValueOrDefault(division) < rules.Players)
+                return division;
+        }
+        return counts.MinBy(count => count.Value).Key;
+    }
+
+    private static string Stamp(DateTime time) =>
+        time.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+}
