@@ -5,16 +5,24 @@ namespace Loomzy.Game.Tests.Leagues;
 
 public sealed partial class NameTests
 {
-    /// <summary>Frames are stepped far faster than they would run: give the worker threads plenty of them.</summary>
-    private const float ThreadPatienceSeconds = 600;
+    /// <summary>How long the worker threads may take to post the answer, however busy the machine; not a measure of speed.</summary>
+    private static readonly TimeSpan WorkerPatience = TimeSpan.FromMinutes(1);
 
-    /// <summary>Waits, frame by frame, for the answer that the check posts back to the main thread.</summary>
+    /// <summary>Waits for the answer that the check posts back to the main thread, and runs the frame that delivers it.</summary>
     private static bool? Check(GameDriver game, string name)
     {
         bool? answer = null;
         ProfanityFilter.IsProfanity(name, profane => answer = profane);
-        game.RunUntil(() => answer is not null, ThreadPatienceSeconds);
+        while (answer is null)
+            Deliver(game);
         return answer;
+    }
+
+    private static void Deliver(GameDriver game)
+    {
+        if (!SpinWait.SpinUntil(() => MainThread.HasPosted, WorkerPatience))
+            throw new DriverException("The check posted no answer.");
+        game.Step();
     }
 
     [Fact]
@@ -44,7 +52,8 @@ public sealed partial class NameTests
 
             ProfanityFilter.IsProfanity("shite", profane => answers.Add($"first {profane}"));
             ProfanityFilter.IsProfanity("Wren", profane => answers.Add($"second {profane}"));
-            game.RunUntil(() => answers.Count == 2, ThreadPatienceSeconds);
+            while (answers.Count < 2)
+                Deliver(game);
             game.RunFor(0.5f);
             Assert.Equal(["digits False", "second False"], answers);
         });
