@@ -60,5 +60,9 @@ public sealed partial class LuckyWheelService : IService
 
         Save.LuckyWheelWins++;
         Storages.Save<GameStorage>();
+
+        // Queued again at each win past the target, until it is spun: one left waiting is not queued twice.
+        if (Save.LuckyWheelWins >= GetTargetWheelWinsCount())
+            UI.Controller.ShowQueuedPopup<MainMenuUI, LuckyWheelPopupUI>();
     }
 }

@@ -61,6 +61,13 @@ public sealed class PiggyBankService : IService
             _popupShowTimer.Clear();
             _fullInThisSession = true;
         }
+
+        if (_popupShowTimer.IsFinished())
+        {
+            UI.Controller.ShowQueuedPopup<MainMenuUI, PiggyBankUI>(
+                analyticData: new PanelUI.AnalyticData(PanelUI.PanelOpenType.ForceOpen, "MenuUI"));
+            _popupShowTimer.Reset();
+        }
     }
 
     /// <summary>Takes the break entry. Paying the coins out and <see cref="ResetBank"/> are then the caller's to do.</summary>

@@ -30,6 +30,7 @@ public static class ServicesContainer
         new ProgressionRewardsService(),
         new PurchasesService(),
         new StatisticsService(),
+        new VideoMeterService(),
         new WalletService(),
         new LeaderboardsService(),
     ];

@@ -51,5 +51,12 @@ partial class UIConfig
         Popup<OfferPopupUI>(PopupGroup.Offers),
         Popup<WinstreakTutorialPopupUI>(PopupGroup.Tutorials),
         Popup<WinstreakReminderPopupUI>(PopupGroup.Tutorials, ignored: true),
+        Popup<LuckyWheelPopupUI>(PopupGroup.Events, parts: Part<WalletCoinsUI>()),
+        Popup<PiggyBankUI>(PopupGroup.Offers, parts: Part<WalletCoinsUI>()),
+        Popup<PiggyBankOpenUI>(PopupGroup.Rewards, parts: Part<WalletCoinsUI>()),
+        Popup<NoAdsPopupUI>(PopupGroup.Offers),
+        Popup<VideoMeterPopupUI>(PopupGroup.Offers, parts: Part<WalletCoinsUI>()),
+        Popup<VideoMeterLastRewardPopupUI>(PopupGroup.Rewards, parts: Part<WalletCoinsUI>()),
+        Popup<DebugUI>(ignored: true),
     ];
 }

@@ -31,6 +31,12 @@ public sealed partial class UIController(UIConfig config) : Component
 
     public T GetPart<T>() where T : ScreenPartUI => (T)_parts[typeof(T)];
 
+    /// <summary>Whether the game has a popup of exactly type T.</summary>
+    public bool HasPopup<T>() where T : PopupUI => _popups.ContainsKey(typeof(T));
+
+    /// <summary>Whether the game has a screen of exactly type T.</summary>
+    public bool HasScreen<T>() where T : ScreenUI => _screens.ContainsKey(typeof(T));
+
     /// <summary>Whether the game has a part of exactly type T.</summary>
     public bool HasPart<T>() where T : ScreenPartUI => _parts.ContainsKey(typeof(T));
 

@@ -24,6 +24,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>(useDelay: true);
         _livesButton.OnClick += () => UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
         InitLiveEvents();
+        InitFeatures();
     }
 
     protected override void Subscribe()

@@ -1,0 +1,21 @@
+namespace Zelvo.UI;
+
+partial class LuckyWheelSegment
+{
+    private const float IconSize = 118;
+
+    // The reward stands upright along its slice, towards the rim.
+    protected override Node Build()
+    {
+        var icon = Image().Size(IconSize);
+        var count = Label("", TextStyle.Count with { Size = 44 }).Size(170, 54);
+        _reward = new RewardDataInstance(icon, count) { UseComa = true };
+        return Stack(
+                Stack(icon.At(0, 40), count.At(0, -50))
+                    .Size(170, 200)
+                    .At(0, WheelFace.Radius * 0.6f)
+                    .With(_reward))
+            .Size(0)
+            .Rotate(rotation);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zelvo.UI;
+
+partial class PiggyBankButton
+{
+    // A ring round the tile fills as the bank does; a full bank wears a tag instead.
+    protected override Node Build() =>
+        Stack(
+            Image(Art.Glow).Size(150).Tint(Palette.Offer).Filled(FillMode.Radial, 0).At(0, 8).As(out _progressImage)
+                .AsNode(out _inProgressContainer),
+            Kit.FeatureButton(Art.Piggy, out _button, out _coinsText).Named("PiggyBankTile"),
+            Kit.Tag(Texts.Get("piggy.full"), Palette.Confirm).Scale(0.8f).At(Anchor.Top, 0, 20).Floating().Pulsing(0.06f)
+                .AsNode(out _fullContainer))
+            .Size(156);
+}

@@ -1,0 +1,45 @@
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
+
+namespace Loomzy.Game.Tests.Ui.Features;
+
+public sealed class NoAdsPopupTests
+{
+    [Fact]
+    public void BoughtFromTheMenuNoAdsStaysOnAndItsTileGoes()
+    {
+        using var device = Player(20);
+        device.Play(game =>
+        {
+            game.Click(game.MenuTile("NoAdsTile"));
+            var popup = game.WaitFor<NoAdsPopupUI>();
+            Assert.False(CloseShown(game));
+            game.Click<NoAdsPopupUI>("Buy");
+            game.RunUntil(() => !popup.ActiveSelf);
+
+            Assert.True(game.Save.NoAdsActivated);
+            Assert.Empty(Storages.Get<NoAdsStorage>().Data.ViewedPurchases);
+            Assert.DoesNotContain(game.Panel<MainMenuUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "NoAdsTile" && node.ActiveInTree);
+        });
+        device.Play(game => Assert.True(Services.Get<PurchasesService>().IsNoAdsActive()));
+    }
+
+    [Fact]
+    public void TheCloseButtonComesAfterItsDelayAndAPushedShowingIsCounted()
+    {
+        using var device = Player(20);
+        device.Play(game =>
+        {
+            UI.Controller.ShowPopup<NoAdsPopupUI>(parameters: new NoAdsPopupUI.Parameters(3, IncreaseShownCounter: true));
+            game.WaitFor<NoAdsPopupUI>();
+            game.RunFor(2.8f);
+            Assert.False(CloseShown(game));
+            game.RunFor(0.3f);
+            game.Click<NoAdsPopupUI>("Close");
+            Assert.Equal(1, Storages.Get<NoAdsStorage>().Data.ViewedPurchases["no_ads"]);
+        });
+    }
+
+    private static bool CloseShown(GameDriver game) =>
+        game.Panel<NoAdsPopupUI>().Node.Subtree().OfType<UiNode>().Any(node => node.Name == "Close" && node.ActiveInTree);
+}

@@ -1,0 +1,55 @@
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
+
+namespace Loomzy.Game.Tests.Ui.Features;
+
+public sealed class PiggyBankTests
+{
+    [Fact]
+    public void AFullBankBrokenFromTheMenuPaysItsCoinsOnceAndStartsAgain()
+    {
+        using var device = Player(20, save => (save.Coins, save.PiggyBankCoins) = (100, 600));
+        device.Play(game =>
+        {
+            game.Click(game.MenuTile("PiggyBankTile"));
+            game.Click<PiggyBankUI>("Break");
+            var open = game.WaitFor<PiggyBankOpenUI>();
+            Assert.Equal(PiggyBankOpenUI.PiggyOpenStates.Open, open.State);
+            game.RunFor(2.1f);
+            game.Click<PiggyBankOpenUI>("Continue");
+            Assert.Equal(PiggyBankOpenUI.PiggyOpenStates.Collect, open.State);
+            game.RunFor(2.1f);
+            game.Click<PiggyBankOpenUI>("Continue");
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+
+            Assert.Equal(700, game.Save.Coins);
+            Assert.Equal((0, 0), (game.Save.PiggyBankCoins, game.Save.PiggyBankStage));
+            Assert.Equal("700", game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First().Text);
+        });
+        device.Play(game => Assert.Equal((700, 0), (game.Save.Coins, game.Save.PiggyBankCoins)));
+    }
+
+    [Fact]
+    public void ABankNotYetFullCannotBeBroken()
+    {
+        using var device = Player(20, save => save.PiggyBankCoins = 300);
+        device.Play(game =>
+        {
+        game.Click(game.MenuTile("PiggyBankTile"));
+        game.WaitFor<PiggyBankUI>();
+        Assert.DoesNotContain(game.Panel<PiggyBankUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "Break" && node.ActiveInTree);
+        });
+    }
+
+    [Fact]
+    public void TheWinThatFillsTheBankQueuesItsPopup()
+    {
+        using var device = Player(20, save => save.PiggyBankCoins = 590);
+        device.Play(game =>
+        {
+        ServicesEvents.Victory();
+        game.WaitFor<PiggyBankUI>();
+        Assert.Equal(PanelUI.PanelOpenType.ForceOpen, game.Panel<PiggyBankUI>().Analytic.OpenType);
+        });
+    }
+}

@@ -1,0 +1,60 @@
+using Loomzy.TestHost;
+
+namespace Loomzy.Tools;
+
+internal sealed class FeatureShots : IShots
+{
+    public static void LuckyWheel(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.LuckyWheelIndex, save.Tutorials) = (20, 3, ["WINSTREAK_INTRO"]));
+        studio.Play(game =>
+        {
+            UI.Controller.ShowPopup<LuckyWheelPopupUI>();
+            studio.Shoot<LuckyWheelPopupUI>(game, settleSeconds: 0.6f);
+            game.Click<LuckyWheelPopupUI>("Spin");
+            studio.Shoot<LuckyWheelPopupUI>(game, "spinning", 1.2f);
+            game.Click<RewardPopupUI>("Continue");
+            game.RunUntil(() => game.Panel<LuckyWheelPopupUI>().Node.Subtree().OfType<UiNode>().Any(node => node.Name == "GoldSpin" && node.ActiveInTree));
+            studio.Shoot<LuckyWheelPopupUI>(game, "gold", 0.6f);
+        });
+    }
+
+    public static void PiggyBank(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.PiggyBankCoins, save.Tutorials, save.RateUsShown) = (20, 600, ["WINSTREAK_INTRO"], true));
+        studio.Play(game =>
+        {
+            studio.Shoot<MainMenuUI>(game, "features", 0.6f);
+            UI.Controller.ShowPopup<PiggyBankUI>();
+            studio.Shoot<PiggyBankUI>(game, settleSeconds: 0.6f);
+            game.Click<PiggyBankUI>("Break");
+            studio.Shoot<PiggyBankOpenUI>(game, settleSeconds: 0.6f);
+            game.RunFor(2.1f);
+            game.Click<PiggyBankOpenUI>("Continue");
+            studio.Shoot<PiggyBankOpenUI>(game, "broken", 0.6f);
+        });
+    }
+
+    public static void NoAds(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"]));
+        studio.Play(game =>
+        {
+            NoAdsPopupUI.OpenFromMenu();
+            studio.Shoot<NoAdsPopupUI>(game, settleSeconds: 3.2f);
+        });
+    }
+
+    public static void Debug(Studio studio)
+    {
+        studio.Device.IsDebug = true;
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"]));
+        studio.Play(game =>
+        {
+            game.Press(Key.Control, Key.D);
+            game.Click<DebugUI>("Levels");
+            game.Click<DebugUI>("Frame times");
+            studio.Shoot<DebugUI>(game, settleSeconds: 1);
+        });
+    }
+}
