@@ -1,5 +1,7 @@
 using Loomzy.TestHost;
 
+using Configs = Zelvo.Configs.Configs;
+
 namespace Loomzy.Tools;
 
 internal sealed class FeatureShots : IShots
@@ -55,6 +57,27 @@ internal sealed class FeatureShots : IShots
             game.Click<DebugUI>("Levels");
             game.Click<DebugUI>("Frame times");
             studio.Shoot<DebugUI>(game, settleSeconds: 1);
+        });
+    }
+
+    public static void VideoMeter(Studio studio)
+    {
+        studio.Device.Now = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (20, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": true } }""");
+        studio.Play(game =>
+        {
+            game.WaitFor<VideoMeterPopupUI>();
+            studio.Shoot<VideoMeterPopupUI>(game, settleSeconds: 0.6f);
+            game.Click<VideoMeterPopupUI>("Watch");
+            game.WatchAd();
+            game.RunFor(2.5f);
+            studio.Shoot<VideoMeterPopupUI>(game, "unlocked");
+            var meter = Services.Get<VideoMeterService>();
+            var last = Configs.Get<VideoMeterConfig>().Rewards[^1];
+            UI.Controller.HidePopup<VideoMeterPopupUI>();
+            UI.Controller.ShowPopup<VideoMeterLastRewardPopupUI>().ShowRewards(last);
+            studio.Shoot<VideoMeterLastRewardPopupUI>(game, settleSeconds: 1.6f);
         });
     }
 }

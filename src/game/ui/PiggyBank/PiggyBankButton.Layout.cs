@@ -5,10 +5,10 @@ partial class PiggyBankButton
     // A ring round the tile fills as the bank does; a full bank wears a tag instead.
     protected override Node Build() =>
         Stack(
-            Image(Art.Glow).Size(150).Tint(Palette.Offer).Filled(FillMode.Radial, 0).At(0, 8).As(out _progressImage)
+            Image(Art.Glow).Size(150).Tint(Palette.Offer).Filled(FillMode.Radial, 0).At(Anchor.Top, 0, 3).As(out _progressImage)
                 .AsNode(out _inProgressContainer),
-            Kit.FeatureButton(Art.Piggy, out _button, out _coinsText).Named("PiggyBankTile"),
-            Kit.Tag(Texts.Get("piggy.full"), Palette.Confirm).Scale(0.8f).At(Anchor.Top, 0, 20).Floating().Pulsing(0.06f)
+            Kit.FeatureButton(Art.Piggy, out _button, out _coinsText).Named("PiggyBankTile").At(Anchor.Top),
+            Kit.Tag(Texts.Get("piggy.full"), Palette.Confirm).Scale(0.8f).Rotate(-12).At(Anchor.TopRight, 24, 6).Floating().Pulsing(0.06f)
                 .AsNode(out _fullContainer))
-            .Size(156);
+            .Size(156, 200);
 }

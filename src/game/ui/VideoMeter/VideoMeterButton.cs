@@ -23,7 +23,7 @@ public sealed class VideoMeterButton : Entity
 
     protected override Node Build() =>
         Stack(
-            Kit.FeatureButton(Art.Video, out _button, out _caption).Named("VideoMeterTile"),
+            Kit.FeatureButton(Art.Video, out _button, out _caption).Named("VideoMeterTile").At(Anchor.Top),
             Kit.Badge(out _count).Size(84, 60).At(Anchor.TopRight, 16, 16).Floating())
-            .Size(156);
+            .Size(156, 200);
 }

@@ -2,14 +2,14 @@ namespace Zelvo.UI;
 
 partial class VideoMeterReward
 {
-    private const float Size = 150;
+    private const float Size = 108;
     private const float BounceSeconds = 0.4f;
 
     protected override Node Build()
     {
         var tile = Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },
-                Image().Size(104).At(0, 10).As(out _icon),
-                Label("", TextStyle.Count with { Size = 36 }).Size(130, 44).At(Anchor.Bottom, 0, -4).As(out _countText),
+                Image().Size(76).At(0, 8).As(out _icon),
+                Label("", TextStyle.Count with { Size = 32 }).Size(100, 40).At(Anchor.Bottom, 0, -10).As(out _countText),
                 Kit.Badge(Glyph.Tick, Tone.Confirm).At(Anchor.TopRight, 18, 18).Floating().AsNode(out _checkMark),
                 Kit.Badge(Glyph.Plus, Tone.Neutral).Scale(0.8f).At(Anchor.TopLeft, -14, 14).Floating().AsNode(out _hint))
             .Size(Size)

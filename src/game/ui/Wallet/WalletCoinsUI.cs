@@ -64,6 +64,8 @@ public partial class WalletCoinsUI : ScreenPartUI
     private static void OnPlusClicked()
     {
         var controller = UI.Controller;
+        if (controller.GetCurrentPopup() is PiggyBankUI or ProgressionRewardsPopupUI)
+            return;
         if (controller.GetCurrentScreen() is MainMenuUI or ShopUI)
             ShopUI.Select();
         else

@@ -1,0 +1,95 @@
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
+
+namespace Loomzy.Game.Tests.Ui.Features;
+
+public sealed class VideoMeterTests
+{
+    private const int FirstPrize = 50;
+
+    [Fact]
+    public void AWatchedVideoFillsTheMeterAndItsPrizeIsPaidOnceWhenItsPanelIsTapped()
+    {
+        using var device = MeterPlayer();
+        device.Play(game =>
+        {
+            WatchOne(game);
+            game.Click(game.Named<VideoMeterPopupUI>("RewardPanel"));
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+            Assert.Equal(100 + FirstPrize, game.Save.Coins);
+            Assert.Equal((1, 1), (game.Save.VideoMeterWatchedCount, game.Save.VideoMeterEarnedRewards));
+        });
+        device.Play(game => Assert.Equal((100 + FirstPrize, 1), (game.Save.Coins, game.Save.VideoMeterEarnedRewards)));
+    }
+
+    [Fact]
+    public void APrizeLeftBehindByClosingTheMeterIsPaidWhenItOpensAgain()
+    {
+        using var device = MeterPlayer();
+        device.Play(game =>
+        {
+            WatchOne(game, waitForPanel: false);
+            game.Click<VideoMeterPopupUI>("Close");
+            game.RunUntil(() => !game.Panel<VideoMeterPopupUI>().ActiveSelf);
+            Assert.Equal(100, game.Save.Coins);
+
+            game.Click(game.MenuTile("VideoMeterTile"));
+            game.WaitFor<VideoMeterPopupUI>();
+            Assert.Equal(100 + FirstPrize, game.Save.Coins);
+            Assert.Equal(1, game.Save.VideoMeterEarnedRewards);
+        });
+    }
+
+    [Fact]
+    public void APrizeOwedWhenTheWindowEndsIsPaidAsItCloses()
+    {
+        using var device = MeterPlayer();
+        device.Play(game =>
+        {
+            WatchOne(game, waitForPanel: false);
+            game.Click<VideoMeterPopupUI>("Close");
+            game.JumpClock(TimeSpan.FromHours(19));
+            game.RunFor(1.5f);
+            Assert.Equal(100 + FirstPrize, game.Save.Coins);
+            Assert.False(game.Save.VideoMeterOffered);
+            Assert.Equal((0, 0), (game.Save.VideoMeterWatchedCount, game.Save.VideoMeterEarnedRewards));
+        });
+    }
+
+    [Fact]
+    public void TheWindowIsAnchoredToItsTimeOfDay()
+    {
+        using var device = MeterPlayer();
+        device.Play(game =>
+        {
+            game.WaitFor<VideoMeterPopupUI>();
+            var meter = Services.Get<VideoMeterService>();
+            var end = new DateTime(2027, 3, 11, 6, 0, 0);
+            Assert.Equal(end.Ticks, game.Save.VideoMeterOfferTime);
+            Assert.InRange(meter.OfferRemainingTime, 18 * 3600 - 10, 18 * 3600);
+        });
+    }
+
+    private static Device MeterPlayer()
+    {
+        var device = Player(20, save => save.Coins = 100);
+        device.Now = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
+        device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": true } }""");
+        return device;
+    }
+
+    private static bool PanelShown(GameDriver game) =>
+        game.Panel<VideoMeterPopupUI>().Node.Subtree().OfType<UiNode>().Any(node => node.Name == "RewardPanel" && node.ActiveInTree);
+
+    // The window opens on the menu and the meter pops up by itself.
+    private static void WatchOne(GameDriver game, bool waitForPanel = true)
+    {
+        game.WaitFor<VideoMeterPopupUI>();
+        game.Click<VideoMeterPopupUI>("Watch");
+        game.WatchAd();
+        if (waitForPanel)
+            game.RunUntil(() => PanelShown(game), description: "the prize is shown");
+        else
+            game.RunUntil(() => game.Save.VideoMeterWatchedCount == 1);
+    }
+}
