@@ -13,11 +13,11 @@ public sealed class VideoMeterTests
         using var device = MeterPlayer();
         device.Play(game =>
         {
-            WatchOne(game);
+            WatchForFirstPrize(game);
             game.Click(game.Named<VideoMeterPopupUI>("RewardPanel"));
             game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
             Assert.Equal(100 + FirstPrize, game.Save.Coins);
-            Assert.Equal((1, 1), (game.Save.VideoMeterWatchedCount, game.Save.VideoMeterEarnedRewards));
+            Assert.Equal((2, 1), (game.Save.VideoMeterWatchedCount, game.Save.VideoMeterEarnedRewards));
         });
         device.Play(game => Assert.Equal((100 + FirstPrize, 1), (game.Save.Coins, game.Save.VideoMeterEarnedRewards)));
     }
@@ -28,7 +28,7 @@ public sealed class VideoMeterTests
         using var device = MeterPlayer();
         device.Play(game =>
         {
-            WatchOne(game, waitForPanel: false);
+            WatchForFirstPrize(game, waitForPanel: false);
             game.Click<VideoMeterPopupUI>("Close");
             game.RunUntil(() => !game.Panel<VideoMeterPopupUI>().ActiveSelf);
             Assert.Equal(100, game.Save.Coins);
@@ -46,7 +46,7 @@ public sealed class VideoMeterTests
         using var device = MeterPlayer();
         device.Play(game =>
         {
-            WatchOne(game, waitForPanel: false);
+            WatchForFirstPrize(game, waitForPanel: false);
             game.Click<VideoMeterPopupUI>("Close");
             game.JumpClock(TimeSpan.FromHours(19));
             game.RunFor(1.5f);
@@ -81,15 +81,18 @@ public sealed class VideoMeterTests
     private static bool PanelShown(GameDriver game) =>
         game.Panel<VideoMeterPopupUI>().Node.Subtree().OfType<UiNode>().Any(node => node.Name == "RewardPanel" && node.ActiveInTree);
 
-    // The window opens on the menu and the meter pops up by itself.
-    private static void WatchOne(GameDriver game, bool waitForPanel = true)
+    // The window opens on the menu and the meter pops up by itself; the first prize takes two videos.
+    private static void WatchForFirstPrize(GameDriver game, bool waitForPanel = true)
     {
-        game.WaitFor<VideoMeterPopupUI>();
-        game.Click<VideoMeterPopupUI>("Watch");
-        game.WatchAd();
+        var meter = game.WaitFor<VideoMeterPopupUI>();
+        for (var video = 1; video <= 2; video++)
+        {
+            game.RunUntil(() => meter.WatchButton.Interactable);
+            game.Click<VideoMeterPopupUI>("Watch");
+            game.WatchAd();
+            game.RunUntil(() => game.Save.VideoMeterWatchedCount == video);
+        }
         if (waitForPanel)
             game.RunUntil(() => PanelShown(game), description: "the prize is shown");
-        else
-            game.RunUntil(() => game.Save.VideoMeterWatchedCount == 1);
     }
 }
