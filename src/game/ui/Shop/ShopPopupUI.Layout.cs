@@ -13,7 +13,8 @@ partial class ShopPopupUI
         _coinRewards = new ShopSectionDynamic(Texts.Get("shop.section_coins"), new ShopPurchasesRewardsList { IsCoinGrid = true });
         _miscRewards = new ShopSectionDynamic(Texts.Get("shop.section_boosters"), new ShopPurchasesRewardsList());
         _noAdsOffer = new ShopSectionDynamic(Texts.Get("shop.section_no_ads"), new ShopPurchasesRewardsList { HasNoAdsView = true });
-        _sectionsList = new ShopSectionsList(_gifts, _specialPacks, _noAdsOffer, _defaultPacks, _coinRewards, _miscRewards);
+        _passSection = new ShopSectionPass(Texts.Get("shop.section_pass"), _battlePass = new ShopPurchasePass());
+        _sectionsList = new ShopSectionsList(_gifts, _specialPacks, _passSection, _noAdsOffer, _defaultPacks, _coinRewards, _miscRewards);
 
         return Kit.Page(Palette.Table,
             Part(_sectionsList).Stretch(0, HeaderHeight - Space.Medium, 0, 0),

@@ -15,6 +15,8 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
     private ShopSectionDynamic _miscRewards = null!;
     private ShopSectionDynamic _noAdsOffer = null!;
     private ShopSectionGifts _gifts = null!;
+    private ShopPurchaseItem _battlePass = null!;
+    private ShopSectionPass _passSection = null!;
     private ShopSectionsList _sectionsList = null!;
     private bool _lateShow;
 
@@ -31,6 +33,11 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
         if (!_lateShow)
             return;
         Analytics.TrackShopOpened(Analytic.OpenType, Analytic.OpenedFrom);
+        var pass = Services.Get<BattlePassService>();
+        var passOnSale = pass is { IsActive: true, IsPurchased: false } && pass.BattlePassPurchase is not null;
+        _passSection.SetActive(passOnSale);
+        if (passOnSale)
+            _battlePass.Init(pass.BattlePassPurchase!);
         var catalogue = Configs.Get<PurchasesConfig>();
         _specialPacks.Init(catalogue.SpecialPackPurchasesGroup);
         _defaultPacks.Init(catalogue.PackPurchasesGroup);
@@ -41,6 +48,9 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
     }
 
     protected override void Subscribe() => _closeButton.OnClick += OnCloseClicked;
+
+    // Once the pass is taken, the shop stops selling it.
+    protected override void OnInit() => _battlePass.AddPurchaseCallback(_ => _lateShow = true);
 
     protected override void Unsubscribe() => _closeButton.OnClick -= OnCloseClicked;
 

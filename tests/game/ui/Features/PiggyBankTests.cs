@@ -35,9 +35,9 @@ public sealed class PiggyBankTests
         using var device = Player(20, save => save.PiggyBankCoins = 300);
         device.Play(game =>
         {
-        game.Click(game.MenuTile("PiggyBankTile"));
-        game.WaitFor<PiggyBankUI>();
-        Assert.DoesNotContain(game.Panel<PiggyBankUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "Break" && node.ActiveInTree);
+            game.Click(game.MenuTile("PiggyBankTile"));
+            game.WaitFor<PiggyBankUI>();
+            Assert.DoesNotContain(game.Panel<PiggyBankUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "Break" && node.ActiveInTree);
         });
     }
 
@@ -47,9 +47,9 @@ public sealed class PiggyBankTests
         using var device = Player(20, save => save.PiggyBankCoins = 590);
         device.Play(game =>
         {
-        ServicesEvents.Victory();
-        game.WaitFor<PiggyBankUI>();
-        Assert.Equal(PanelUI.PanelOpenType.ForceOpen, game.Panel<PiggyBankUI>().Analytic.OpenType);
+            ServicesEvents.Victory();
+            game.WaitFor<PiggyBankUI>();
+            Assert.Equal(PanelUI.PanelOpenType.ForceOpen, game.Panel<PiggyBankUI>().Analytic.OpenType);
         });
     }
 }

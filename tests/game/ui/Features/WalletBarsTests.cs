@@ -1,0 +1,64 @@
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
+
+namespace Loomzy.Game.Tests.Ui.Features;
+
+public sealed class WalletBarsTests
+{
+    [Fact]
+    public void TheHeartsBarDropsItsInfiniteLookWhenInfiniteLivesRunOut()
+    {
+        using var device = Player(20);
+        device.Play(game =>
+        {
+            Services.Get<LivesService>().AddInfiniteLivesTime(3);
+            ShopPopupUI.Open();
+            game.WaitFor<ShopPopupUI>();
+            var bar = game.Panel<WalletHeartsUI>();
+            Assert.Equal((false, true), (HeartShown(bar), InfiniteShown(bar)));
+            Assert.Contains("0m 0", Texts(bar));
+
+            game.RunFor(4);
+            Assert.Equal((true, false), (HeartShown(bar), InfiniteShown(bar)));
+            Assert.Contains("Full", Texts(bar));
+        });
+    }
+
+    [Theory]
+    [InlineData(2.5f, "12")]
+    [InlineData(3.5f, "14")]
+    public void LandingCoinsRoundHalvesToTheEvenNeighbour(float landed, string shown) => Device.PlayOnce(game =>
+    {
+        var coins = UI.Controller.GetPart<WalletCoinsUI>();
+        coins.Show(animated: false);
+        game.Save.Coins = 10;
+        GameEvents.OnWalletCoinsCountChanged.Invoke();
+        coins.AddVisual(2.5f);
+        if (landed > 2.5f)
+            coins.AddVisual(1);
+        Assert.Equal(shown, game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First().Text);
+    });
+
+    [Fact]
+    public void TheCoinsPlusDoesNothingOverThePiggyBank()
+    {
+        using var device = Player(20);
+        device.Play(game =>
+        {
+            UI.Controller.ShowPopup<PiggyBankUI>();
+            game.WaitFor<PiggyBankUI>();
+            var coins = game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Coins");
+            game.Click(coins);
+            game.Step(10);
+            Assert.False(game.Panel<ShopPopupUI>().IsShowed());
+            Assert.False(UI.Controller.IsScreen<ShopUI>());
+        });
+    }
+
+    private static bool HeartShown(WalletHeartsUI bar) => bar.Node.Subtree().OfType<UiImage>().Any(image => image.Sprite == Art.Heart && image.ActiveInTree);
+
+    private static bool InfiniteShown(WalletHeartsUI bar) =>
+        bar.Node.Subtree().OfType<UiImage>().Any(image => image.Sprite == Art.HeartInfinite && image.ActiveInTree);
+
+    private static string Texts(WalletHeartsUI bar) => string.Concat(bar.Node.Subtree().OfType<UiText>().Select(text => text.Text));
+}
