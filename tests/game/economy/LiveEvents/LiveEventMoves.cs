@@ -1,3 +1,4 @@
+using Loomzy.Cloud;
 using Loomzy.TestHost;
 using Newtonsoft.Json.Linq;
 
@@ -6,6 +7,9 @@ namespace Loomzy.Game.Tests.Economy.LiveEvents;
 /// <summary>Serves the shipped offers file to the game, as the local server does, and moves through the menu.</summary>
 internal static class LiveEventMoves
 {
+    /// <summary>The buttons that put a popup away, most likely first.</summary>
+    private static readonly string[] WaysOut = ["Close", "Continue", "Collect", "Ok"];
+
     public static OffersService Offers => Services.Get<OffersService>();
 
     public static BattlePassService Pass => Services.Get<BattlePassService>();
@@ -62,15 +66,63 @@ internal static class LiveEventMoves
             {
                 case null or T:
                     return;
-                case RewardPopupUI:
-                    game.Click<RewardPopupUI>("Continue");
-                    break;
                 case var popup:
-                    game.Click(popup.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Close" && node.ActiveInTree));
+                    game.Click(WayOut(popup));
                     break;
             }
 
             game.RunFor(1.5f);
         }
     }
+
+    /// <summary>Joins the stage that waits, from the menu's race button, and goes back to the menu.</summary>
+    public static void JoinRace(this GameDriver game)
+    {
+        game.CloseQueuedPopups();
+        game.Click<MainMenuUI>("Race");
+        game.Click<LevelsRaceStartPopupUI>("Join");
+        game.Click<LevelsRaceUI>("Close");
+        game.RunFor(1);
+    }
+
+    /// <summary>Waits for the finished race to come up in the menu, and goes on from it.</summary>
+    public static void ContinueFinishedRace(this GameDriver game)
+    {
+        game.RunFor(2);
+        game.CloseQueuedPopupsUntil<LevelsRaceUI>();
+        game.RunFor(2);
+        game.Click<LevelsRaceUI>("Continue");
+    }
+
+    /// <summary>Claims the next steps of the open chain one by one, each once the window has slid on.</summary>
+    public static void ClaimChainSteps(this GameDriver game, int steps)
+    {
+        game.WaitFor<ProgressionRewardsPopupUI>();
+        for (var step = 0; step < steps; step++)
+        {
+            game.Click(game.CurrentChainClaim());
+            game.RunFor(4);
+        }
+    }
+
+    /// <summary>The claim button of the step that is next to collect.</summary>
+    public static UiNode CurrentChainClaim(this GameDriver game) =>
+        game.WaitFor<ProgressionRewardsPopupUI>().Node.Subtree()
+            .Where(node => node.ActiveInTree && node.GetComponent<ProgressionRewardItem>() is not null)
+            .First(item => item.Subtree().Select(node => node.GetComponent<ZButton>()).Any(button => button is { Interactable: true }))
+            .Subtree().OfType<UiNode>().First(node => node.Name == "Claim" && node.ActiveInTree);
+
+    /// <summary>Signs the cloud in without a server behind it, and lets the menu ask for offers, which fails.</summary>
+    public static void FailOffersFetch(this GameDriver game)
+    {
+        ((CloudClient)Services.Get<CloudService>().Client).IsInitialized = true;
+        game.ExpectError("The offers could not be fetched");
+        ServicesEvents.Init();
+        game.RunFor(1);
+        Assert.True(game.HasLogged("The offers could not be fetched"));
+    }
+
+    private static UiNode WayOut(PanelUI popup) =>
+        WaysOut.SelectMany(name => popup.Node.Subtree().OfType<UiNode>().Where(node => node.Name == name && node.ActiveInTree))
+            .FirstOrDefault() ?? throw new DriverException($"{popup.GetType().Name} has no way to close it.");
 }

@@ -17,7 +17,6 @@ public sealed class LiveEventsBootTests
             Assert.Equal(LevelsRaceService.LevelsRaceState.Ready, LiveEventMoves.Race.GetLevelsRaceCurrentState());
             Assert.True(LiveEventMoves.Chain.IsOfferAvailable());
             Assert.Single(LiveEventMoves.Offers.GetActiveOffers());
-            game.SavePicture("/tmp/offers-boot.png");
         });
     }
 }

@@ -42,7 +42,8 @@ partial class ProgressionRewardItem
                     .Named("Claim"),
                 Kit.Icon(Art.Lock, 110).At(Anchor.Right, -100, 0).AsNode(out _lock))
             .Size(Width, Height);
-        var root = Stack(card).Size(Width, Height).AsNode(out _idle);
+        // The popup places the root; the idle offset moves only what it holds.
+        var root = Stack(Stack(card).Size(Width, Height).AsNode(out _idle)).Size(Width, Height);
         _animator = card.Attach(new ClipPlayer());
         _lockAnimator = _lock.Attach(new ClipPlayer());
         _selectedTransition = new Clip("SelectedTransition").Scale(card, (0, 1), (0.2f, 1.08f), (0.35f, 1.04f));

@@ -42,7 +42,7 @@ public sealed class ProgressionRewardsButton : BaseUI
     protected override Node Build() =>
         Stack(
             Stack(
-                Kit.FeatureButton(Art.Chest, out _button, out _timerText).Named("Progression"),
+                Kit.FeatureButton(Art.Chest, out _button, out _timerText).Named("Chain"),
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
                 .AsNode(out _container))

@@ -1,0 +1,66 @@
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
+namespace Loomzy.Game.Tests.Economy.LiveEvents;
+
+public sealed class LevelsRaceTests
+{
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-7)]
+    public void AStageWonPaysItsPrizeAndAStageLostToTheClockPaysNothing(double utcOffset)
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.TimeZone = Device.ZoneAt(utcOffset);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.PlayAndWin(3);
+            game.ContinueFinishedRace();
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            Assert.Equal(100, game.Save.Coins);
+
+            game.JoinRace();
+            Assert.Equal(1, Race.GetCurrentStageSave().StageIndex);
+            game.PlayAndWin(2);
+            game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration));
+            game.ContinueFinishedRace();
+            game.Click<LevelsRaceFailPopupUI>("Close");
+            game.RunFor(2);
+            Assert.Equal(100, game.Save.Coins);
+            Assert.Equal((1, 1), (Storages.Get<LevelsRaceStorage>().Data.DayStageIndex, Storages.Get<LevelsRaceStorage>().Data.Attempts));
+        });
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-7)]
+    public void AStageWonAfterMidnightPaysItsOwnPrizeNotTheFirstStages(double utcOffset)
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.TimeZone = Device.ZoneAt(utcOffset);
+        device.Now = new DateTimeOffset(2027, 3, 10, 23, 40, 0, TimeSpan.FromHours(utcOffset));
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.PlayAndWin(3);
+            game.ContinueFinishedRace();
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            game.JoinRace();
+            var boosters = game.Save.Boosters.Sum(booster => booster.Count);
+
+            game.JumpClock(TimeSpan.FromMinutes(30));
+            game.PlayAndWin(5);
+            game.ContinueFinishedRace();
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            Assert.Equal(3, Storages.Get<LevelsRaceStorage>().Data.EventNumber);
+            Assert.Equal(100, game.Save.Coins);
+            Assert.Equal(boosters + 2, game.Save.Boosters.Sum(booster => booster.Count));
+        });
+    }
+}

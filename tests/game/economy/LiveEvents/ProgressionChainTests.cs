@@ -1,0 +1,110 @@
+using Loomzy.Cloud;
+using Newtonsoft.Json.Linq;
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
+namespace Loomzy.Game.Tests.Economy.LiveEvents;
+
+public sealed class ProgressionChainTests
+{
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-7)]
+    public void TheChainTheSeasonAndTheRaceKeepTheirProgressThroughARestartAndAFailedFetch(double utcOffset)
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.TimeZone = Device.ZoneAt(utcOffset);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.WinWithKeys(2);
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(2);
+            Assert.Equal(100, game.Save.Coins);
+        });
+
+        device.Advance(TimeSpan.FromMinutes(10));
+        // Debug builds log the failed fetch.
+        device.IsDebug = true;
+        device.Play(game =>
+        {
+            game.FailOffersFetch();
+            game.RunFor(3);
+            Assert.False(Offers.IsOffersLoaded);
+            Assert.Equal(2, Storages.Get<BattlePassStorage>().Data.Save.Level);
+            Assert.Equal(
+                (LevelsRaceService.LevelsRaceState.Active, 2),
+                (Race.GetLevelsRaceCurrentState(), Race.GetCurrentStageSave().UserData.Points));
+            Assert.Equal(2, Chain.GetRewardIndex());
+
+            // A later fetch gets through: each feature goes on where it stood.
+            game.ServeShipped();
+            Assert.Equal((true, 2), (Pass.IsActive, Pass.Keys));
+            Assert.Equal((true, 2), (Chain.IsOfferAvailable(), Chain.GetRewardIndex()));
+            game.PlayAndWin();
+            game.ContinueFinishedRace();
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            Assert.Equal(200, game.Save.Coins);
+        });
+
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(Chain.GetRewards().Length - 2);
+            Assert.True(Chain.IsOfferCollected());
+            game.Click<ProgressionRewardsPopupUI>("Close");
+            game.RunFor(2);
+            Assert.False(game.Panel<MainMenuUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Chain").ActiveInTree);
+            Assert.Equal(200 + 500 + 150 + 1200 + 250 + 3000 + 500, game.Save.Coins);
+            Assert.Single(game.Tracked("progression_offer_start"));
+        });
+    }
+
+    [Fact]
+    public void AStepClaimedAndClosedAtOnceIsGrantedWhole()
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(2);
+            var boosters = game.Save.Boosters.Sum(booster => booster.Count);
+            game.Click(game.CurrentChainClaim());
+            game.Click<ProgressionRewardsPopupUI>("Close");
+            game.RunFor(3);
+            Assert.Equal(100 + 500, game.Save.Coins);
+            Assert.Equal(boosters + 2, game.Save.Boosters.Sum(booster => booster.Count));
+            Assert.Equal(3, Chain.GetRewardIndex());
+        });
+    }
+
+    [Fact]
+    public void AnUnfinishedChainServedAgainWithANewExpiryStartsOver()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(3);
+        });
+
+        device.Play(game =>
+        {
+            var offers = JArray.Parse(ShippedOffers(game.Clock.GetUtcNow()));
+            var chain = offers.OfType<JObject>().First(offer => (int)offer["offerType"]! == ProgressionRewardsService.ProgressionOfferType);
+            chain["expireAt"] = (int)chain["expireAt"]! + 86400;
+            game.Serve(offers.ToString());
+            Assert.Equal((0, 2), (Chain.GetRewardIndex(), Storages.Get<ProgressionRewardsStorage>().Data.ProgressionRewardsCycle));
+            Assert.True(Chain.IsFreeRewardAvailable());
+        });
+    }
+}
