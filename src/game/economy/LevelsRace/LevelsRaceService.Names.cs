@@ -2,20 +2,7 @@ namespace Loomzy.Economy;
 
 partial class LevelsRaceService
 {
-    private static readonly string[] FirstNames =
-    [
-        "Ada", "Bea", "Cleo", "Dot", "Edie", "Fern", "Gus", "Hal", "Ivy", "Jude", "Kit", "Lou", "Mae", "Ned", "Olive", "Pip",
-        "Quinn", "Rosa", "Sid", "Tess", "Uma", "Vic", "Wren", "Yara", "Zeb",
-    ];
+    private static string PlayerName() => Services.Get<ProfileService>().Account.User.DisplayName ?? "";
 
-    private static readonly string[] LastNames =
-    [
-        "Bobbin", "Button", "Cotton", "Darner", "Felton", "Hemming", "Lacey", "Linen", "Needham", "Purl", "Quilter", "Ribbons",
-        "Satin", "Seamer", "Spindle", "Taylor", "Thimble", "Tweed", "Weaver", "Woolley",
-    ];
-
-    private static string PlayerName() => Texts.Get("race.player");
-
-    private static string RandomName() =>
-        $"{FirstNames[Rng.Source.Next(FirstNames.Length)]} {LastNames[Rng.Source.Next(LastNames.Length)]}";
+    private static string RandomName() => NameGenerator.RandomName(addLastName: true, names: null, except: null);
 }

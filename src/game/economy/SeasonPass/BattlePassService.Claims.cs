@@ -52,7 +52,8 @@ partial class BattlePassService
             var text = Texts.Get(isFree ? Ids.BattlePassFreeBubbleId : Ids.BattlePassPaidBubbleId);
             var direction = isFree ? 1 : -1;
             var at = rewardRect.ScreenCenter + new Vector2(-HintSide * direction, HintRise);
-            Screen.ShowVerticalHint(at, text, HintSeconds, HintWidth);
+            Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false)
+                .ShowVerticalHint(at.X, at.Y, text, HintSeconds, HintWidth, (ArrowAlignment)direction, anchorData: null, canBeSkip: true);
             return;
         }
 
@@ -128,7 +129,11 @@ partial class BattlePassService
 
     private void OnBattlePassClose()
     {
-        Screen.HideHint();
+        if (Controller.GetPopup<QuickHintPopupUI>().IsShowed())
+        {
+            Controller.HidePopup<QuickHintPopupUI>();
+        }
+
         Screen.Hide(animated: true);
         _claimInProgress = false;
     }
@@ -202,7 +207,8 @@ partial class BattlePassService
 
     private static void HideSeasonPanels()
     {
-        foreach (var panel in (PopupUI[])[OfferPopup, Screen])
+        // The lives popup shows the season's higher limit of hearts.
+        foreach (var panel in (PopupUI[])[OfferPopup, Screen, Controller.GetPopup<LivesPopupUI>()])
         {
             if (panel.IsShowed())
             {

@@ -5,6 +5,9 @@ partial class MainMenuUI
 {
     private BattlePassButton _battlePassButton = null!;
 
+    /// <summary>Where the season pass tutorial points first.</summary>
+    public UiNode BattlePassTutorialAnchor => _battlePassButton.Rect;
+
     /// <summary>The season pass tile was tapped.</summary>
     public event Action? OnBattlePass;
 

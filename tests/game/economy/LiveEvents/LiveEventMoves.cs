@@ -1,6 +1,5 @@
 using Loomzy.Cloud;
 using Loomzy.TestHost;
-using Newtonsoft.Json.Linq;
 
 namespace Loomzy.Game.Tests.Economy.LiveEvents;
 
@@ -18,29 +17,6 @@ internal static class LiveEventMoves
 
     public static ProgressionRewardsService Chain => Services.Get<ProgressionRewardsService>();
 
-    /// <summary>The shipped offers, with the weekly ones placed in the week of <paramref name="now"/>.</summary>
-    public static string ShippedOffers(DateTimeOffset now, Func<JObject, bool>? keep = null)
-    {
-        var offers = JArray.Parse(File.ReadAllText(Path.Combine(Repository.Root, "assets/config/server/offers.json")));
-        var monday = now.UtcDateTime.Date.AddDays(-(((int)now.UtcDateTime.DayOfWeek + 6) % 7));
-        var start = new DateTimeOffset(monday, TimeSpan.Zero).ToUnixTimeSeconds();
-        foreach (var offer in offers.OfType<JObject>().Where(offer => offer.Remove("rollsWeekly")).ToList())
-        {
-            offer["start"] = start;
-            offer["expireAt"] = start + (7 * 86400);
-            offer["id"] = $"{offer["id"]}.{monday:yyyyMMdd}";
-        }
-
-        return new JArray(offers.OfType<JObject>().Where(keep ?? (_ => true))).ToString();
-    }
-
-    /// <summary>Delivers the offers as a fetch does, then lets the services' second ticks run.</summary>
-    public static void Serve(this GameDriver game, string offers)
-    {
-        Offers.ParseOffers(offers);
-        game.RunFor(2.5f);
-    }
-
     /// <summary>Wins levels, each seen through to the victory screen, where the season pass counts its keys.</summary>
     public static void WinWithKeys(this GameDriver game, int levels)
     {
@@ -51,7 +27,7 @@ internal static class LiveEventMoves
         }
     }
 
-    public static void ServeShipped(this GameDriver game) => game.Serve(ShippedOffers(game.Clock.GetUtcNow()));
+    public static void ServeShipped(this GameDriver game) => game.ServeShippedOffers();
 
     /// <summary>Clicks through every popup the menu queues until none is left open.</summary>
     public static void CloseQueuedPopups(this GameDriver game) => game.CloseQueuedPopupsUntil<SplashUI>();
@@ -120,6 +96,20 @@ internal static class LiveEventMoves
         ServicesEvents.Init();
         game.RunFor(1);
         Assert.True(game.HasLogged("The offers could not be fetched"));
+    }
+
+    /// <summary>Comes back to the menu with a season on, and follows the tour into the pass, past its rules.</summary>
+    public static BattlePassUI StartPassTour(this GameDriver game)
+    {
+        game.ServeShipped();
+        game.CloseQueuedPopups();
+        GameEvents.OnScreenMenuShowed.Invoke();
+        game.WaitFor<TutorialMaskUI>();
+        game.RunFor(1);
+        game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorialAnchor.ScreenCenter);
+        game.Click<BattlePassTutorialPopupUI>("Close");
+        game.RunFor(2);
+        return game.WaitFor<BattlePassUI>();
     }
 
     private static UiNode WayOut(PanelUI popup) =>

@@ -99,10 +99,10 @@ public sealed class ProgressionChainTests
 
         device.Play(game =>
         {
-            var offers = JArray.Parse(ShippedOffers(game.Clock.GetUtcNow()));
+            var offers = JArray.Parse(game.ShippedOffers());
             var chain = offers.OfType<JObject>().First(offer => (int)offer["offerType"]! == ProgressionRewardsService.ProgressionOfferType);
             chain["expireAt"] = (int)chain["expireAt"]! + 86400;
-            game.Serve(offers.ToString());
+            game.ServeOffers(offers.ToString());
             Assert.Equal((0, 2), (Chain.GetRewardIndex(), Storages.Get<ProgressionRewardsStorage>().Data.ProgressionRewardsCycle));
             Assert.True(Chain.IsFreeRewardAvailable());
         });

@@ -30,10 +30,10 @@ partial class LevelsRaceButton
                     .At(Anchor.TopRight, 10, 10)
                     .Floating()
                     .AsNode(out _infoContainer),
-                Stack().Size(1).AsNode(out _timerContainer),
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
-                .AsNode(out _raceContainer),
+                .AsNode(out _raceContainer)
+                .Set(_ => _timerContainer = _timerText),
             Gap(1).At(0, -400).Floating().AsNode(out _spawnRect))
             .Size(156);
 }

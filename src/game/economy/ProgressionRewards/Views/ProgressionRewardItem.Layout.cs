@@ -40,7 +40,7 @@ partial class ProgressionRewardItem
                     .Size(220, Kit.ButtonHeight)
                     .At(Anchor.Right, -30, 0)
                     .Named("Claim"),
-                Kit.Icon(Art.Lock, 110).At(Anchor.Right, -100, 0).AsNode(out _lock))
+                Kit.Icon(Art.Lock, 88).At(Anchor.Right, -262, 0).AsNode(out _lock))
             .Size(Width, Height);
         // The popup places the root; the idle offset moves only what it holds.
         var root = Stack(Stack(card).Size(Width, Height).AsNode(out _idle)).Size(Width, Height);

@@ -17,7 +17,7 @@ partial class BattlePassButton
         var sparkle = Kit.Icon(Art.Sparkle, 200).Tint(Palette.Yellow).Alpha(0);
         var root = Stack(
             Kit.FeatureButton(EventArt.Ticket, out _button, out _timerText).Named("BattlePass"),
-            Kit.ProgressBar(out _fill, Palette.Yellow).Size(170, 44).At(Anchor.Top, 0, 30).Floating()
+            Kit.ProgressBar(out _fill, Palette.Yellow).Size(150, 40).At(Anchor.Top, 0, 4).Floating()
                 .Holding(Label("", TextStyle.Tag with { Size = 28 }).Stretch(8, 0, 8, 0).As(out _countText)),
             Kit.Tag(Texts.Get("pass.claim"), Palette.Confirm).Height(52).At(Anchor.Bottom, 0, -30).Floating().Pulsing(0.06f)
                 .AsNode(out _collect),

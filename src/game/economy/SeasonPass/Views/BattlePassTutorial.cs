@@ -1,84 +1,165 @@
 namespace Zelvo.UI.BattlePass;
 
 using Configs = Zelvo.Configs.Configs;
-using Storages = Zelvo.Storages.Storages;
 
 /// <summary>
-/// Walks a new player through the pass: the first free reward, the keys, then the premium reward. The cells stay blocked until
-/// their hint points at them.
+/// Walks a new player through the pass under the tutorial mask: a tap on the menu's tile opens it, the rules follow, then the
+/// finger points at the first free reward, the keys and the first premium reward in turn. The cells stay blocked until the
+/// finger reaches them. Should the pass close or the season end on the way, the mask goes and the player is let free.
 /// </summary>
 public sealed class BattlePassTutorial : BaseTutorial
 {
     public const string TutorialId = "BATTLEPASS";
+    public const string ShowBattlePassId = "ShowBattlePass";
 
-    private const float HintSeconds = 3.5f;
-    private const float HintWidth = 440;
-    private const float HintRise = 170;
+    private const float MaskSettleSeconds = 0.5f;
+    private const float ClaimsDelaySeconds = 1;
+    private const float HintGoneSeconds = 0.5f;
 
-    private Step _step;
-    private float _stepEnds;
+    // The hints stay until the tutorial puts them away.
+    private const float UntilHidden = 2147483648f;
+    private const float HintWidth = 400;
+    private static readonly Vector2 FirstHintShift = new(-100, 150);
+    private static readonly Vector2 SecondHintShift = new(-100, 80);
+    private static readonly Vector2 ThirdHintShift = new(100, 150);
 
-    private enum Step
-    {
-        Open,
-        Free,
-        Keys,
-        Paid,
-    }
+    private bool _init;
+    private bool _inProgress;
+    private bool _freeClaimed;
+    private bool _paidClaimed;
+    private Routine? _tour;
 
     public override string Id => TutorialId;
 
-    private static BattlePassUI Screen => UI.Controller.GetPopup<BattlePassUI>();
+    private static UIController Controller => UI.Controller;
+
+    private static BattlePassUI Screen => Controller.GetPopup<BattlePassUI>();
+
+    private static TutorialMaskUI Mask => Controller.GetPopup<TutorialMaskUI>();
+
+    private static QuickHintPopupUI Hints => Controller.GetPopup<QuickHintPopupUI>();
+
+    private static BattlePassService Pass => Services.Get<BattlePassService>();
 
     private static LocalisationConfig Ids => Configs.Get<LocalisationConfig>();
 
     public override TutorialState Run()
     {
-        if (_step == Step.Open)
+        if (!Pass.IsActive)
         {
-            if (UI.Controller.GetCurrentScreenType() != ScreenType.Menu)
-            {
-                return TutorialState.Abort;
-            }
+            _tour?.Stop();
+            LetGo();
+            return TutorialState.Abort;
+        }
 
-            Screen.BlockFreeClaim = Screen.BlockPaidClaim = true;
-            Services.Get<BattlePassService>().ShowBattlePass(true);
-            _step = Step.Free;
-            _stepEnds = float.MaxValue;
+        if (!_init)
+        {
+            _init = _inProgress = true;
+            _tour = Services.Behaviour.StartRoutine(Tour());
             return TutorialState.InProgress;
         }
 
-        if (!Screen.IsShowed())
+        return _inProgress ? TutorialState.InProgress : TutorialState.Finished;
+    }
+
+    private IEnumerable<Wait> Tour()
+    {
+        Controller.ShowQueuedPopup<MainMenuUI, TutorialMaskUI>(newCurrent: false);
+        yield return Wait.Until(Mask.IsShowed);
+        yield return Wait.Seconds(MaskSettleSeconds);
+        Mask.SetTarget(Controller.GetScreen<MainMenuUI>().BattlePassTutorialAnchor, raycast: false, showFinger: true,
+            showTapToContinue: false, OpenPass);
+        yield return Wait.Until(Screen.IsShowed);
+
+        Controller.ShowPopup<BattlePassTutorialPopupUI>(newCurrent: false);
+        yield return Wait.While(Controller.GetPopup<BattlePassTutorialPopupUI>().IsShowed);
+        Passed();
+        yield return Wait.For(ClaimHints());
+        _inProgress = false;
+    }
+
+    private static void OpenPass()
+    {
+        Controller.ShowQueuedAction<MainMenuUI>(new QueueElement(ShowBattlePassId, int.MinValue, int.MinValue,
+            () => Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(true))));
+        Controller.HidePopup<TutorialMaskUI>();
+    }
+
+    private IEnumerable<Wait> ClaimHints()
+    {
+        Controller.ShowPopup<TutorialMaskUI>(newCurrent: false);
+        Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false);
+        Screen.BlockFreeClaim = Screen.BlockPaidClaim = true;
+        _freeClaimed = Pass.IsClaimed(0, isFree: true);
+        _paidClaimed = Pass.IsClaimed(0, isFree: false);
+        BattlePassStageView.OnClaim += OnClaim;
+        yield return Wait.Seconds(ClaimsDelaySeconds);
+        yield return Wait.Until(() => Screen.IsInteractable || !Screen.IsShowed());
+
+        Screen.BlockFreeClaim = false;
+        if (!_freeClaimed && Screen.IsShowed())
         {
-            Screen.BlockFreeClaim = Screen.BlockPaidClaim = false;
-            return _step == Step.Free ? TutorialState.Abort : TutorialState.Finished;
+            Point(Screen.HintTutorialFirstRect, FirstHintShift, Ids.BattlePassHintFirstId, ArrowAlignment.Right, showFinger: true);
+            yield return Wait.Until(() => _freeClaimed || !Screen.IsShowed());
+            yield return Wait.For(PutHintAway());
+            yield return Wait.While(Controller.GetPopup<RewardPopupUI>().IsShowed);
         }
 
-        if (!Screen.IsInteractable || Time.Now < _stepEnds)
+        if (Screen.IsShowed())
         {
-            return TutorialState.InProgress;
+            Point(Screen.HintTutorialSecondRect, SecondHintShift, Ids.BattlePassHintSecondId, ArrowAlignment.Right, showFinger: false);
+            yield return Wait.Until(() => Input.PointerHeld || !Screen.IsShowed());
+            yield return Wait.For(PutHintAway());
         }
 
-        switch (_step)
+        Screen.BlockPaidClaim = false;
+        if (!_paidClaimed && Screen.IsShowed())
         {
-            case Step.Free:
-                Screen.BlockFreeClaim = false;
-                Point(Screen.HintTutorialFirstRect, Ids.BattlePassHintFirstId, Step.Keys);
-                return TutorialState.InProgress;
-            case Step.Keys:
-                Point(Screen.HintTutorialSecondRect, Ids.BattlePassHintSecondId, Step.Paid);
-                return TutorialState.InProgress;
-            default:
-                Screen.BlockPaidClaim = false;
-                Point(Screen.HintTutorialThirdRect, Ids.BattlePassHintThirdId, Step.Paid);
-                return TutorialState.Finished;
+            Point(Screen.HintTutorialThirdRect, ThirdHintShift, Ids.BattlePassHintThirdId, ArrowAlignment.Left, showFinger: true);
+            yield return Wait.Until(() => _paidClaimed || !Screen.IsShowed());
+        }
+
+        LetGo();
+    }
+
+    private static void Point(UiNode target, Vector2 shift, string textId, ArrowAlignment arrow, bool showFinger)
+    {
+        Mask.CanvasGroup.Alpha = 1;
+        Mask.SetTarget(target, raycast: true, showFinger, showTapToContinue: !showFinger, callback: null);
+        var at = target.ScreenCenter + shift;
+        Hints.ShowVerticalHint(at.X, at.Y, Texts.Get(textId), UntilHidden, HintWidth, arrow, anchorData: null, canBeSkip: false);
+    }
+
+    private static IEnumerable<Wait> PutHintAway()
+    {
+        Hints.ForceHide();
+        Mask.CanvasGroup.Alpha = 0;
+        yield return Wait.Seconds(HintGoneSeconds);
+    }
+
+    private void OnClaim(BattlePassStageView row, bool isFree)
+    {
+        if (isFree)
+        {
+            _freeClaimed = true;
+        }
+        else
+        {
+            _paidClaimed = true;
         }
     }
 
-    private void Point(UiNode target, string textId, Step next)
+    /// <summary>Takes the mask and the hints away and unblocks the cells, wherever the tour stands.</summary>
+    private void LetGo()
     {
-        Screen.ShowVerticalHint(target.ScreenCenter + new Vector2(0, HintRise), Texts.Get(textId), HintSeconds, HintWidth);
-        _stepEnds = Time.Now + HintSeconds;
-        _step = next;
+        BattlePassStageView.OnClaim -= OnClaim;
+        Screen.BlockFreeClaim = Screen.BlockPaidClaim = false;
+        foreach (var popup in (PopupUI[])[Mask, Hints])
+        {
+            if (popup.IsShowed())
+            {
+                popup.Hide(animated: false);
+            }
+        }
     }
 }

@@ -26,9 +26,6 @@ partial class BattlePassUI
     private ZButton _bankButton = null!;
     private ZButton _bankHintButton = null!;
     private UiNode _purchasedMark = null!;
-    private UiNode _hint = null!;
-    private UiText _hintText = null!;
-    private Tween? _hintTimer;
 
     protected override Node Build() =>
         Kit.Page(Palette.Table,
@@ -53,12 +50,7 @@ partial class BattlePassUI
                     .Pulsing(0.025f)
                     .Named("Activate"),
                 Kit.Tag(Texts.Get("pass.golden_active"), Palette.Confirm).Height(100).Inactive().AsNode(out _purchasedMark))
-                .At(Anchor.Bottom, 0, 120),
-            Kit.Bubble(Anchor.Bottom, UiBuilder.Label("", TextStyle.Body with { Size = 38 }).Wrap().As(out _hintText))
-                .Floating()
-                .PoppingIn()
-                .Inactive()
-                .AsNode(out _hint));
+                .At(Anchor.Bottom, 0, 120));
 
     private UiNode KeysCounter() =>
         Stack(

@@ -84,23 +84,6 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
         _bankLock.SetActive(!Pass.IsPurchased);
     }
 
-    /// <summary>A bubble beside a reward, pointing at it, for a few seconds.</summary>
-    public void ShowVerticalHint(Vector2 screenPoint, string text, float seconds, float width)
-    {
-        _hintText.Text = text;
-        _hintText.Width = width;
-        _hint.Offset = Rect.FromScreen(screenPoint) - Rect.LocalBounds.Center;
-        _hint.SetActive(true);
-        _hintTimer?.Stop();
-        _hintTimer = this.TweenDelay(seconds).OnComplete(HideHint);
-    }
-
-    public void HideHint()
-    {
-        _hintTimer?.Stop();
-        _hint.SetActive(false);
-    }
-
     protected override void OnInit()
     {
         _activateButton.OnClick += () => OnActivate?.Invoke();

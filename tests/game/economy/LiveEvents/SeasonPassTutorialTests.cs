@@ -1,0 +1,54 @@
+using Zelvo.UI.BattlePass;
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
+namespace Loomzy.Game.Tests.Economy.LiveEvents;
+
+public sealed class SeasonPassTutorialTests
+{
+    [Fact]
+    public void TheTourLeadsFromTheMenuTileToBothRewardsAndThenLetsThePlayerGo()
+    {
+        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            var pass = game.StartPassTour();
+
+            // Under the mask only the cell the finger points at takes a tap.
+            Assert.False(EngineDriver.CanReach(game.Panel<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Close")));
+            game.TapAt(pass.HintTutorialFirstRect.ScreenCenter);
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(2);
+            game.TapAt(pass.HintTutorialSecondRect.ScreenCenter);
+            game.RunFor(1);
+            game.TapAt(pass.HintTutorialThirdRect.ScreenCenter);
+            game.Click<BattlePassOfferPopupUI>("Close");
+            game.RunFor(1);
+
+            Assert.False(game.Panel<TutorialMaskUI>().IsShowed());
+            Assert.True(Tutorials.IsShowed(BattlePassTutorial.TutorialId));
+            Assert.Equal(50, game.Save.Coins);
+            game.Click<BattlePassUI>("Close");
+            game.RunFor(1);
+            Assert.False(pass.IsShowed());
+        });
+    }
+
+    [Fact]
+    public void ASeasonThatEndsDuringTheTourTakesTheMaskAway()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(game =>
+        {
+            game.StartPassTour();
+            Storages.Get<BattlePassStorage>().Data.Save.ExpireTime = (int)TimesHelper.TotalSecondsNow();
+            game.RunFor(3);
+            Assert.False(game.Panel<TutorialMaskUI>().IsShowed());
+            Assert.False(game.Panel<BattlePassUI>().IsShowed());
+            game.Click<BattlePassEndRewardsPopupUI>("Collect");
+            game.RunFor(1);
+            game.Click<MainMenuUI>("Race");
+            game.WaitFor<LevelsRaceStartPopupUI>();
+        });
+    }
+}
