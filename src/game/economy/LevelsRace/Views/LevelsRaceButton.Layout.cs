@@ -19,7 +19,7 @@ partial class LevelsRaceButton
             Stack(
                 Kit.FeatureButton(EventArt.Duck, out _button, out _timerText).Named("Race"),
                 Kit.Tag("", out _stageText, Palette.Blue).Height(50).At(Anchor.TopLeft, -14, 10).Floating(),
-                Kit.Tag(Texts.Get("race.go"), Palette.Confirm).Height(50).At(Anchor.Bottom, 0, 10).Floating().Pulsing(0.06f)
+                Kit.Tag(Texts.Get("race.go"), Palette.Confirm).Height(52).At(Anchor.Bottom, 0, -30).Floating().Pulsing(0.06f)
                     .AsNode(out _startContainer),
                 Stack(
                     Kit.Patch(Felt.Of(Palette.Neutral) with { Radius = float.MaxValue, Rim = 4, RimColor = Color.White },
@@ -33,7 +33,7 @@ partial class LevelsRaceButton
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
                 .AsNode(out _raceContainer)
-                .Set(_ => _timerContainer = _timerText),
+                .Set(_ => _timerContainer = (UiNode)_timerText.Parent!),
             Gap(1).At(0, -400).Floating().AsNode(out _spawnRect))
             .Size(156);
 }
