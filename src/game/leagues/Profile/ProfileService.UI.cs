@@ -65,7 +65,10 @@ partial class ProfileService
             }
             else
             {
+                // Short of coins: off to the shop.
                 UI.Controller.HidePopup<ProfilePopupUI>();
+                if (UI.Controller.Has<MenuButtonsPanelUI>())
+                    UI.Controller.GetPart<MenuButtonsPanelUI>().ShowMenuPanel(MenuButtonType.Shop);
             }
         }
         Storages.Save<ProfileStorage>();
