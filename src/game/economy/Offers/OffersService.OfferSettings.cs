@@ -7,7 +7,7 @@ public sealed partial class OffersService
     {
         public int OfferType;
 
-        /// <summary>The text id of the name given to the offer's pack.</summary>
+        /// <summary>The name given to the offer's pack, as the player reads it.</summary>
         public string OfferName = "";
 
         public Sprite? BackgroundImage;

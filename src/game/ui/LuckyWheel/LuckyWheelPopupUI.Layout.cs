@@ -26,7 +26,7 @@ partial class LuckyWheelPopupUI
                     .At(0, ButtonY)
                     .Pulsing(0.03f)
                     .Named("GoldSpin"),
-                Kit.CloseButton(out _closeButton).At(Anchor.TopRight, -Space.Large, -240))
+                Kit.CloseButton(out _closeButton).At(Anchor.TopRight, -Space.Large, -240).Named("Close"))
                 .Stretch()
                 .Inactive()
                 .AsNode(out _goldContainer));

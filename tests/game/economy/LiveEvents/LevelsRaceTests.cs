@@ -10,7 +10,7 @@ public sealed class LevelsRaceTests
     [InlineData(-7)]
     public void AStageWonPaysItsPrizeAndAStageLostToTheClockPaysNothing(double utcOffset)
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.TimeZone = Device.ZoneAt(utcOffset);
         device.Play(game =>
         {
@@ -39,7 +39,7 @@ public sealed class LevelsRaceTests
     [InlineData(-7)]
     public void AStageWonAfterMidnightPaysItsOwnPrizeNotTheFirstStages(double utcOffset)
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.TimeZone = Device.ZoneAt(utcOffset);
         device.Now = new DateTimeOffset(2027, 3, 10, 23, 40, 0, TimeSpan.FromHours(utcOffset));
         device.Play(game =>

@@ -7,9 +7,14 @@ namespace Loomzy.Game.Tests.Economy.LiveEvents;
 internal static class LiveEventMoves
 {
     /// <summary>The buttons that put a popup away, most likely first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Continue", "Collect", "Ok"];
+    private static readonly string[] WaysOut = ["Close", "Continue", "Collect", "Ok", "Spin"];
 
     public static OffersService Offers => Services.Get<OffersService>();
+
+    /// <summary>A late player's device, with the lucky wheel kept shut so that its spins pay nothing into the sums.</summary>
+    public static Device EventsDevice() =>
+        EconomyMoves.DeviceAt(EconomyMoves.LateLevel)
+            .GiveRemoteConfig("""{ "LuckyWheel": { "LuckyWheelAvailableOnLevel": 9999 } }""");
 
     public static BattlePassService Pass => Services.Get<BattlePassService>();
 
@@ -35,15 +40,16 @@ internal static class LiveEventMoves
     /// <summary>Closes the popups that the menu shows one after another, until the one wanted is up.</summary>
     public static void CloseQueuedPopupsUntil<T>(this GameDriver game) where T : PanelUI
     {
-        for (var round = 0; round < 10; round++)
+        // A popup with no way out for now, such as a wheel that spins, is waited for.
+        for (var round = 0; round < 20; round++)
         {
             game.RunFor(0.5f);
             switch (UI.Controller.GetShowedPopups().FirstOrDefault(popup => !popup.PriorityData.Ignored))
             {
                 case null or T:
                     return;
-                case var popup:
-                    game.Click(WayOut(popup));
+                case var popup when WayOut(popup) is { } button:
+                    game.Click(button);
                     break;
             }
 
@@ -112,7 +118,7 @@ internal static class LiveEventMoves
         return game.WaitFor<BattlePassUI>();
     }
 
-    private static UiNode WayOut(PanelUI popup) =>
+    private static UiNode? WayOut(PanelUI popup) =>
         WaysOut.SelectMany(name => popup.Node.Subtree().OfType<UiNode>().Where(node => node.Name == name && node.ActiveInTree))
-            .FirstOrDefault() ?? throw new DriverException($"{popup.GetType().Name} has no way to close it.");
+            .FirstOrDefault(EngineDriver.CanReach);
 }

@@ -8,7 +8,7 @@ public sealed class LiveEventsBootTests
     [Fact]
     public void AFreshPlayerIsServedAllFourLiveFeatures()
     {
-        using var device = DeviceAt(LateLevel);
+        using var device = LiveEventMoves.EventsDevice();
         device.Play(game =>
         {
             game.ServeShipped();

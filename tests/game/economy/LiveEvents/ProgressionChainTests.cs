@@ -12,7 +12,7 @@ public sealed class ProgressionChainTests
     [InlineData(-7)]
     public void TheChainTheSeasonAndTheRaceKeepTheirProgressThroughARestartAndAFailedFetch(double utcOffset)
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.TimeZone = Device.ZoneAt(utcOffset);
         device.Play(game =>
         {
@@ -68,7 +68,7 @@ public sealed class ProgressionChainTests
     [Fact]
     public void AStepClaimedAndClosedAtOnceIsGrantedWhole()
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
             game.ServeShipped();
@@ -88,7 +88,7 @@ public sealed class ProgressionChainTests
     [Fact]
     public void AnUnfinishedChainServedAgainWithANewExpiryStartsOver()
     {
-        using var device = DeviceAt(LateLevel);
+        using var device = EventsDevice();
         device.Play(game =>
         {
             game.ServeShipped();

@@ -10,7 +10,7 @@ public sealed class SeasonEndTests
     [InlineData(-7)]
     public void ASeasonThatRanOutWhileTheGameWasClosedHandsOverWhatWasLeft(double utcOffset)
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.TimeZone = Device.ZoneAt(utcOffset);
         device.Play(game =>
         {
@@ -43,7 +43,7 @@ public sealed class SeasonEndTests
     public void ASkinLeftAloneAtTheEndIsStillHandedOver()
     {
         const int SkinStage = 14;
-        using var device = DeviceAt(LateLevel);
+        using var device = EventsDevice();
         device.Play(game =>
         {
             game.ServeShipped();

@@ -10,7 +10,7 @@ public sealed class SeasonPassTests
     [InlineData(-7)]
     public void KeysFromWinsReachAStageWhoseFreeRewardIsClaimedByAClick(double utcOffset)
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.TimeZone = Device.ZoneAt(utcOffset);
         device.Play(game =>
         {
@@ -30,7 +30,7 @@ public sealed class SeasonPassTests
     [Fact]
     public void ClaimingTheBankLastPaysItsCoinsThoughTheSeasonEndsBeforeThePopupCloses()
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
             game.ServeShipped();

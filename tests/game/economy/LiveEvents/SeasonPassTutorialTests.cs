@@ -9,7 +9,7 @@ public sealed class SeasonPassTutorialTests
     [Fact]
     public void TheTourLeadsFromTheMenuTileToBothRewardsAndThenLetsThePlayerGo()
     {
-        using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
             var pass = game.StartPassTour();
@@ -37,7 +37,7 @@ public sealed class SeasonPassTutorialTests
     [Fact]
     public void ASeasonThatEndsDuringTheTourTakesTheMaskAway()
     {
-        using var device = DeviceAt(LateLevel);
+        using var device = EventsDevice();
         device.Play(game =>
         {
             game.StartPassTour();

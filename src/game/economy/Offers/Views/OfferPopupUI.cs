@@ -10,6 +10,7 @@ public sealed partial class OfferPopupUI : PopupUI
     private const float HideDelay = 1;
     private const float ShadowShare = 0.25f;
     private const float DiscountFactor = 3;
+    private const string TitleId = "offer.title";
 
     private OffersService.OfferData? _offer;
     private Tween? _timer;
@@ -41,16 +42,19 @@ public sealed partial class OfferPopupUI : PopupUI
         _offer = offer;
         Analytics.TrackOfferImp(offer);
         var pack = offer.GetOfferPurchasePack();
-        FillPack(pack);
-        var price = pack is null ? "" : Services.Get<PurchasesService>().GetPriceText(pack);
+        _pack.Node.SetActive(pack is not null);
+        if (pack is not null)
+        {
+            _pack.Init(pack);
+            _pack.SetCustomSource(Source);
+        }
+
+        // The pack's card carries its own name.
+        _titleText.Text = Texts.Get(TitleId);
+        var price = _pack.GetPurchaseCost();
         var crossed = offer.GetDiscountPurchase() is { } discount
             ? Services.Get<PurchasesService>().TryGetPrice(discount.PurchaseID, out var text) ? text : IncreasePrice(price)
             : "";
-        foreach (var label in _priceTexts)
-        {
-            label.Text = price;
-        }
-
         _singlePrice.SetActive(crossed.Length == 0);
         _discountPrice.SetActive(crossed.Length > 0);
         _crossedText.Text = crossed;
@@ -59,14 +63,13 @@ public sealed partial class OfferPopupUI : PopupUI
         var title = settings?.TittleBackgroundColor ?? Palette.Ribbon;
         _titleGround.Look = Felt.Of(title) with { Radius = 38, Lip = 10 };
         _titleShadow.Color = Color.Lerp(title, Color.Black, ShadowShare);
-        _buyButton.Interactable = pack is not null;
         UpdateTimer();
     }
 
     protected override void OnInit()
     {
         _closeButton.OnClick += () => Hide(animated: false);
-        _buyButton.OnClick += OnBuy;
+        _pack.AddPurchaseCallback(OnOfferPurchaseCallback);
     }
 
     protected override void OnShowAnimationStarted()
@@ -75,16 +78,7 @@ public sealed partial class OfferPopupUI : PopupUI
         _timer = this.TweenEverySecond(UpdateTimer);
     }
 
-    private void OnBuy()
-    {
-        if (_offer?.GetOfferPurchasePack() is not { } pack)
-        {
-            return;
-        }
-
-        Services.Get<PurchasesService>().MakePurchase(pack, OnOfferPurchaseCallback);
-    }
-
+    // The pack has granted its entry and flies the rewards itself.
     private void OnOfferPurchaseCallback(bool success)
     {
         if (!success)
@@ -92,12 +86,7 @@ public sealed partial class OfferPopupUI : PopupUI
             return;
         }
 
-        _buyButton.Interactable = false;
-        foreach (var view in _rewardViews.Where(view => view.ActiveSelf))
-        {
-            Services.Get<WalletService>().AnimateReward(view.GetRewardData(), view.GetImageRect(), Source, applyReward: false);
-        }
-
+        _pack.SetButtonInteractable(false);
         this.TweenDelay(HideDelay).OnComplete(() => Hide(animated: false));
     }
 
