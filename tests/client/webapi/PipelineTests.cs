@@ -145,6 +145,18 @@ public sealed class PipelineTests : ClientTest
     }
 
     [Fact]
+    public async Task ASignInNameStaysOutOfTheLog()
+    {
+        Server.Answer(Tokens(AuthToken, RefreshToken));
+
+        await Client.AuthenticateCustomAsync("custom-secret", "Mock-name-secret", create: false);
+
+        var log = string.Join('\n', Log.Lines);
+        Assert.DoesNotContain("secret", log);
+        Assert.Contains("/v2/account/authenticate/custom?create=false&username=***", log);
+    }
+
+    [Fact]
     public void ACallContinuesOnTheContextThatStartedIt()
     {
         Server.Answer("busy", 503);

@@ -11,7 +11,8 @@ public sealed class AuthenticateRequest(IAuthInfo authInfo, string? username, bo
     [QueryParameter("create")]
     public bool? Create { get; set; } = create;
 
-    [QueryParameter("username")]
+    // A test identity's name is made from its sign-in id, so the log must not show it.
+    [QueryParameter("username", IsSecret = true)]
     public string? Username { get; set; } = username;
 
     [QueryParameter("sync")]
