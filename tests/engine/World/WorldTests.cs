@@ -133,10 +133,11 @@ public class WorldTests
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
         var canvas = surface.Canvas;
         Screen.Fit(108, 192);
-        App.Frame(0.01f, canvas);
+        // Past the runtime's own warming up (its tiers of compiled code), then an average over many frames.
+        const int WarmUpFrames = 200, Frames = 60;
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            App.Frame(0.01f, canvas);
 
-        // An average over many frames, so that a one-off allocation of the runtime's own does not count against the board.
-        const int Frames = 60;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < Frames; frame++)
             App.Frame(0.01f, canvas);
