@@ -46,6 +46,9 @@ public partial class EngineDriver
 
     public IReadOnlyCollection<LogEntry> LogEntries => _log;
 
+    /// <summary>Where each frame is drawn as it runs; with none, nothing is drawn but the pictures taken.</summary>
+    public IFrameSurface? Surface { get; set; }
+
     /// <summary>From now on, errors that contain this text do not fail the run.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
@@ -62,7 +65,15 @@ public partial class EngineDriver
     {
         seconds = BeforeFrame(seconds);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        App.Frame(seconds);
+        if (Surface is { } surface)
+        {
+            App.Frame(seconds, surface.BeginFrame());
+            surface.EndFrame();
+        }
+        else
+        {
+            App.Frame(seconds);
+        }
         FailOnErrors();
     }
 

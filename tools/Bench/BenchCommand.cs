@@ -1,83 +1,89 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Loomzy.TestHost;
-using Zelvo.UI.Leaderboards;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
 
 namespace Loomzy.Tools;
 
 /// <summary>
-/// Measures what a frame costs while the league's table of fifty scrolls under the wheel: the update and the drawing, each
-/// against the budget of a frame at 60 per second. Timings of this machine, for comparing one change with the next.
+/// Measures the game in its real window at a phone's size, without the frame cap, and how fast it starts and how its memory
+/// holds. Prints a table of the figures against their limits and, last, the figures as one JSON line. Fails unless all hold.
 /// </summary>
 internal static class BenchCommand
 {
-    private const double BudgetMilliseconds = 1000.0 / EngineDriver.FramesPerSecond;
-    private const int WarmUpFrames = 30;
+    /// <summary>A seasoned player: every feature of the menu is open.</summary>
+    private const int SeasonedLevel = 40;
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    /// <summary>The tutorials a seasoned player has been through.</summary>
+    private static readonly string[] SeenTutorials =
+        [BattlePassTutorial.TutorialId, BattlePassBonusBankTutorial.TutorialId, "WINSTREAK_INTRO", "WINSTREAK_CELL", "WINSTREAK_BOOSTER"];
 
     public static Command Create()
     {
-        var frames = new Option<int>("--frames") { Description = "The frames measured.", DefaultValueFactory = _ => 600 };
-        var command = new Command("bench", "Measures the frame cost of the scrolling league table.") { frames };
+        var frames = new Option<int>("--frames") { Description = "The frames measured of each scene.", DefaultValueFactory = _ => 600 };
+        var command = new Command("bench", "Measures frames, start, allocations and memory in the real window.") { frames };
         command.SetAction(arguments => Run(Math.Max(arguments.GetValue(frames), 1)));
         return command;
     }
 
     private static int Run(int frames)
     {
-        using var device = new Device().GiveSave(save => save.Level = 9);
-        var update = new List<double>();
-        var draw = new List<double>();
-        var menu = new List<double>();
+        var start = StartTimer.Measure();
+        var growth = MemoryGrowth.Measure();
+
+        List<double> empty = [];
+        List<double> level = [];
+        List<double> menu = [];
+        List<double> league = [];
+        double idleBytes = 0;
+        using var device = new Device { SavesInBackground = true, RunsLocalServer = true }.GiveSave(save =>
+        {
+            save.Level = SeasonedLevel;
+            save.Tutorials.AddRange(SeenTutorials);
+        });
         device.Play(game =>
         {
-            // The menu behind the tab, for a baseline of this machine's drawing.
-            game.PutAwayPopups();
-            for (var frame = 0; frame < WarmUpFrames * 2; frame++)
-            {
-                var started = Stopwatch.GetTimestamp();
-                using var menuPicture = game.Capture();
-                if (frame >= WarmUpFrames)
-                    menu.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-                game.Step();
-            }
-            var page = game.OpenLeagues();
-            var list = page.Node.Subtree().OfType<UiNode>().First(node => node.Name == "List");
-            game.RunFor(1);
-            var clock = new Stopwatch();
-            for (var frame = -WarmUpFrames; frame < frames; frame++)
-            {
-                // Down the table and back up, a notch every few frames, as a thumb on a wheel would.
-                var notch = frame / 90 % 2 == 0 ? -1 : 1;
-                clock.Restart();
-                if (frame % 3 == 0)
-                    game.Scroll(list, notch);
-                else
-                    game.Step();
-                var stepped = clock.Elapsed.TotalMilliseconds;
-                clock.Restart();
-                using var picture = game.Capture();
-                var drawn = clock.Elapsed.TotalMilliseconds;
-                if (frame < 0)
-                    continue;
-                update.Add(stepped);
-                draw.Add(drawn);
-            }
-            if (page.Leaderboard.Items.Count != 50)
-                throw new DriverException($"The table shows {page.Leaderboard.Items.Count} rows, not 50.");
+            using var window = new BenchWindow();
+            game.Surface = window;
+            var scenes = new WindowScenes(game, window, frames);
+            empty.AddRange(scenes.Empty());
+            menu.AddRange(scenes.Menu());
+            league.AddRange(scenes.League());
+            level.AddRange(scenes.Level());
+            idleBytes = scenes.IdleBytesPerFrame();
+            game.Surface = null;
         });
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
 
-        Report("menu", menu);
-        Report("update", update);
-        Report("draw", draw);
-        // The drawing here is on the processor, the window's on the graphics card: what the table adds to the menu's is its
-        // own share, and that and the update are what it spends of a frame.
-        var table = P95(update) + Math.Max(0, P95(draw) - P95(menu));
-        Console.WriteLine($"the table's p95 share of a frame: {table:F2} ms of a {BudgetMilliseconds:F1} ms budget");
-        return table <= BudgetMilliseconds ? 0 : 1;
+        var baseline = FrameTimes.Median(empty);
+        Console.WriteLine($"{"scene",-8} {"frames",7} {"median ms",10} {"p99 ms",8}");
+        foreach (var (name, times) in (ReadOnlySpan<(string, List<double>)>)[("empty", empty), ("level", level), ("menu", menu), ("league", league)])
+            Console.WriteLine(Invariant($"{name,-8} {times.Count,7} {FrameTimes.Median(times),10:F2} {FrameTimes.P99(times),8:F2}"));
+        Console.WriteLine();
+
+        List<Figure> figures =
+        [
+            new("level_ratio", FrameTimes.Median(level) / baseline, 6),
+            new("menu_ratio", FrameTimes.Median(menu) / baseline, 6),
+            new("league_ratio", FrameTimes.Median(league) / baseline, 6),
+            new("p99_ms", new[] { level, menu, league }.Max(FrameTimes.P99), 1000.0 / 60),
+            new("idle_bytes_per_frame", idleBytes, 1024),
+            new("start_s", start, 4),
+            new("peak_mb", peak, 400),
+            new("growth", growth, 1.15),
+        ];
+        Console.WriteLine($"{"figure",-22} {"measured",10} {"limit",8}");
+        foreach (var figure in figures)
+            Console.WriteLine(Invariant($"{figure.Key,-22} {figure.Value,10:0.###} {figure.Limit,8:0.###}  {(figure.Holds ? "holds" : "OVER")}"));
+        Console.WriteLine(new JObject(figures.Select(figure => new JProperty(figure.Key, Math.Round(figure.Value, 3)))).ToString(Newtonsoft.Json.Formatting.None));
+        return figures.All(figure => figure.Holds) ? 0 : 1;
     }
 
-    private static void Report(string name, List<double> milliseconds) =>
-        Console.WriteLine($"{name,-7} mean {milliseconds.Average():F2} ms  p95 {P95(milliseconds):F2} ms  max {milliseconds.Max():F2} ms");
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    private static double P95(List<double> milliseconds) => milliseconds.Order().ElementAt((int)(0.95 * (milliseconds.Count - 1)));
+    private sealed record Figure(string Key, double Value, double Limit)
+    {
+        public bool Holds => Value <= Limit;
+    }
 }
