@@ -4,7 +4,7 @@ namespace Loomzy.Tools;
 
 internal sealed class LevelShots : IShots
 {
-    private const string Board = """
+    public const string Board = """
         picture: fox
         stage
         locked: g b
@@ -57,23 +57,6 @@ internal sealed class LevelShots : IShots
             studio.Shoot(game, "Level-largest-hard");
         });
     }
-
-    public static void Hud(Studio studio) => studio.Play(game =>
-    {
-        studio.Shoot(game, nameof(UITutorial));
-        game.StartLevel(Board);
-        studio.Shoot(game, nameof(GameUI));
-    });
-
-    public static void Endings(Studio studio) => studio.Play(game =>
-    {
-        game.StartBoard();
-        game.LoseLevel();
-        studio.Shoot(game, nameof(DefeatUI));
-        game.StartBoard();
-        game.WinLevel();
-        studio.Shoot(game, nameof(VictoryUI), 0.2f);
-    });
 
     private static void PlayAMatch(Studio studio, GameDriver game, string name)
     {

@@ -80,6 +80,19 @@ public sealed partial class BoostersService : IService
         _boosters.FirstOrDefault(booster => !IsUnlocked(booster.BoosterType) && booster.Level <= Save.Level)?.BoosterType
         ?? BoosterType.None;
 
+    /// <summary>Presents the first booster whose level is reached and which is still locked, if there is one.</summary>
+    public void CheckShowTutorialPopup()
+    {
+        var type = HasNextUnlock();
+        if (type == BoosterType.None
+            || BoosterDescription.GetByType(Configs.Get<GameConfig>().BoostersDescriptions, type) is not { } description)
+        {
+            return;
+        }
+
+        UI.Controller.ShowPopup<BoosterPopupUI>().Show(description);
+    }
+
     /// <summary>Uses a booster if one is held, spending the level's free ones first.</summary>
     public void Use(BoosterType type)
     {

@@ -10,9 +10,9 @@ partial class UIConfig
         Screen<SplashUI>(),
         Screen<MainMenuUI>(ScreenType.Menu, Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
         Screen<MetagameUI>(ScreenType.Menu),
-        Screen<GameUI>(ScreenType.Game, Part<WalletCoinsUI>()),
+        Screen<GameUI>(ScreenType.Game, Part<LevelProgressUI>(), Part<BoostersPanelUI>(), Part<WalletCoinsUI>()),
         Screen<DefeatUI>(ScreenType.Defeat),
-        Screen<VictoryUI>(ScreenType.Victory),
+        Screen<VictoryUI>(ScreenType.Victory, Part<WalletCoinsUI>()),
         Screen<ShopUI>(Part<WalletHeartsUI>(), Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
         Screen<LeaderboardsUI>(Part<WalletHeartsUI>(), Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
     ];
@@ -58,5 +58,9 @@ partial class UIConfig
         Popup<VideoMeterPopupUI>(PopupGroup.Offers, parts: Part<WalletCoinsUI>()),
         Popup<VideoMeterLastRewardPopupUI>(PopupGroup.Rewards, parts: Part<WalletCoinsUI>()),
         Popup<DebugUI>(ignored: true),
+        Popup<RevivePopupUI>(parts: Part<WalletCoinsUI>()),
+        Popup<LevelFailPopupUI>(),
+        Popup<HardLevelUI>(),
+        Popup<BoosterPopupUI>(PopupGroup.Tutorials),
     ];
 }

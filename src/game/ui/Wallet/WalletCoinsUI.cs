@@ -29,6 +29,13 @@ public partial class WalletCoinsUI : ScreenPartUI
             label.Text = text;
     }
 
+    /// <summary>Shows a count other than the balance, such as the balance before a reward that is yet to land.</summary>
+    public void SetVisual(float count)
+    {
+        _visualCount = count;
+        SetText($"{MathF.Round(_visualCount, MidpointRounding.ToEven):0}");
+    }
+
     protected override void Subscribe()
     {
         GameEvents.OnWalletCoinsCountChanged += Refresh;

@@ -65,13 +65,16 @@ public sealed class LevelFlowTests
     {
         Assert.True(UI.Controller.GetPopup<UITutorial>().IsShowed());
         game.WinLevel();
-        game.Click<VictoryUI>("Play");
+        game.Click<VictoryUI>("Next");
+        game.RunUntil(() => game.SceneIndex == EngineConstants.START_LEVEL_INDEX && GameController.Instance.Level == 2);
         game.WaitForScene();
         Assert.Equal(2, game.Level.Level);
 
         game.StartBoard();
         game.LoseLevel();
-        game.Click<DefeatUI>("Play");
+        game.Click<RevivePopupUI>("Close");
+        game.Click<LevelFailPopupUI>("Restart");
+        game.RunUntil(() => Services.Get<SceneService>().IsLoading);
         game.WaitForScene();
         Assert.Equal((2, ""), (game.Level.Level, game.DeckLetters));
     });

@@ -1,0 +1,146 @@
+namespace Zelvo.UI;
+
+/// <summary>A full deck: go on for coins, for an ad or through an offer, or give up.</summary>
+public sealed partial class RevivePopupUI : PopupUI
+{
+    private const string BoughtReason = "ReviveBought";
+    private const string BoosterReason = "RevivePopup";
+    private const int BoosterWalletOffset = 50;
+
+    private ZButton _reviveCoinsButton = null!;
+    private ZButton _closeButton = null!;
+    private ZAdsButton _reviveAdsButton = null!;
+    private UiText _reviveCostText = null!;
+    private UiText _warningText = null!;
+    private ReviveItemsList _reviveItemsList = null!;
+    private OfferCard _offer = null!;
+
+    private static LivesService Lives => Services.Get<LivesService>();
+
+    private static RemoteConfigData.LivesConfig.PlayOnUpdateParams Parameters => Lives.GetPlayOnParams();
+
+    public OfferCard Offer => _offer;
+
+    public override void Show(Action? onClosed, bool animated)
+    {
+        base.Show(onClosed, animated);
+        _reviveCostText.Text = $"{Lives.GetReviveCost()}";
+        _reviveAdsButton.Node.SetActive(ABUtils.PlayOnUpdateEnabled && ABUtils.IsPlayOnUpdateAdsEnabled());
+        var text = Texts.Get(GetDescriptionLocID());
+        _warningText.Text = ABUtils.PlayOnUpdateEnabled ? text.Format(Parameters.SideDeckCoilsByCoins) : text;
+    }
+
+    public string GetDescriptionLocID()
+    {
+        if (!ABUtils.PlayOnUpdateEnabled || Parameters is { BoosterType: BoosterType.None, SideDeckCoilsByCoins: 1 })
+            return "revive.description";
+        return Parameters.BoosterType != BoosterType.None ? "revive.description_booster" : "revive.description_coils";
+    }
+
+    /// <summary>Goes on with the level. An offer's revive counts as one for coins, paid for by the offer.</summary>
+    public void ReviveUsed(bool isAds, bool increaseReviveCounter)
+    {
+        Hide(animated: false);
+        UI.Controller.ChangeScreen<GameUI>(clearPrev: true);
+        var level = GameController.Instance;
+        var parameters = Parameters;
+        if (isAds)
+        {
+            if (parameters.AdsUndoApply)
+            {
+                if (level.RollbacksCount >= 1)
+                    level.RollbackBooster();
+                else
+                    level.PutLastCoilToSideDeck();
+            }
+            else
+            {
+                for (var i = 0; i < parameters.SideDeckCoilsByAds; i++)
+                    level.PutLastCoilToSideDeck();
+            }
+        }
+        else
+        {
+            level.FinishRevive(true);
+            if (ABUtils.PlayOnUpdateEnabled)
+            {
+                for (var i = 0; i < parameters.SideDeckCoilsByCoins; i++)
+                    level.PutLastCoilToSideDeck();
+            }
+        }
+
+        if (isAds || ABUtils.PlayOnUpdateEnabled)
+        {
+            level.MoveCoilFromAdditionalDeckPlaceToSideDeck();
+            level.RemoveAdditionalDeckPlace();
+            level.ClearRollbacks();
+        }
+        if (isAds)
+            level.FinishRevive(true);
+        if (!isAds && ABUtils.PlayOnUpdateEnabled && parameters.BoosterType != BoosterType.None)
+            FlyBooster(parameters.BoosterType, parameters.BoostersByCoins);
+
+        var cost = Lives.GetReviveCost();
+        Analytics.TrackReviveUsed(cost, level.StageIndex + 1, Lives.GetRevivesCounter() + 1);
+        GameEvents.OnReviveUsed.Invoke(cost, increaseReviveCounter);
+    }
+
+    /// <summary>Gives up: the level is lost.</summary>
+    public void Close()
+    {
+        Hide(animated: false);
+        UI.Controller.ShowPopup<LevelFailPopupUI>();
+        var level = GameController.Instance;
+        level.FinishRevive(false);
+        GameEvents.OnReviveDiscarded.Invoke();
+        Analytics.TrackReviveDiscarded(Lives.GetReviveCost(), level.StageIndex + 1, Lives.GetRevivesCounter() + 1);
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        Analytics.TrackReviveShown(Lives.GetReviveCost(), GameController.Instance.StageIndex + 1, Lives.GetRevivesCounter() + 1);
+    }
+
+    protected override void OnInit()
+    {
+        _reviveCoinsButton.OnClick += OnCoinsButton;
+        _reviveAdsButton.OnAdsShowCallback += success =>
+        {
+            if (success)
+                ReviveUsed(isAds: true, increaseReviveCounter: true);
+        };
+        _closeButton.OnClick += () =>
+        {
+            if (_reviveItemsList.CurrentPageIndex + 1 >= _reviveItemsList.PagesCount)
+                Close();
+            else
+                _reviveItemsList.NextPage();
+        };
+    }
+
+    private void OnCoinsButton()
+    {
+        if (Services.Get<WalletService>().TryBuy(WalletType.Coins, Lives.GetReviveCost(), BoughtReason))
+        {
+            ReviveUsed(isAds: false, increaseReviveCounter: true);
+            return;
+        }
+
+        ShopPopupUI.Open().SetAnalyticData(PanelOpenType.ForceOpen, "Revive");
+    }
+
+    private void FlyBooster(BoosterType type, int count)
+    {
+        var target = UI.Controller.GetPart<BoostersPanelUI>().Boosters.GetBoosterItem(type)?.GetImageRect();
+        if (target is null)
+        {
+            Services.Get<BoostersService>().Add(type, count, BoosterReason);
+            return;
+        }
+
+        Services.Get<WalletService>().AnimateRewardsFly(
+            (WalletType)((int)type + BoosterWalletOffset), count, _reviveCoinsButton.Rect, target, 1,
+            () => Services.Get<BoostersService>().Add(type, count, BoosterReason), duration: 1, spread: 1);
+    }
+}

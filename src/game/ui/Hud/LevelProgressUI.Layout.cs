@@ -1,0 +1,17 @@
+namespace Zelvo.UI;
+
+partial class LevelProgressUI
+{
+    private const float DotSpacing = 56;
+    private const float BarY = -122;
+
+    protected override Node Build()
+    {
+        var normal = new StagesBar(DotSpacing);
+        var hard = new StagesBar(DotSpacing);
+        _stagesBars = [normal, hard];
+        return Overlay(
+            Stack(Part(normal)).At(Anchor.Top, 0, BarY).As(out _defaultContainer),
+            Stack(Kit.Tag(Texts.Get("level.hard")).At(0, 44), Part(hard)).At(Anchor.Top, 0, BarY).As(out _hardContainer));
+    }
+}

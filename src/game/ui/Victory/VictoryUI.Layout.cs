@@ -1,0 +1,64 @@
+namespace Loomzy.Ui;
+
+partial class VictoryUI
+{
+    private const string ShowClip = "Show";
+    private const string ShowLeaderboardClip = "Show Leaderboard";
+    private const string VictoryReason = "ApplyVictoryReward";
+    private const float PictureSize = 470;
+    private const float ButtonWidth = 330;
+
+    private UiNode _threadsTile = null!;
+
+    protected override Node Build()
+    {
+        var coins = Tile(WalletType.Coins, out _coinsReward, out _coinsRewardIcon);
+        _threadsTile = Tile(WalletType.Threads, out var threads, out _);
+        _trophiesRewardParent = Tile(WalletType.Trophies, out _trophiesReward, out _);
+        _inLevelRewards = [_coinsReward, threads, _trophiesReward];
+
+        var window = Kit.Window(
+            Kit.Ribbon(Texts.Get("level.won")),
+            Part(new FramedPicture(), out _picture).Size(PictureSize),
+            Row(Space.Medium, coins, _threadsTile, _trophiesRewardParent),
+            Stack(
+                NextButton().As(out _onlyNextContainer),
+                Row(Space.Large,
+                        Stack(Kit.AdButton(Texts.Get("level.multiply"), RewardedPlaces.VictoryX2, out _multiplyButton)
+                                .Width(ButtonWidth)
+                                .Named("Multiply"))
+                            .As(out _multiplyGroup),
+                        NextButton())
+                    .As(out _nextAndMultiplyContainer)));
+        var root = Overlay(
+            Fill(Palette.Table.Shade(0.55f)).CatchHits(),
+            new Sunburst().Stretch(),
+            Kit.Confetti(),
+            window.At(0, 40),
+            Overlay().Inactive().As(out _leaderboardPanel),
+            Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton).At(Anchor.TopLeft, Space.Large, -Space.Large));
+        return root.With(new ClipPlayer(
+            new Clip(ShowClip).Scale(window, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)),
+            new Clip(ShowLeaderboardClip).Y(window, (0, 40), (0.4f, -1400))), out _screenAnimation);
+    }
+
+    private UiNode NextButton()
+    {
+        var face = Kit.Button(Tone.Confirm, Texts.Get("level.next"), out var button).Width(ButtonWidth).Named("Next");
+        _nextButtons = [.. _nextButtons, button];
+        return face;
+    }
+
+    private UiNode Tile(WalletType type, out InLevelRewardTextUI reward, out UiNode icon)
+    {
+        var tile = Kit.RewardTile(out var image, out var count);
+        image.Sprite = Art.Of(type);
+        icon = image;
+        var multiplier = Kit.Tag("", Palette.Offer).At(Anchor.TopRight, 10, 10).Pivot(Anchor.Center).Floating().Inactive();
+        var pop = new Clip("Pop").Scale(tile, (0, 1), (0.12f, 1.18f), (0.3f, 1));
+        tile.Holding(multiplier);
+        var player = tile.Attach(new ClipPlayer(pop));
+        reward = tile.Attach(new InLevelRewardTextUI(type, count, player, multiplier));
+        return tile;
+    }
+}

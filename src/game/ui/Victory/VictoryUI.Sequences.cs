@@ -1,0 +1,100 @@
+namespace Loomzy.Ui;
+
+// The two routines of the screen: counting the level's trophies into the league, and paying out on the way to what is next.
+partial class VictoryUI
+{
+    private IEnumerable<Wait> LeaderboardSequence()
+    {
+        Leaderboard?.SetScroll(0, enabled: false);
+        _screenAnimation.Play(ShowLeaderboardClip);
+        _onlyNextContainer.SetActive(false);
+        _nextAndMultiplyContainer.SetActive(true);
+        yield return Wait.Seconds(_screenAnimation[ShowLeaderboardClip].Length);
+
+        _leaderboardPanel.SetActive(true);
+        EnableNextButton(true);
+        yield return Wait.While(() => Leaderboard is { IsShowing: true });
+
+        // A player without a row yet has nothing to count into: the trophies are booked all the same.
+        var row = Leaderboard?.FindPlayerRow();
+        if (row is not null && !_isAdRequested)
+            AnimateTrophies(TrophiesPerLevel, row);
+        yield return Wait.Seconds(TrophySeconds);
+
+        if (_isAdRequested)
+            yield break;
+        row?.AddScore(TrophiesPerLevel);
+        yield return Wait.Seconds(ScoreSeconds);
+
+        _earnedDefaultReward = true;
+        yield return Wait.For(Sorted());
+        _isShowLeaderboard = true;
+        // An ad asked for meanwhile runs its own reward, which leaves the screen: the buttons stay as it left them.
+        if (!_isAdRequested)
+            EnableNextButton(true);
+        Leaderboard?.SetScroll(0, enabled: true);
+    }
+
+    private IEnumerable<Wait> RewardRoutine(int multiplier)
+    {
+        yield return Wait.Frame;
+        if (multiplier < 2 || !IsLeaderboardUnlocked)
+        {
+            yield return Wait.For(FlyCoins());
+            var closed = false;
+            ReleaseMethods.ShowInterstitial(ReleaseMethods.NextLevelPlace, () => closed = true, transition: true);
+            yield return Wait.Until(() => closed);
+            OnNext?.Invoke(TrophiesPerLevel, 0);
+            ContinueGame();
+            yield break;
+        }
+
+        yield return Wait.Seconds(BeforeExtraTrophies);
+        var row = Leaderboard?.FindPlayerRow();
+        yield return Wait.While(() => Leaderboard is { IsShowing: true });
+        if (row is not null && Leaderboard is { IsSnapping: false } leaderboard)
+        {
+            leaderboard.SnapTo(row);
+            yield return Wait.While(() => leaderboard.IsSnapping);
+        }
+
+        var reward = TrophiesPerLevel;
+        var extraReward = reward * multiplier - reward;
+        for (var count = _earnedDefaultReward ? extraReward : reward * multiplier; count > 0; count--)
+        {
+            if (row is not null)
+                AnimateTrophies(1, row);
+            yield return Wait.Seconds(TrophySeconds);
+            row?.AddScore(1);
+        }
+
+        yield return Wait.Seconds(ScoreSeconds);
+        yield return Wait.For(Sorted());
+        Leaderboard?.SetScroll(0, enabled: true);
+        yield return Wait.For(FlyCoins());
+        if (!manualContinueGame)
+        {
+            OnNext?.Invoke(reward, extraReward);
+            ContinueGame();
+        }
+    }
+
+    private IEnumerable<Wait> Sorted()
+    {
+        if (Leaderboard is not { } leaderboard)
+            yield break;
+        var sorted = false;
+        leaderboard.Sort(() => sorted = true);
+        yield return Wait.Until(() => sorted);
+    }
+
+    // The wallet booked the coins when the level was won; the counter catches up as they land.
+    private IEnumerable<Wait> FlyCoins()
+    {
+        var coins = Wallet.InLevelRewards.GetValueOrDefault(WalletType.Coins);
+        if (coins <= 0)
+            yield break;
+        Wallet.AnimateReward(RewardData.Of(WalletType.Coins, coins), _coinsRewardIcon, VictoryReason, applyReward: false);
+        yield return Wait.Seconds(CoinsFlightSeconds);
+    }
+}

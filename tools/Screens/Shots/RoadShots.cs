@@ -1,0 +1,85 @@
+using Loomzy.TestHost;
+
+namespace Loomzy.Tools;
+
+/// <summary>The screens of a level's road: the HUD, its boosters, and the ends of a level.</summary>
+internal sealed class RoadShots : IShots
+{
+    public static void Hud(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            save.Level = 12;
+            save.Coins = 340;
+            save.Boosters = Unlocked(rollbacks: 3, sideDecks: 1, shuffles: 0, magnets: 2);
+        });
+        studio.Play(game =>
+        {
+            game.StartLevel(LevelShots.Board);
+            studio.Shoot(game, nameof(GameUI));
+        });
+    }
+
+    public static void FirstLevel(Studio studio) => studio.Play(game => studio.Shoot(game, nameof(UITutorial)));
+
+    public static void Unlocking(Studio studio)
+    {
+        studio.Device.GiveSave(save => save.Level = 3);
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            studio.Shoot<BoosterPopupUI>(game, settleSeconds: 1.2f);
+            game.Click<BoosterPopupUI>("Claim");
+            studio.Shoot(game, "GameUI-locked-boosters");
+        });
+    }
+
+    public static void Hard(Studio studio)
+    {
+        studio.Device.GiveRemoteLevels("""{ "HardLevels": [1] }""");
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            studio.Shoot<HardLevelUI>(game, settleSeconds: 0.3f);
+        });
+    }
+
+    public static void Victory(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Boosters) = (12, Unlocked(1, 1, 1, 1)));
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            game.WinLevel();
+            studio.Shoot<VictoryUI>(game);
+        });
+    }
+
+    public static void Defeat(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.Coins) = (12, 300);
+            save.Boosters = Unlocked(1, 1, 1, 1);
+        });
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            game.LoseLevel();
+            studio.Shoot<RevivePopupUI>(game);
+            game.Click<RevivePopupUI>("Close");
+            studio.Shoot<RevivePopupUI>(game, "last-page");
+            game.Click<RevivePopupUI>("Close");
+            studio.Shoot<LevelFailPopupUI>(game);
+            studio.Shoot(game, nameof(DefeatUI), settleSeconds: 0);
+        });
+    }
+
+    private static List<BoostersService.BoosterSaveItem> Unlocked(int rollbacks, int sideDecks, int shuffles, int magnets) =>
+    [
+        new() { Type = BoosterType.Rollback, Count = rollbacks, Unlocked = true },
+        new() { Type = BoosterType.SideDeck, Count = sideDecks, Unlocked = true },
+        new() { Type = BoosterType.Shuffle, Count = shuffles, Unlocked = true },
+        new() { Type = BoosterType.Magnet, Count = magnets, Unlocked = true },
+    ];
+}
