@@ -23,6 +23,6 @@ public sealed class BubbleBuildModifier(Node basePosition, Vector3 offset, Build
         var index = hub.FindBuildPart(_buildPart);
         var isNext = index <= 0 || hub.GetBuildPartByIndex(index - 1).IsCompleted;
         _bubble.Node.SetActive(progress is >= 0 and < ShownBelow && hub.IsBuilding && isNext);
-        _bubble.SetCost((int)((1 - _buildPart.Progress) * _buildPart.Cost));
+        _bubble.SetCost(hub.ThreadsLeft(_buildPart));
     }
 }

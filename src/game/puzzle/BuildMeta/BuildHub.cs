@@ -97,6 +97,13 @@ public sealed partial class BuildHub(BuildPart[] buildParts) : Component
     public Vector3 GetCurrentPartPosition() =>
         CurrentPart is { } part ? part.Centroid + Vector3.UnitY * (part.Height * (part.Progress - 0.5f)) : Node.Position;
 
+    /// <summary>The threads the part still needs, counted in whole threads rather than read back from its progress.</summary>
+    public int ThreadsLeft(BuildPart part)
+    {
+        var index = FindBuildPart(part);
+        return index < 0 ? part.Cost : Math.Clamp(CalcCostUpToIndex(index) - _save.Spend, 0, part.Cost);
+    }
+
     public int FindBuildPart(BuildPart part) => Array.IndexOf(buildParts, part);
 
     public BuildPart GetBuildPartByIndex(int index) => buildParts[index];

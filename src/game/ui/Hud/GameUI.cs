@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 /// <summary>
 /// The screen over a running level. It draws only its buttons, so that taps elsewhere reach the board. Once shown it
-/// announces a hard level, offers a newly unlocked booster, and runs the winstreak tutorial once a level.
+/// announces a hard level and offers a newly unlocked booster; the winstreak hands its bonus over by itself.
 /// </summary>
 public sealed partial class GameUI : ScreenUI
 {
@@ -12,23 +12,6 @@ public sealed partial class GameUI : ScreenUI
     private ZButton _restartButton = null!;
     private UiText _levelText = null!;
     private bool _isHardLevelUiShowed;
-    private bool _isWinstreakShowed;
-
-    public void UpdateWinstreak()
-    {
-        var remote = Services.Get<RemoteService>().Data.Winstreak;
-        if (Services.Get<StatisticsService>().GetWinStreak() < remote.MaxWinstreak)
-            return;
-        BaseTutorial? tutorial = remote.RewardType switch
-        {
-            WinstreakRewardType.Cell => new WinstreakCellTutorial(),
-            WinstreakRewardType.Booster => new WinstreakBoosterTutorial(),
-            _ => null,
-        };
-        _isWinstreakShowed = true;
-        if (tutorial is not null)
-            StartRoutine(Winstreak(tutorial, () => UI.Controller.ShowPopup<WinstreakReminderPopupUI>()));
-    }
 
     protected override void OnInit()
     {
@@ -38,15 +21,7 @@ public sealed partial class GameUI : ScreenUI
         _restartButton.Node.SetActive(false);
     }
 
-    protected override void Subscribe()
-    {
-        ServicesEvents.OnInit += () => (_isHardLevelUiShowed, _isWinstreakShowed) = (false, false);
-        GameEvents.OnPopupHided += _ =>
-        {
-            if (IsShowed() && WinstreakUtils.IsWinstreakEnabled() && !_isWinstreakShowed)
-                UpdateWinstreak();
-        };
-    }
+    protected override void Subscribe() => ServicesEvents.OnInit += () => _isHardLevelUiShowed = false;
 
     protected override void OnShowAnimationStarted()
     {
@@ -72,25 +47,5 @@ public sealed partial class GameUI : ScreenUI
         {
             boosters.CheckShowTutorialPopup();
         }
-
-        if (!WinstreakUtils.IsWinstreakEnabled() || IsBlockedByPopup())
-            return;
-        if (!_isWinstreakShowed)
-            UpdateWinstreak();
-    }
-
-    // The stage's hint may stay up; any other popup holds the check until it closes.
-    private static bool IsBlockedByPopup() => UI.Controller.GetShowedPopups().Any(popup => popup is not UITutorial);
-
-    private IEnumerable<Wait> Winstreak(BaseTutorial tutorial, Action onClosed)
-    {
-        yield return Wait.Frame;
-        if (Tutorials.Show(tutorial, false) is { } queue)
-            yield return Wait.For(queue);
-        else
-            yield return Wait.Frame;
-        yield return Wait.Frame;
-        yield return Wait.While(IsBlockedByPopup);
-        onClosed();
     }
 }
