@@ -18,6 +18,18 @@ partial class Device
     public Device GiveSave(Action<GameStorage.GameStorageData> change) =>
         GiveStorage<GameStorage>(storage => change(storage.Data));
 
+    /// <summary>
+    /// Unlocks every booster in the save, as a player who has come this far has done: no booster is then presented over the
+    /// first level of the run.
+    /// </summary>
+    public Device GiveBoostersMet() => GiveSave(save =>
+        save.Boosters =
+        [
+            .. Enum.GetValues<BoosterType>()
+                .Where(type => type != BoosterType.None)
+                .Select(type => new BoostersService.BoosterSaveItem { Type = type, Unlocked = true }),
+        ]);
+
     /// <summary>Changes a storage on disk, between runs.</summary>
     public Device GiveStorage<T>(Action<T> change) where T : Storage, new()
     {

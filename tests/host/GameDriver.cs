@@ -23,6 +23,19 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>Runs until no scene load is under way: the new scene is up and the overlay has gone.</summary>
     public void WaitForScene() => RunUntil(() => !Services.Get<SceneService>().IsLoading);
 
+    /// <summary>Runs until the scene that a click asked for is up, sitting through an ad that comes first.</summary>
+    public void WaitForNextScene()
+    {
+        var scenes = Services.Get<SceneService>();
+        RunUntil(() => IsAdShown || scenes.IsLoading);
+        if (IsAdShown)
+        {
+            WatchAd();
+            RunUntil(() => scenes.IsLoading);
+        }
+        WaitForScene();
+    }
+
     /// <summary>Runs until the splash has given way to the menu or the saved level.</summary>
     public void WaitForBoot()
     {

@@ -19,9 +19,9 @@ internal static class EconomyMoves
 
     public static RemoteConfigData Remote => Services.Get<RemoteService>().Data;
 
-    /// <summary>A player at that level, who has already been shown the winstreak and asked for a rating.</summary>
+    /// <summary>A player at that level, who has met the boosters, been shown the winstreak and asked for a rating.</summary>
     public static Device DeviceAt(int level) =>
-        new Device().GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (level, ["WINSTREAK_INTRO"], true));
+        new Device().GiveBoostersMet().GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (level, ["WINSTREAK_INTRO"], true));
 
     public static void EnterLevel(this GameDriver game)
     {

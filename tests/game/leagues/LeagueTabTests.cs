@@ -39,7 +39,7 @@ public sealed class LeagueTabTests
     [Fact]
     public void A_won_level_counts_its_trophy_once_the_league_is_open()
     {
-        using var device = new Device().GiveSave(save => save.Level = 6);
+        using var device = new Device().GiveBoostersMet().GiveSave(save => save.Level = 6);
         device.Play(game =>
         {
             game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);

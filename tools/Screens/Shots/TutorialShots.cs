@@ -26,12 +26,7 @@ internal sealed class TutorialShots : IShots
 
     public static void Winstreak(Studio studio)
     {
-        studio.Device.GiveSave(save =>
-        {
-            (save.Level, save.WinStreak) = (12, 3);
-            save.Boosters = [.. Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)
-                .Select(type => new BoostersService.BoosterSaveItem { Type = type, Unlocked = true })];
-        });
+        studio.Device.GiveBoostersMet().GiveSave(save => (save.Level, save.WinStreak) = (12, 3));
         studio.Play(game =>
         {
             studio.Shoot<WinstreakTutorialPopupUI>(game, settleSeconds: 0.6f);

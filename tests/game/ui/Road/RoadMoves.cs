@@ -5,17 +5,10 @@ namespace Loomzy.Game.Tests.Ui.Road;
 /// <summary>The moves of a player on the road between levels, each made by clicks.</summary>
 internal static class RoadMoves
 {
-    /// <summary>Runs until the scene has given way to the next, sitting through the ads on the way.</summary>
+    /// <summary>Runs until the next scene is up, sitting through the ads on the way.</summary>
     public static void LeaveFor(this GameDriver game, int sceneIndex)
     {
-        var loading = () => Services.Get<SceneService>().IsLoading;
-        game.RunUntil(() => game.IsAdShown || loading());
-        if (game.IsAdShown)
-        {
-            game.WatchAd();
-            game.RunUntil(loading);
-        }
-        game.WaitForScene();
+        game.WaitForNextScene();
         Assert.Equal(sceneIndex, game.SceneIndex);
         game.RunFor(0.2f);
         if (game.IsAdShown)

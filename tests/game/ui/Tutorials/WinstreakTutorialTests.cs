@@ -26,13 +26,10 @@ public sealed class WinstreakTutorialTests
     [Fact]
     public void AFullStreakExplainsItsExtraPlaceOnceAndAddsItToTheDeckOnce()
     {
-        using var device = new Device().GiveSave(save =>
+        using var device = new Device().GiveBoostersMet().GiveSave(save =>
         {
             (save.Level, save.WinStreak) = (StreakLevel, 3);
             save.Tutorials.Add("WINSTREAK_INTRO");
-            // A player this far has met every booster, so no booster is presented over the tutorial.
-            save.Boosters = [.. Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)
-                .Select(type => new BoostersService.BoosterSaveItem { Type = type, Unlocked = true })];
         });
         var places = new List<int>();
         device.Play(game =>
