@@ -47,7 +47,7 @@ public sealed class SmallPanelTests
     [InlineData(14, true)]
     public void A_level_is_left_from_the_settings_once_the_menu_is_open(int level, bool canLeave)
     {
-        using var device = new Device();
+        using var device = new Device().GiveBoostersMet();
         device.GiveSave(save => save.Level = level);
         device.Play(game =>
         {
