@@ -23,7 +23,7 @@ public sealed class BrokenServerTests
             ServerPatience = TimeSpan.FromSeconds(1),
         };
         device.ExpectedErrors.Add("CloudSDK Sign-in failed.");
-        device.GiveSave(save => save.Level = 12);
+        device.GiveSave(save => save.Level = 12).GiveBoostersMet();
         device.Play(game =>
         {
             var splashShown = game.Clock.GetUtcNow();
