@@ -19,7 +19,7 @@ internal sealed class PanelShots : IShots
 
     public static void Settings(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.HapticEnabled) = (40, false));
+        studio.Device.GiveSave(save => (save.Level, save.HapticEnabled) = (40, false)).GiveBoostersMet();
         studio.Play(game =>
         {
             UI.Controller.ShowPopup<SettingsUI>();
