@@ -18,6 +18,8 @@ internal sealed class LevelBot(GameDriver game)
     private const int MaxTaps = 2000;
     private const float PatienceSeconds = 30;
     private const float StuckSeconds = 5;
+    private const float PopupSeconds = 3;
+    private const string CloseName = "Close";
 
     private const float MatchWorth = 100;
     private const float PlaceCost = 8;
@@ -76,9 +78,30 @@ internal sealed class LevelBot(GameDriver game)
     {
         var item = game.Level.Grid.GetItem(coil.Cell);
         game.Tap(coil);
-        Taps++;
+        if (item.GetObj<Coil>() == coil && CloseCoveringPopups())
+            game.Tap(coil);
         if (item.GetObj<Coil>() == coil)
-            throw new DriverException($"The tap on the coil of cell {coil.Cell} did not reach it.");
+            throw new DriverException($"Level {game.Level.Level}: the tap on the coil of cell {coil.Cell} did not reach it.");
+        Taps++;
+    }
+
+    /// <summary>Closes the popups that came up over the board, as a player would before going on.</summary>
+    private bool CloseCoveringPopups()
+    {
+        var closed = false;
+        foreach (var popup in UI.Controller.Root.GetComponentsInChildren<PopupUI>().Where(popup => popup.IsShowed() && popup is not UITutorial))
+        {
+            game.RunUntil(() => popup.IsInteractable, PopupSeconds);
+            // A popup with nothing to close, such as a tutorial's page, goes on a tap anywhere.
+            if (popup.Node.Subtree().OfType<UiNode>().FirstOrDefault(node => node.Name == CloseName && node.ActiveInTree) is { } close)
+                game.Click(close);
+            else
+                game.Click(popup);
+            game.RunUntil(() => !popup.IsShowed(), PopupSeconds);
+            closed = true;
+        }
+
+        return closed;
     }
 
     private Coil Choose()

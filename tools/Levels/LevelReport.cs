@@ -57,19 +57,25 @@ internal sealed class LevelReport
         List<int> lostIn = [];
         var (played, wins, stuck, stages) = (0, 0, 0, 0);
         using var device = new Device { Seed = level.Number };
+
+        // The streak's bonus place would make a level look easier than it is.
+        device.GiveRemoteConfig($$"""{ "Winstreak": { "LevelEnabled": {{int.MaxValue}} } }""");
         device.Play(game =>
         {
             var asset = LevelUtils.GetLevelAssetByIndex(level.Number);
             stages = asset.Stages.Length;
             var config = Configs.Get<GameConfig>();
             breaches.AddRange(LevelChecks.Check(level.File, asset, config.NewCoilsPalette, config.OldCoilsPalette).Select(b => $"{b}"));
-            if (breaches.Count > 0)
-                return;
-
-            if (sheetFolder is not null)
+            if (breaches.Count == 0 && sheetFolder is not null)
                 BoardSheets.ShootStages(game, asset, level.Number, sheetFolder);
+        });
 
-            for (; played < games && !(untilWon && wins > 0); played++)
+        // Each deal is a fresh start for a player with no run of wins or losses, which would change the deck or the deal, and who
+        // has seen the menu's one-off requests.
+        for (; breaches.Count == 0 && played < games && !(untilWon && wins > 0); played++)
+        {
+            device.GiveSave(save => (save.WinStreak, save.AnalyticsWinStreak, save.LoseRate, save.RateUsShown) = (0, 0, 0, true));
+            device.Play(game =>
             {
                 Open(game, level.Number);
                 var bot = new LevelBot(game);
@@ -89,8 +95,8 @@ internal sealed class LevelReport
                         lostIn.Add(bot.Stage);
                         break;
                 }
-            }
-        });
+            });
+        }
 
         report.Breaches.AddRange(breaches);
         report.WinningTaps.AddRange(winningTaps);
