@@ -85,5 +85,16 @@ public sealed class NoAdsService : IService, IDisposable
         && Config.PopUp.RepeatFrequency > 0
         && _showedInterstitial % Config.PopUp.RepeatFrequency == 1;
 
-    private void OnInterstitialShowed() => _showedInterstitial++;
+    private void OnInterstitialShowed()
+    {
+        _showedInterstitial++;
+        if (!IsPopupAvailable())
+        {
+            return;
+        }
+
+        UI.Controller.ShowQueuedPopup<MainMenuUI, NoAdsPopupUI>(
+            analyticData: new PanelUI.AnalyticData(PanelUI.PanelOpenType.ForceOpen, "MainUI"),
+            parameters: new NoAdsPopupUI.Parameters(Config.PopUp.CloseButtonAppearDelay, IncreaseShownCounter: true));
+    }
 }

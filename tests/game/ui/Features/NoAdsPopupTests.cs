@@ -40,6 +40,22 @@ public sealed class NoAdsPopupTests
         });
     }
 
+    [Fact]
+    public void TheFirstInterstitialOfARunPushesTheOfferOntoTheMenu()
+    {
+        using var device = Player(20);
+        device.Play(game =>
+        {
+            game.AllowInterstitial();
+            Assert.True(ReleaseMethods.ShowInterstitial("LevelEnd"));
+            game.CloseAd();
+            var popup = game.WaitFor<NoAdsPopupUI>();
+            Assert.Equal(PanelUI.PanelOpenType.ForceOpen, popup.Analytic.OpenType);
+            game.Step(2);
+            Assert.Equal(1, Storages.Get<NoAdsStorage>().Data.ViewedPurchases["no_ads"]);
+        });
+    }
+
     private static bool CloseShown(GameDriver game) =>
         game.Panel<NoAdsPopupUI>().Node.Subtree().OfType<UiNode>().Any(node => node.Name == "Close" && node.ActiveInTree);
 }
