@@ -20,6 +20,7 @@ internal sealed class LevelBot(GameDriver game)
     private const float StuckSeconds = 5;
     private const float PopupSeconds = 3;
     private const string CloseName = "Close";
+    private const int MostPopupsInARow = 10;
 
     private const float MatchWorth = 100;
     private const float PlaceCost = 8;
@@ -77,11 +78,18 @@ internal sealed class LevelBot(GameDriver game)
     private void Take(Coil coil)
     {
         var item = game.Level.Grid.GetItem(coil.Cell);
+        // A player looks before tapping: a popup that has come up over the board goes first.
+        CloseCoveringPopups();
         game.Tap(coil);
-        if (item.GetObj<Coil>() == coil && CloseCoveringPopups())
+        // Popups may come one after another, such as a booster unlocked for each level passed.
+        for (var round = 0; round < MostPopupsInARow && item.GetObj<Coil>() == coil && CloseCoveringPopups(); round++)
             game.Tap(coil);
         if (item.GetObj<Coil>() == coil)
-            throw new DriverException($"Level {game.Level.Level}: the tap on the coil of cell {coil.Cell} did not reach it.");
+        {
+            var cover = UiCanvas.HitTest(Camera.Main!.WorldToScreen(coil.Node.Position)).FirstOrDefault();
+            throw new DriverException($"Level {game.Level.Level}: the tap on the coil of cell {coil.Cell} did not reach it"
+                + (cover is null ? "." : $": it met \"{cover}\"."));
+        }
         Taps++;
     }
 
@@ -89,15 +97,24 @@ internal sealed class LevelBot(GameDriver game)
     private bool CloseCoveringPopups()
     {
         var closed = false;
-        foreach (var popup in UI.Controller.Root.GetComponentsInChildren<PopupUI>().Where(popup => popup.IsShowed() && popup is not UITutorial))
+        var showing = UI.Controller.Root.GetComponentsInChildren<PopupUI>()
+            .Where(popup => (popup.IsShowed() || popup.Node.ActiveInTree) && popup is not UITutorial);
+        foreach (var popup in showing)
         {
-            game.RunUntil(() => popup.IsInteractable, PopupSeconds);
-            // A popup with nothing to close, such as a tutorial's page, goes on a tap anywhere.
-            if (popup.Node.Subtree().OfType<UiNode>().FirstOrDefault(node => node.Name == CloseName && node.ActiveInTree) is { } close)
-                game.Click(close);
+            game.RunUntil(() => popup.IsInteractable || !popup.Node.ActiveInTree, PopupSeconds);
+            if (!popup.Node.ActiveInTree)
+                continue;
+            // A popup goes by its close button, else by its one way on (a claim, a continue); one with neither, such as a
+            // tutorial's page, goes on a tap anywhere.
+            var nodes = popup.Node.Subtree().OfType<UiNode>().Where(node => node.ActiveInTree).ToList();
+            var way = nodes.FirstOrDefault(node => node.Name == CloseName)
+                ?? nodes.FirstOrDefault(node => node.GetComponent<ZButton>() is not null);
+            if (way is not null)
+                game.Click(way);
             else
                 game.Click(popup);
-            game.RunUntil(() => !popup.IsShowed(), PopupSeconds);
+            game.RunUntil(() => !popup.IsShowed() && !popup.Node.ActiveInTree, PopupSeconds, $"{popup.GetType().Name} to close");
+            game.Step();
             closed = true;
         }
 
