@@ -78,9 +78,9 @@ public sealed class ProfileTests
 
         public void Answer(bool result) => _pending!.SetResult(result);
 
-        public Task<CloudAccount> GetAccountAsync() => Task.FromResult(Named("Server"));
+        public Task<Account> GetAccountAsync() => Task.FromResult(Named("Server").ToAccount());
 
-        public Task<bool> UpdateAccountAsync(CloudAccount account)
+        public Task<bool> UpdateAccountAsync(Account account)
         {
             Sent.Add(account.User.DisplayName);
             if (!Holds)

@@ -1,3 +1,5 @@
+using StorageObject = CloudSDK.Storage.StorageObject;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class StorageConverterTests
@@ -35,7 +37,7 @@ public sealed class StorageConverterTests
     {
         IStorageConverter converter = new DefaultStorageConverter();
         var storage = new GameStorage { Data = { Level = 5, Coins = 40 } };
-        converter.Fill(storage, [new CloudStorageObject("GameStorage", "Level", "9", null)]);
+        converter.Fill(storage, [new StorageObject("GameStorage", "Level", "9", null)]);
         Assert.Equal((9, 40), (storage.Data.Level, storage.Data.Coins));
 
         GameStorage Numbered(long number) => new() { Data = { SaveNumber = number } };
@@ -49,8 +51,8 @@ public sealed class StorageConverterTests
         var converter = new JsonStorageConverter();
         var storage = new GameStorage { Data = { Level = 3 } };
         Assert.False(converter.Fill(storage, [
-            new CloudStorageObject("GameStorage", "data", """{"Level":7}""", null),
-            new CloudStorageObject("LivesStorage", "Data", """{"Level":8}""", null),
+            new StorageObject("GameStorage", "data", """{"Level":7}""", null),
+            new StorageObject("LivesStorage", "Data", """{"Level":8}""", null),
         ]));
         Assert.Equal(3, storage.Data.Level);
 

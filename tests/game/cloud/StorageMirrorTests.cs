@@ -4,7 +4,7 @@ namespace Loomzy.Game.Tests;
 
 public sealed class StorageMirrorTests
 {
-    private static CloudStorageObject Entry(string collection, string key, string value) => new(collection, key, value, null);
+    private static StorageObject Entry(string collection, string key, string value) => new(collection, key, value, null);
 
     private static (CloudSDK.Storage.Storage Mirror, FakeStorageClient Client) Fetched(EngineDriver engine)
     {

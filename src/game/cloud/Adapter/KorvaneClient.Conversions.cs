@@ -1,3 +1,5 @@
+using CloudSDK.Leaderboard;
+using CloudSDK.Offers;
 using CloudSDK.Profile;
 using Korvane;
 using Orbeline.Services.Leaderboards;
@@ -8,46 +10,46 @@ namespace Loomzy.Cloud;
 /// <summary>From the game server's records to the cloud layer's.</summary>
 public sealed partial class KorvaneClient
 {
-    private static CloudLeaderboardRecord ToRecord(IApiLeaderboardRecord record) => new(
+    private static LeaderboardRecord ToRecord(IApiLeaderboardRecord record) => new(
         record.CreateTime, record.ExpiryTime, record.LeaderboardId, record.MaxNumScore, record.Metadata, record.NumScore,
         record.OwnerId, record.Rank, record.RankNum, record.Score, record.ScoreNum, record.Subscore, record.SubscoreNum,
         record.UpdateTime, record.Username, record.League ?? -1, record.DisplayName, record.AvatarUrl);
 
-    private static CloudLeaderboardData ToDefinition(ILeaderboard leaderboard)
+    private static LeaderboardData ToDefinition(ILeaderboard leaderboard)
     {
         var reset = leaderboard.ResetSettings ?? throw new InvalidOperationException("The leaderboard has no reset settings.");
         var leagues = leaderboard.Leagues ?? throw new InvalidOperationException("The leaderboard has no leagues.");
-        return new CloudLeaderboardData(
+        return new LeaderboardData(
             leaderboard.Id,
             leaderboard.Name,
-            new CloudResetSettings(reset.Schedule, reset.ResetScore, reset.Promotions, reset.Shuffle),
+            new ResetSettings(reset.Schedule, reset.ResetScore, reset.Promotions, reset.Shuffle),
             [.. leagues.Select(ToLeague)],
             leaderboard.StartTime,
             leaderboard.EndTime);
     }
 
-    private static CloudLeague ToLeague(ILeague league) => new(
-        new CloudDivisions(league.Divisions.Number, league.Divisions.PlayersNumber),
+    private static League ToLeague(ILeague league) => new(
+        new Divisions(league.Divisions.Number, league.Divisions.PlayersNumber),
         league.PromoteNumber,
         league.RewardTop,
         [.. (league.PlaceRewards ?? throw new InvalidOperationException("A league has no place rewards."))
-            .Select(reward => new CloudLeaderboardPlaceReward(reward.Place, reward.Rewards))],
+            .Select(reward => new LeaderboardPlaceReward(reward.Place, reward.Rewards))],
         [.. (league.ScoreRewards ?? throw new InvalidOperationException("A league has no score rewards."))
-            .Select(reward => new CloudLeaderboardScoreReward(reward.Score, reward.Rewards))]);
+            .Select(reward => new LeaderboardScoreReward(reward.Score, reward.Rewards))]);
 
-    private static CloudOffer ToOffer(IOffer offer) => new(
+    private static Offer ToOffer(IOffer offer) => new(
         offer.Id, offer.ProductId, offer.StartAt, offer.ExpireAt, offer.Priority, offer.OfferType, offer.Version, offer.ProductId,
         offer.DiscountProductId, offer.DiscountValue, offer.TrackingPayload, offer.Loot, offer.CustomData);
 
-    private static CloudAccount ToAccount(IApiAccount account)
+    private static Account ToAccount(IApiAccount account)
     {
         var user = account.User ?? throw new InvalidOperationException("The account has no user.");
-        return new CloudAccount(
+        return new Account(
             account.CustomId,
-            [.. account.Devices.Select(device => new CloudAccountDevice(device.Id, device.Vars))],
+            [.. account.Devices.Select(device => new AccountDevice(device.Id, device.Vars))],
             account.DisableTime,
             account.Email,
-            new CloudUser(
+            new User(
                 user.AppleId, user.AvatarUrl, user.CreateTime, user.DisplayName, user.EdgeCount, user.FacebookId,
                 user.FacebookInstantGameId, user.GamecenterId, user.GoogleId, user.Id, user.LangTag, user.Location,
                 ProfileExtensions.FromJson(user.Metadata), user.Online, user.SteamId, user.Timezone, user.UpdateTime, user.Username,

@@ -13,7 +13,7 @@ namespace Loomzy.Cloud;
 /// </summary>
 public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, IOffersClient, IProfileClient, IMailClient
 {
-    public async Task<bool> WriteStorageObjectsAsync(CloudStorageObject[] storageObjects)
+    public async Task<bool> WriteStorageObjectsAsync(StorageObject[] storageObjects)
     {
         var session = CurrentSession;
         try
@@ -35,7 +35,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<CloudStorageObject[]?> ReadStorageObjectsAsync(CloudStorageObject[] storageObjects)
+    public async Task<StorageObject[]?> ReadStorageObjectsAsync(StorageObject[] storageObjects)
     {
         var session = CurrentSession;
         try
@@ -49,7 +49,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
             })];
             var answer = await CloudCalls.Run(canceller => Server.ReadStorageObjectsAsync(signed, ids, null, canceller))
                 ?? throw new InvalidOperationException("The server's answer holds no objects.");
-            return [.. answer.Objects.Select(item => new CloudStorageObject(item.Collection, item.Key, item.Value, null))];
+            return [.. answer.Objects.Select(item => new StorageObject(item.Collection, item.Key, item.Value, null))];
         }
         catch (Exception exception)
         {
@@ -58,7 +58,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<bool> DeleteStorageObjectsAsync(CloudStorageObject[] storageObjects)
+    public async Task<bool> DeleteStorageObjectsAsync(StorageObject[] storageObjects)
     {
         var session = CurrentSession;
         try
@@ -89,7 +89,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit)
+    public async Task<LeaderboardRecords> ListLeaderboardAsync(string leaderboard, int limit)
     {
         var session = CurrentSession;
         try
@@ -97,12 +97,13 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
             var signed = Signed(session);
             var list = await CloudCalls.Run(canceller =>
                 Server.ListLeaderboardRecordsAroundOwnerAsync(signed, leaderboard, signed.UserId, null, limit, null, null, canceller));
-            return new CloudLeaderboard([.. list.Records.Select(ToRecord)], [.. list.OwnerRecords.Select(ToRecord)]);
+            return new LeaderboardRecords(
+                [.. list.Records.Select(ToRecord)], [.. list.OwnerRecords.Select(ToRecord)], list.NextCursor, list.PrevCursor);
         }
         catch (Exception exception)
         {
             Log.Warning($"Korvane list leaderboard {leaderboard} Error: {exception.Message}");
-            return new CloudLeaderboard([], []);
+            return default;
         }
     }
 
@@ -136,7 +137,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard)
+    public async Task<LeaderboardData> ListLeaderboardsAsync(string leaderboard)
     {
         var session = CurrentSession;
         try
@@ -153,7 +154,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         return default;
     }
 
-    public async Task<IReadOnlyList<CloudOffer>> FetchOffersAsync(int version, string? abGroup)
+    public async Task<IReadOnlyList<Offer>> FetchOffersAsync(int version, string? abGroup)
     {
         var session = CurrentSession;
         try
@@ -168,7 +169,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<CloudAccount> GetAccountAsync()
+    public async Task<Account> GetAccountAsync()
     {
         var session = CurrentSession;
         try
@@ -183,7 +184,7 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<bool> UpdateAccountAsync(CloudAccount account)
+    public async Task<bool> UpdateAccountAsync(Account account)
     {
         var session = CurrentSession;
         var user = account.User;
@@ -201,13 +202,13 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         }
     }
 
-    public async Task<CloudLetter[]> FetchLettersAsync(int version, bool useDefaultLang)
+    public async Task<Letter[]> FetchLettersAsync(int version, bool useDefaultLang)
     {
         var session = CurrentSession;
         try
         {
             var answer = await CloudCalls.Run(canceller => Server.FetchLettersAsync(Signed(session), version, useDefaultLang, null, canceller));
-            return [.. answer.Letters.Select(letter => new CloudLetter(
+            return [.. answer.Letters.Select(letter => new Letter(
                 letter.Id, letter.Title, letter.Description, letter.Attachment, letter.ExpiredAt, letter.Claimed, letter.Read,
                 letter.TrackingPayload))];
         }

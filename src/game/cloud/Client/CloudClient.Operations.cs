@@ -77,9 +77,14 @@ public sealed partial class CloudClient
             Offline(default(CloudLeaderboardData), data => OnListLeaderboards?.Invoke(leaderboard, data), result);
     }
 
-    /// <summary>Fails when the offers could not be had, so that the caller keeps the offers it has.</summary>
+    /// <summary>
+    /// Fails when the offers could not be had, so that the caller keeps the offers it has. An offer's product id stands in
+    /// for its publication id.
+    /// </summary>
     public async Task<CloudOffer[]> FetchOffersAsync(int version, string? abGroup) => Ready is { } client
-        ? [.. await client.OffersClient.FetchOffersAsync(version, abGroup)]
+        ? [.. (await client.OffersClient.FetchOffersAsync(version, abGroup)).Select(offer => new CloudOffer(
+            offer.Id, offer.ProductId, offer.StartAt, offer.ExpireAt, offer.Priority, offer.OfferType, offer.Version,
+            offer.ProductId, offer.DiscountProductId, offer.DiscountValue, offer.TrackingPayload, offer.Loot, offer.CustomData))]
         : throw new InvalidOperationException("The cloud layer has not started.");
 
     /// <summary>All absent and zero before the account has been fetched.</summary>
@@ -88,12 +93,23 @@ public sealed partial class CloudClient
     /// <summary>Kept only once the cloud layer has started: before that there is no account to upload it to.</summary>
     public void UpdateAccount(CloudAccount account) => Ready?.Profile.Update(account);
 
-    public async Task<CloudLetter[]> FetchLettersAsync(int version) => Letters is { } mail ? await mail.FetchLettersAsync(version) : [];
+    /// <summary>The server's account, read past the held one.</summary>
+    public async Task<CloudAccount> GetAccountAsync() => Ready is { } client
+        ? (await client.ProfileClient.GetAccountAsync()).ToCloudAccount()
+        : throw new InvalidOperationException("The cloud layer has not started.");
+
+    /// <summary>Uploads the account at once, past the held one and its spacing.</summary>
+    public async Task<bool> UpdateAccountAsync(CloudAccount account) => Ready is { } client
+        ? await client.ProfileClient.UpdateAccountAsync(account.ToAccount())
+        : throw new InvalidOperationException("The cloud layer has not started.");
+
+    public async Task<CloudLetter[]> FetchLettersAsync(int version) =>
+        Letters is { } mail ? ToCloudLetters(await mail.FetchLettersAsync(version)) : [];
 
     public void FetchLetters(int version, Action<CloudLetter[]>? result)
     {
         if (Letters is { } mail)
-            mail.FetchLetters(version, result);
+            mail.FetchLetters(version, letters => result?.Invoke(ToCloudLetters(letters)));
         else
             Offline<CloudLetter[]>([], letters => OnFetchLetters?.Invoke(letters), result);
     }
@@ -112,6 +128,8 @@ public sealed partial class CloudClient
     public Task<bool> ReadLetterAsync(string letter) => ClaimLetterAsync(letter);
 
     public void ReadLetter(string letter, Action<bool>? result) => ClaimLetter(letter, result);
+
+    private static CloudLetter[] ToCloudLetters(CloudSDK.Mail.Letter[] letters) => [.. letters.Select(CloudClientExtensions.ToCloudLetter)];
 
     private SDKClient? Ready => _client is { IsInitialized: true } client ? client : null;
 

@@ -80,7 +80,7 @@ public sealed partial class CloudClient
         leaderboard.OnListLeaderboard += (id, list) => OnListLeaderboard?.Invoke(id, list);
         leaderboard.OnWriteLeaderboard += (id, written) => OnWriteLeaderboard?.Invoke(id, written);
         leaderboard.OnListLeaderboards += (id, data) => OnListLeaderboards?.Invoke(id, data);
-        mail.OnFetch += letters => OnFetchLetters?.Invoke(letters);
+        mail.OnFetch += letters => OnFetchLetters?.Invoke(ToCloudLetters(letters));
         mail.OnClaim += (id, claimed) => OnClaimLetter?.Invoke(id, claimed);
         mail.OnRead += (id, read) => OnReadLetter?.Invoke(id, read);
     }

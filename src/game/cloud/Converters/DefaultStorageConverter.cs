@@ -1,19 +1,20 @@
 using CloudSDK.Storage.Extensions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using StorageObject = CloudSDK.Storage.StorageObject;
 
 namespace Loomzy.Cloud;
 
 /// <summary>One cloud object per top-level property, keyed by the property's name, its value as compact JSON.</summary>
 public sealed class DefaultStorageConverter : IStorageConverter
 {
-    public CloudStorageObject[] Serialize(Storage storage)
+    public StorageObject[] Serialize(Storage storage)
     {
-        var objects = new List<CloudStorageObject>();
+        var objects = new List<StorageObject>();
         try
         {
             foreach (var property in JObject.Parse(storage.ToJson(CloudJsonUtils.SerializeSettings)).Properties())
-                objects.Add(new CloudStorageObject(storage.Name, property.Name, property.Value.ToString(Formatting.None), null));
+                objects.Add(new StorageObject(storage.Name, property.Name, property.Value.ToString(Formatting.None), null));
         }
         catch (JsonException exception)
         {
@@ -23,7 +24,7 @@ public sealed class DefaultStorageConverter : IStorageConverter
     }
 
     /// <summary>A key the objects lack keeps the storage's value.</summary>
-    public bool Fill(Storage storage, CloudStorageObject[] storageObjects)
+    public bool Fill(Storage storage, StorageObject[] storageObjects)
     {
         storage.Populate(StorageExtensions.GetValuesJson(storageObjects), CloudJsonUtils.PopulateSettings);
         return true;

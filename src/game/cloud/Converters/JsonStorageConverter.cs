@@ -1,3 +1,5 @@
+using StorageObject = CloudSDK.Storage.StorageObject;
+
 namespace Loomzy.Cloud;
 
 /// <summary>One cloud object per storage, keyed "Data", holding the whole JSON.</summary>
@@ -5,11 +7,11 @@ public sealed class JsonStorageConverter : IStorageConverter
 {
     public const string COLLECTION_KEY = "Data";
 
-    public CloudStorageObject[] Serialize(Storage storage) =>
-        [new CloudStorageObject(storage.Name, COLLECTION_KEY, storage.ToJson(CloudJsonUtils.SerializeSettings), null)];
+    public StorageObject[] Serialize(Storage storage) =>
+        [new StorageObject(storage.Name, COLLECTION_KEY, storage.ToJson(CloudJsonUtils.SerializeSettings), null)];
 
     /// <summary>Fills from the first object of the storage's collection keyed "Data" with a value; false when there is none.</summary>
-    public bool Fill(Storage storage, CloudStorageObject[] storageObjects)
+    public bool Fill(Storage storage, StorageObject[] storageObjects)
     {
         foreach (var item in storageObjects)
         {

@@ -20,7 +20,8 @@ public sealed class Leaderboard(SynchronizationContext context, ILeaderboardClie
     public void JoinLeaderboard(string leaderboard, Action<bool>? result) =>
         Post(JoinLeaderboardAsync(leaderboard), value => OnJoinLeaderboard?.Invoke(leaderboard, value), result);
 
-    public Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit) => client.ListLeaderboardAsync(leaderboard, limit);
+    public async Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit) =>
+        (await client.ListLeaderboardAsync(leaderboard, limit)).ToCloudLeaderboard();
 
     public void ListLeaderboard(string leaderboard, int limit, Action<CloudLeaderboard>? result) =>
         Post(ListLeaderboardAsync(leaderboard, limit), value => OnListLeaderboard?.Invoke(leaderboard, value), result,
@@ -37,7 +38,8 @@ public sealed class Leaderboard(SynchronizationContext context, ILeaderboardClie
     public void DeleteLeaderboard(string leaderboard, Action<bool>? result) =>
         Post(DeleteLeaderboardAsync(leaderboard), value => OnDeleteLeaderboard?.Invoke(leaderboard, value), result);
 
-    public Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard) => client.ListLeaderboardsAsync(leaderboard);
+    public async Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard) =>
+        (await client.ListLeaderboardsAsync(leaderboard)).ToCloudLeaderboardData();
 
     public void ListLeaderboards(string leaderboard, Action<CloudLeaderboardData>? result) =>
         Post(ListLeaderboardsAsync(leaderboard), value => OnListLeaderboards?.Invoke(leaderboard, value), result);

@@ -1,11 +1,9 @@
-using Loomzy.Cloud;
-
 namespace CloudSDK.Mail;
 
 public interface IMailClient
 {
     /// <summary>An empty array when the letters could not be fetched.</summary>
-    Task<CloudLetter[]> FetchLettersAsync(int version, bool useDefaultLang);
+    Task<Letter[]> FetchLettersAsync(int version, bool useDefaultLang);
 
     Task<bool> ClaimLetterAsync(string letter);
 

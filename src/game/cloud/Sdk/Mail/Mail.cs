@@ -1,5 +1,3 @@
-using Loomzy.Cloud;
-
 namespace CloudSDK.Mail;
 
 /// <summary>The mail client on the main thread: a callback form raises its event, then the caller's callback.</summary>
@@ -7,15 +5,15 @@ public sealed class Mail(SynchronizationContext context, IMailClient client)
 {
     private const bool UseDefaultLanguage = true;
 
-    public event Action<CloudLetter[]>? OnFetch;
+    public event Action<Letter[]>? OnFetch;
 
     public event Action<string, bool>? OnClaim;
 
     public event Action<string, bool>? OnRead;
 
-    public Task<CloudLetter[]> FetchLettersAsync(int version) => client.FetchLettersAsync(version, UseDefaultLanguage);
+    public Task<Letter[]> FetchLettersAsync(int version) => client.FetchLettersAsync(version, UseDefaultLanguage);
 
-    public void FetchLetters(int version, Action<CloudLetter[]>? result) =>
+    public void FetchLetters(int version, Action<Letter[]>? result) =>
         Post(FetchLettersAsync(version), letters => OnFetch?.Invoke(letters), result, []);
 
     public Task<bool> ClaimLetterAsync(string letter) => client.ClaimLetterAsync(letter);

@@ -1,11 +1,9 @@
-using Loomzy.Cloud;
-
 namespace CloudSDK.Profile;
 
 public interface IProfileClient
 {
     /// <summary>The empty account when it could not be read.</summary>
-    Task<CloudAccount> GetAccountAsync();
+    Task<Account> GetAccountAsync();
 
-    Task<bool> UpdateAccountAsync(CloudAccount account);
+    Task<bool> UpdateAccountAsync(Account account);
 }

@@ -47,7 +47,7 @@ public sealed class Profile(SynchronizationContext context, IProfileClient clien
     {
         if (restoreCached)
             await RestoreAsync();
-        _account = await client.GetAccountAsync();
+        _account = (await client.GetAccountAsync()).ToCloudAccount();
         return !string.IsNullOrEmpty(_account.User.Id);
     }
 
@@ -105,7 +105,7 @@ public sealed class Profile(SynchronizationContext context, IProfileClient clien
         }
     }
 
-    private Task<bool> Send(CloudAccount account) => client.UpdateAccountAsync(account);
+    private Task<bool> Send(CloudAccount account) => client.UpdateAccountAsync(account.ToAccount());
 
     private async Task ProcessWriteRequests()
     {

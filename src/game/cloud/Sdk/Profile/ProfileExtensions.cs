@@ -1,4 +1,3 @@
-using Loomzy.Cloud;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -7,14 +6,14 @@ namespace CloudSDK.Profile;
 /// <summary>The avatar item numbers as they live in the user's metadata JSON.</summary>
 public static class ProfileExtensions
 {
-    public static string ToJson(CloudUser.MetaData metaData) =>
+    public static string ToJson(MetaData metaData) =>
         JsonConvert.SerializeObject(new JObject { ["Avatar"] = metaData.Avatar, ["Accessory"] = metaData.Accessory });
 
     /// <summary>Missing keys stay 0.</summary>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static CloudUser.MetaData FromJson(string? text)
+    public static MetaData FromJson(string? text)
     {
         var json = JObject.Parse(string.IsNullOrEmpty(text) ? "{}" : text);
-        return new CloudUser.MetaData((int?)json["Avatar"] ?? 0, (int?)json["Accessory"] ?? 0);
+        return new MetaData((int?)json["Avatar"] ?? 0, (int?)json["Accessory"] ?? 0);
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using CloudSDK.Storage.Extensions;
-using Loomzy.Cloud;
 
 namespace CloudSDK.Storage;
 
@@ -15,7 +14,7 @@ public sealed class Storage(SynchronizationContext context, IStorageClient clien
 
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    private readonly List<CloudStorageObject> _storage = [];
+    private readonly List<StorageObject> _storage = [];
     private readonly List<WriteToStorageRequest> _writeRequests = [];
     private int _timeToNextWriteStorage;
 
@@ -41,7 +40,7 @@ public sealed class Storage(SynchronizationContext context, IStorageClient clien
     internal IReadOnlyList<WriteToStorageRequest> WriteRequests => _writeRequests;
 
     /// <summary>Starts the mirror from the local values, and the write loop. Only the first call acts.</summary>
-    public void Initialize(IEnumerable<CloudStorageObject> storageObjects)
+    public void Initialize(IEnumerable<StorageObject> storageObjects)
     {
         if (IsInitialized)
             return;
@@ -51,7 +50,7 @@ public sealed class Storage(SynchronizationContext context, IStorageClient clien
     }
 
     /// <summary>Queues new values. Ignored until the cloud copies have been fetched, so that nothing older overwrites them.</summary>
-    public void Write(IEnumerable<CloudStorageObject> storageObjects)
+    public void Write(IEnumerable<StorageObject> storageObjects)
     {
         if (!IsInitialized || !IsFetched)
             return;
@@ -97,12 +96,12 @@ public sealed class Storage(SynchronizationContext context, IStorageClient clien
     }
 
     /// <summary>The mirror's entries of one collection, in mirror order.</summary>
-    public CloudStorageObject[] Read(string collection) =>
+    public StorageObject[] Read(string collection) =>
         [.. _storage.Where(entry => string.Equals(entry.Colletion, collection, StringComparison.Ordinal))];
 
     public void ClearStorage(Action<bool>? result) => ClearStorage(result, [.. _storage]);
 
-    public void ClearStorage(Action<bool>? result, CloudStorageObject[] storageObjects) =>
+    public void ClearStorage(Action<bool>? result, StorageObject[] storageObjects) =>
         _ = context.Deliver(ClearStorageAsync(storageObjects), cleared =>
         {
             OnClear?.Invoke(cleared);
@@ -110,7 +109,7 @@ public sealed class Storage(SynchronizationContext context, IStorageClient clien
         });
 
     /// <summary>Deletes the objects on the server, once no batch is in flight, and then from the mirror and the queue.</summary>
-    public async Task<bool> ClearStorageAsync(CloudStorageObject[] storageObjects)
+    public async Task<bool> ClearStorageAsync(StorageObject[] storageObjects)
     {
         while (IsWriting)
             await Task.Delay(Tick, Time.Clock);
@@ -145,7 +144,7 @@ public sealed class Storage(SynchronizationContext context, IStorageClient clien
     /// </summary>
     private async Task SendBatch()
     {
-        var payload = new List<CloudStorageObject>();
+        var payload = new List<StorageObject>();
         var size = 0;
         foreach (var request in _writeRequests)
         {

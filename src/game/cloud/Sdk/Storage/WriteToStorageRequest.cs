@@ -1,22 +1,21 @@
-using Loomzy.Cloud;
 
 namespace CloudSDK.Storage;
 
 /// <summary>The pending writes of one collection: at most one per key, in the order the keys were first queued.</summary>
 public sealed class WriteToStorageRequest(string collection)
 {
-    private readonly List<CloudStorageObject> _data = [];
+    private readonly List<StorageObject> _data = [];
 
     public string Collection { get; } = collection;
 
-    public IReadOnlyList<CloudStorageObject> Data => _data;
+    public IReadOnlyList<StorageObject> Data => _data;
 
     public bool IsEmpty => _data.Count == 0;
 
     /// <summary>What the batch in flight took from this request; null when it took nothing.</summary>
-    public CloudStorageObject[]? InPayload { get; set; }
+    public StorageObject[]? InPayload { get; set; }
 
-    public void AddOrOverwrite(CloudStorageObject item)
+    public void AddOrOverwrite(StorageObject item)
     {
         var index = _data.FindIndex(entry => string.Equals(entry.Key, item.Key, StringComparison.Ordinal));
         if (index < 0)
@@ -25,7 +24,7 @@ public sealed class WriteToStorageRequest(string collection)
             _data[index] = item;
     }
 
-    public void Remove(CloudStorageObject item) =>
+    public void Remove(StorageObject item) =>
         _data.RemoveAll(entry => string.Equals(entry.Key, item.Key, StringComparison.Ordinal));
 
     /// <summary>Removes what was sent, but not a newer value queued while it was under way.</summary>
