@@ -58,13 +58,30 @@ partial class UIController
         GameEvents.OnPopupShowed.Invoke(popup);
     }
 
+    // A part that the screen keeps stays above the popups still open that show it, and goes back beneath the others.
+    private void SettleBeneathPopups(ScreenPartUI part)
+    {
+        var open = GetShowedPopups();
+        var holder = open.Where(shown => LinkedParts(config.DataUI.GetPopupData(shown)).Contains(part)).MaxBy(shown => shown.Node.SiblingIndex);
+        part.Node.MoveToLast();
+        if (holder is not null)
+            part.Node.SetSiblingIndex(holder.Node.SiblingIndex + 1);
+        else if (open.MinBy(shown => shown.Node.SiblingIndex) is { } lowest)
+            part.Node.SetSiblingIndex(lowest.Node.SiblingIndex);
+    }
+
     private void OnPopupHidden(PopupUI popup)
     {
         if (_currentScreen is null)
             return;
         var screenLayout = config.DataUI.GetScreenData(_currentScreen);
-        foreach (var part in LinkedParts(config.DataUI.GetPopupData(popup)).Where(part => !screenLayout.HasPart(part.GetType())))
-            part.Hide(animated: false);
+        foreach (var part in LinkedParts(config.DataUI.GetPopupData(popup)))
+        {
+            if (!screenLayout.HasPart(part.GetType()))
+                part.Hide(animated: false);
+            else if (part.IsShowed())
+                SettleBeneathPopups(part);
+        }
         if (popup == _currentPopup)
             _currentPopup = null;
     }

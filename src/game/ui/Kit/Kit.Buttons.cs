@@ -40,6 +40,9 @@ public static partial class Kit
 
     public static FeltPatch CloseButton(out ZButton button) => Cross().With(new ZButton(), out button);
 
+    /// <summary>The room a feature's tile takes in a column of the menu, with its caption hanging below it.</summary>
+    public static readonly Vector2 FeatureSlot = new(156, 200);
+
     /// <summary>A feature's tile at the side of the menu, with a caption for its timer or count.</summary>
     public static FeltPatch FeatureButton(Sprite sprite, out ZButton button, out UiText caption) =>
         Patch(

@@ -13,7 +13,7 @@ partial class LuckyWheelButton
                 tile.At(Anchor.Top),
                 Kit.Tooltip(Texts.Get("wheel.tooltip"), out _infoTooltip),
                 Stack().Size(10).At(Anchor.Bottom, 0, -400).Floating().AsNode(out _rewardSpawnRect))
-            .Size(156, 200);
+            .Size(Kit.FeatureSlot);
         _wheelContainer = root;
         var pulse = new Clip("PointReceived").Scale(tile, (0, 1), (PulseSeconds * 0.4f, 1.18f), (PulseSeconds, 1));
         return root.With(new ClipPlayer(pulse), out _animator);

@@ -3,7 +3,7 @@ namespace Zelvo.UI;
 partial class MainMenuUI
 {
     private const float BarTop = -Space.Large;
-    private const float ColumnsTop = -210;
+    private const float ColumnsTop = -240;
     private const float PlayButtonY = 290;
 
     // The location is drawn by the menu scene behind this screen, so the screen leaves the middle clear.

@@ -27,5 +27,6 @@ public sealed class NoAdsButton : Entity
         GameEvents.OnNoAdsActivated -= UpdateState;
     }
 
-    protected override Node Build() => Kit.FeatureButton(Art.NoAds, out _button, out _caption).Named("NoAdsTile");
+    protected override Node Build() =>
+        Stack(Kit.FeatureButton(Art.NoAds, out _button, out _caption).Named("NoAdsTile").At(Anchor.Top)).Size(Kit.FeatureSlot);
 }

@@ -10,5 +10,5 @@ partial class PiggyBankButton
             Kit.FeatureButton(Art.Piggy, out _button, out _coinsText).Named("PiggyBankTile").At(Anchor.Top),
             Kit.Tag(Texts.Get("piggy.full"), Palette.Confirm).Scale(0.8f).Rotate(-12).At(Anchor.TopRight, 24, 6).Floating().Pulsing(0.06f)
                 .AsNode(out _fullContainer))
-            .Size(156, 200);
+            .Size(Kit.FeatureSlot);
 }

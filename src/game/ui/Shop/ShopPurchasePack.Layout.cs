@@ -2,8 +2,14 @@ namespace Zelvo.UI;
 
 partial class ShopPurchasePack
 {
-    private const float Height = 470;
+    // The rewards hang from below the name ribbon, and the price button stands clear under them.
+    private const float Height = 500;
+    private const float RewardsTop = 50;
+    private const float RibbonOverhang = 40;
     private const float RewardSize = 96;
+
+    /// <summary>The room the pack takes, its best-value ribbon included.</summary>
+    public static Vector2 Footprint => new(ShopItemLook.RowWidth, Height + RibbonOverhang);
 
     private static readonly WalletType[] Places =
     [
@@ -31,13 +37,13 @@ partial class ShopPurchasePack
             Kit.Patch(Felt.Flat(Palette.Cream) with { Radius = 40 },
                 Grid(columns: 3, cell: new Vector2(150, 132), gap: new Vector2(Space.Tiny), rewards.Select(view => view.Node)))
                 .Size(500, 290)
-                .At(Anchor.Right, -Space.Large, 40),
+                .At(Anchor.TopRight, -Space.Large, -RewardsTop),
             ShopItemLook.PriceButton(Tone.Confirm, out var price).At(Anchor.BottomRight, -Space.Large - 125, 34),
             Label("", TextStyle.Tag).At(Anchor.BottomLeft, 120, 40).As(out var available))
             .Size(ShopItemLook.RowWidth, Height);
         CostText = price;
         AvailableText = available;
-        return Stack(card, best).Size(ShopItemLook.RowWidth, Height + 40);
+        return Stack(card, best).Size(Footprint);
     }
 
     private static (UiNode Node, RewardDataInstance Part) RewardView(WalletType expected)

@@ -39,6 +39,13 @@ public partial class ShopPurchasePack : ShopPurchaseItem
         }
     }
 
+    /// <summary>Draws the pack as something else sells it, such as an offer with a picture of its own.</summary>
+    public void SetPackImage(Sprite sprite, float size)
+    {
+        _packImage.Sprite = sprite;
+        _packImage.Size = new Vector2(size);
+    }
+
     public override void PurchaseCallback(bool result)
     {
         base.PurchaseCallback(result);

@@ -25,5 +25,5 @@ public sealed class VideoMeterButton : Entity
         Stack(
             Kit.FeatureButton(Art.Video, out _button, out _caption).Named("VideoMeterTile").At(Anchor.Top),
             Kit.Badge(out _count).Size(84, 60).At(Anchor.TopRight, 16, 16).Floating())
-            .Size(156, 200);
+            .Size(Kit.FeatureSlot);
 }

@@ -37,6 +37,16 @@ public class PanelTests
     });
 
     [Fact]
+    public void A_part_the_screen_keeps_goes_back_beneath_the_popup_under_the_one_that_lifted_it() => Play((_, ui) =>
+    {
+        ui.ShowPopup<Prize>();
+        ui.ShowPopup<Offer>();
+        ui.HidePopup<Offer>();
+
+        Assert.Equal(["Tabs", "Coins", "Prize"], ui.Root.Children.Where(node => node.ActiveSelf).TakeLast(3).Select(node => node.Name));
+    });
+
+    [Fact]
     public void The_delay_guard_refuses_a_second_popup_and_drops_its_callback() => Play((game, ui) =>
     {
         ui.ShowPopup<Offer>();

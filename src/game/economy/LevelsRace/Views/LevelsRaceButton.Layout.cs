@@ -32,8 +32,9 @@ partial class LevelsRaceButton
                     .AsNode(out _infoContainer),
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
+                .At(Anchor.Top)
                 .AsNode(out _raceContainer)
                 .Set(_ => _timerContainer = (UiNode)_timerText.Parent!),
             Gap(1).At(0, -400).Floating().AsNode(out _spawnRect))
-            .Size(156);
+            .Size(Kit.FeatureSlot);
 }

@@ -52,12 +52,15 @@ public sealed class OfferButton : BaseUI
 
     protected override Node Build() =>
         Stack(
-            Kit.FeatureButton(Art.Gift, out _button, out _timerText).Named("Offer")
-                .Set(tile => tile.Subtree().OfType<UiImage>().First().Alpha = 0),
-            Stack().Size(IconSize).At(0, 8).AsNode(out _iconContainer),
-            Kit.Tag(Texts.Get("offer.starter"), Palette.Ribbon).Height(48).Rotate(-10).At(Anchor.TopLeft, -20, 6).Floating()
-                .AsNode(out _starterPack))
-            .Size(156);
+            Stack(
+                Kit.FeatureButton(Art.Gift, out _button, out _timerText).Named("Offer")
+                    .Set(tile => tile.Subtree().OfType<UiImage>().First().Alpha = 0),
+                Stack().Size(IconSize).At(0, 8).AsNode(out _iconContainer),
+                Kit.Tag(Texts.Get("offer.starter"), Palette.Ribbon).Height(48).Rotate(-10).At(Anchor.TopLeft, -20, 6).Floating()
+                    .AsNode(out _starterPack))
+                .Size(156)
+                .At(Anchor.Top))
+            .Size(Kit.FeatureSlot);
 
     private void OnButtonClicked()
     {

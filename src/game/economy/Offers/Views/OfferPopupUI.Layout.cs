@@ -4,12 +4,12 @@ partial class OfferPopupUI
 {
     // The shop's pack card is wider than a popup's sheet.
     private const float PackScale = 0.78f;
-    private const float PackWidth = 960 * PackScale;
-    private const float PackHeight = 510 * PackScale;
+
+    // The offer's own picture stands in the pack's place, so that the pack is drawn once.
+    private const float PictureSize = 250;
 
     private ZButton _closeButton = null!;
     private ShopPurchasePack _pack = null!;
-    private UiImage _background = null!;
     private FeltPatch _titleGround = null!;
     private UiImage _titleShadow = null!;
     private UiText _titleText = null!;
@@ -27,9 +27,8 @@ partial class OfferPopupUI
             .Size(700, 150);
 
         return Kit.Popup(ribbon, out _closeButton,
-            Stack(Kit.Showcase(Kit.Icon(EventArt.Bundle, 200).As(out _background), 200)).Size(320, 220),
             Kit.Timer(out _timerText),
-            Stack(Part(new ShopPurchasePack(), out _pack).Scale(PackScale)).Size(PackWidth, PackHeight).Named("Pack"),
+            Stack(Part(new ShopPurchasePack(), out _pack).Scale(PackScale)).Size(ShopPurchasePack.Footprint * PackScale).Named("Pack"),
             Stack(
                 Gap(1).AsNode(out _singlePrice),
                 Row(Space.Medium,

@@ -59,7 +59,7 @@ public sealed partial class OfferPopupUI : PopupUI
         _discountPrice.SetActive(crossed.Length > 0);
         _crossedText.Text = crossed;
         var settings = offer.GetOfferSettings();
-        _background.Sprite = settings?.BackgroundImage ?? EventArt.Bundle;
+        _pack.SetPackImage(settings?.BackgroundImage ?? EventArt.Bundle, PictureSize);
         var title = settings?.TittleBackgroundColor ?? Palette.Ribbon;
         _titleGround.Look = Felt.Of(title) with { Radius = 38, Lip = 10 };
         _titleShadow.Color = Color.Lerp(title, Color.Black, ShadowShare);

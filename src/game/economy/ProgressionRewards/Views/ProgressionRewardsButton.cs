@@ -45,8 +45,9 @@ public sealed class ProgressionRewardsButton : BaseUI
                 Kit.FeatureButton(Art.Chest, out _button, out _timerText).Named("Chain"),
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
+                .At(Anchor.Top)
                 .AsNode(out _container))
-            .Size(156);
+            .Size(Kit.FeatureSlot);
 
     private void UpdateTimer() => _timerText.Text = UIHelper.FormateTimeDominateDouble(Chain.GetRemainingTime());
 }

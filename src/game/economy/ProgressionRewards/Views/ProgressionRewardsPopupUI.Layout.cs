@@ -2,8 +2,12 @@ namespace Zelvo.UI;
 
 partial class ProgressionRewardsPopupUI
 {
-    private const float Pitch = ProgressionRewardItem.Height + 40;
-    private const float WindowTop = 560;
+    private const float Pitch = ProgressionRewardItem.Height + 30;
+
+    // The steps run from just under the timer to the foot of the page, where the finished chest waits below a full window.
+    private const float AreaHeight = 1590;
+    private const float AreaDrop = 145;
+    private const float WindowTop = 870;
 
     /// <summary>Slot 0 is above the window, where a claimed step leaves to; 1 to 6 hold the window; 7 is where the next enters.</summary>
     private readonly Vector2[] _itemPositions = [.. Enumerable.Range(0, 8).Select(slot => new Vector2(0, WindowTop - (slot * Pitch)))];
@@ -25,8 +29,8 @@ partial class ProgressionRewardsPopupUI
             Stack([.. _arrows,
                     Stack(Kit.Showcase(Art.Chest, 150)).Size(200).At(0, 0).Floating().AsNode(out _finished),
                     Stack().Stretch().AsNode(out _content)])
-                .Size(1000, 1480)
-                .At(0, -140)
+                .Size(1000, AreaHeight)
+                .At(0, -AreaDrop)
                 .Clipped());
     }
 }

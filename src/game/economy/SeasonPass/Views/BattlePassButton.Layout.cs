@@ -2,6 +2,9 @@ namespace Zelvo.UI;
 
 partial class BattlePassButton
 {
+    // The keys bar sits on the tile's top edge, half above it.
+    private const float KeysRoom = 20;
+
     private ZButton _button = null!;
     private UiNode _spawnRect = null!;
     private UiText _countText = null!;
@@ -15,15 +18,19 @@ partial class BattlePassButton
     protected override Node Build()
     {
         var sparkle = Kit.Icon(Art.Sparkle, 200).Tint(Palette.Yellow).Alpha(0);
+        var tile = Stack(
+                Kit.FeatureButton(EventArt.Ticket, out _button, out _timerText).Named("BattlePass"),
+                Kit.Tag(Texts.Get("pass.claim"), Palette.Confirm).Height(52).At(Anchor.Bottom, 0, -30).Floating().Pulsing(0.06f)
+                    .AsNode(out _collect),
+                sparkle.Floating())
+            .Size(156)
+            .At(Anchor.Top, 0, -KeysRoom);
         var root = Stack(
-            Kit.FeatureButton(EventArt.Ticket, out _button, out _timerText).Named("BattlePass"),
-            Kit.ProgressBar(out _fill, Palette.Yellow).Size(150, 40).At(Anchor.Top, 0, 4).Floating()
-                .Holding(Label("", TextStyle.Tag with { Size = 28 }).Stretch(8, 0, 8, 0).As(out _countText)),
-            Kit.Tag(Texts.Get("pass.claim"), Palette.Confirm).Height(52).At(Anchor.Bottom, 0, -30).Floating().Pulsing(0.06f)
-                .AsNode(out _collect),
-            sparkle.Floating(),
-            Gap(1).At(0, -500).Floating().AsNode(out _spawnRect))
-            .Size(156);
+                tile,
+                Kit.ProgressBar(out _fill, Palette.Yellow).Size(150, 40).At(Anchor.Top).Floating()
+                    .Holding(Label("", TextStyle.Tag with { Size = 28 }).Stretch(8, 0, 8, 0).As(out _countText)),
+                Gap(1).At(0, -500).Floating().AsNode(out _spawnRect))
+            .Size(Kit.FeatureSlot + new Vector2(0, KeysRoom));
         _timer = _timerText;
         _burst = sparkle.Attach(new ClipPlayer());
         _burstClip = new Clip("Collect").Scale(sparkle, (0, 0.3f), (0.35f, 1.4f)).Alpha(sparkle, (0, 1), (0.35f, 0));

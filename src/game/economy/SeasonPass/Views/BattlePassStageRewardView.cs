@@ -6,7 +6,8 @@ using Storages = Zelvo.Storages.Storages;
 /// <summary>One reward in a cell: its icon and its amount, or the accessory itself for a skin.</summary>
 public sealed class BattlePassStageRewardView : UIElement
 {
-    private const float IconSize = 120;
+    private const float IconSize = 108;
+    private const float LabelHeight = 50;
 
     public UiImage Icon { get; private set; } = null!;
 
@@ -30,6 +31,6 @@ public sealed class BattlePassStageRewardView : UIElement
     protected override Node Build() =>
         Column(0,
             Kit.Icon(null, IconSize).As(out var icon),
-            UiBuilder.Label("", TextStyle.Count).Size(IconSize + 40, 56).As(out var label))
+            UiBuilder.Label("", TextStyle.Count).Size(IconSize + 40, LabelHeight).As(out var label))
             .Set(_ => (Icon, Label) = (icon, label));
 }

@@ -5,6 +5,9 @@ partial class BattlePassStageViewItem
     private const float CellWidth = 330;
     private const float CellHeight = 220;
 
+    // The rewards sit a little high, so that the claim ribbon hanging from the bottom edge leaves their amounts clear.
+    private const float ContentLift = 12;
+
     private FeltPatch _face = null!;
     private UiNode _content = null!;
     private UiNode _claimRibbon = null!;
@@ -31,7 +34,7 @@ partial class BattlePassStageViewItem
     {
         var root = Stack(
             Kit.Patch(DefaultFelt).Stretch().As(out _face),
-            Row(Space.Small).As(out _content),
+            Row(Space.Small).At(0, ContentLift).As(out _content),
             Kit.Tag(Texts.Get("pass.claim"), Palette.Confirm).At(Anchor.Bottom, 0, -22).Pulsing(0.06f).Floating()
                 .AsNode(out _claimRibbon),
             Kit.Icon(Art.Lock, 72).At(Anchor.TopRight, 10, 10).Floating().AsNode(out _lockedIcon),
