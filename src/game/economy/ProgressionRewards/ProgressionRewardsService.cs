@@ -33,7 +33,7 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
         }
         catch (JsonException exception)
         {
-            Log.Error($"ProgressionRewards loot has json error: {exception.Message} {_customOffer.loot}");
+            Log.Error($"ProgressionRewards loot has json error: {exception.Message} _progressionOffer.loot");
             _customOffer = null;
             _progressionRewards = [];
         }

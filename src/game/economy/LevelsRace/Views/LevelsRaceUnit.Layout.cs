@@ -4,6 +4,9 @@ partial class LevelsRaceUnit
 {
     private const float DuckSize = 150;
 
+    // A name fits its lane, so that ducks side by side at the start keep their names apart.
+    private const float NameWidth = LevelsRaceController.LaneWidth - 14;
+
     private UiText _nameText = null!;
     private UiText _scoreText = null!;
     private UiNode _scoreContainer = null!;
@@ -18,8 +21,8 @@ partial class LevelsRaceUnit
         var root = Stack(
             duck,
             Kit.Patch(Felt.Flat(isPlayer ? Palette.Confirm : Palette.Ink.WithAlpha(0.8f)) with { Radius = 24 },
-                    UiBuilder.Label("", TextStyle.Tag with { Size = 28 }).Size(190, 40).As(out _nameText))
-                .Size(200, 46)
+                    UiBuilder.Label("", TextStyle.Tag with { Size = 28 }).Size(NameWidth - 12, 40).As(out _nameText))
+                .Size(NameWidth, 46)
                 .At(Anchor.Bottom, 0, -36)
                 .Floating(),
             Kit.Patch(Felt.Of(Palette.Red) with { Radius = float.MaxValue, Rim = 5, RimColor = Color.White },
