@@ -42,7 +42,9 @@ public sealed class OfflineSdkClientTests
             Assert.Equal(online, Await(engine, client.StorageClient.WriteStorageObjectsAsync(asked)));
             Assert.Equal(online, Await(engine, client.LeaderboardClient.JoinLeaderboardAsync("league")));
             Assert.Null(Await(engine, client.LeaderboardClient.ListLeaderboardAsync("league", 10)).Records);
-            Assert.Empty(Await(engine, client.OffersClient.FetchOffersAsync(1, null)));
+            var offers = client.OffersClient.FetchOffersAsync(1, null);
+            engine.RunUntil(() => offers.IsCompleted);
+            Assert.Equal(online, offers.IsCompletedSuccessfully);
         });
     }
 

@@ -8,7 +8,8 @@ namespace CloudSDK.Mock;
 
 /// <summary>
 /// Four of the SDK's clients without a game server. Each call first asks a public web page whether the device is online: writes
-/// and joins answer that, a read hands back what it was asked for, and listings, offers and the account are always empty.
+/// and joins answer that, a read hands back what it was asked for, listings and the account are always empty, and offers are
+/// none while online and fail while offline, so that no caller takes being offline for "no offers".
 /// </summary>
 public sealed class MockWebClient(Uri probeAddress) : IStorageClient, ILeaderboardClient, IOffersClient, IProfileClient
 {
@@ -39,11 +40,8 @@ public sealed class MockWebClient(Uri probeAddress) : IStorageClient, ILeaderboa
 
     public Task<LeaderboardData> ListLeaderboardsAsync(string leaderboard) => Empty<LeaderboardData>();
 
-    public async Task<IReadOnlyList<Offer>> FetchOffersAsync(int version, string? abGroup)
-    {
-        await MockClientRequestAsync();
-        return [];
-    }
+    public async Task<IReadOnlyList<Offer>> FetchOffersAsync(int version, string? abGroup) =>
+        await MockClientRequestAsync() ? [] : throw new InvalidOperationException("The device is offline.");
 
     public Task<Account> GetAccountAsync() => Empty<Account>();
 
