@@ -26,6 +26,7 @@ internal sealed class WindowInput
         [KeyboardKey.End] = Key.End,
         [KeyboardKey.LeftControl] = Key.Control,
         [KeyboardKey.RightControl] = Key.Control,
+        [KeyboardKey.C] = Key.C,
         [KeyboardKey.D] = Key.D,
     };
 

@@ -164,7 +164,7 @@ public partial class EngineDriver
     /// <summary>
     /// Runs before the clock moves: the place to let work on other threads catch up. Gives how far the clock moves in this frame.
     /// </summary>
-    protected virtual float BeforeFrame(float seconds) => seconds;
+    protected virtual float BeforeFrame(float seconds) => WaitForAnswers(seconds);
 
     /// <summary>Releases what <see cref="Boot"/> took, however the script ended.</summary>
     protected virtual void Shutdown()

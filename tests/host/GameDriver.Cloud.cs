@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Loomzy.LocalServer;
 
 namespace Loomzy.TestHost;
@@ -46,21 +45,6 @@ partial class GameDriver
         });
         return _server.Address;
     });
-
-    /// <summary>
-    /// The game's calls are answered on other threads, and the clock stands still while they are: a frame waits for them, or runs
-    /// the work they hand the main thread without moving the clock. A silent server lets the clock run on.
-    /// </summary>
-    private float WaitForAnswers(float seconds)
-    {
-        while (CloudCalls.SentAt.Any(sent => Stopwatch.GetElapsedTime(sent) < Device.ServerPatience))
-        {
-            if (MainThread.HasPosted)
-                return 0;
-            Thread.Sleep(1);
-        }
-        return seconds;
-    }
 
     /// <summary>Off the main thread, whose context no frame will run again.</summary>
     private void StopLocalServer()

@@ -59,7 +59,5 @@ public sealed partial class GameDriver : EngineDriver
             WaitForBoot();
     }
 
-    protected override float BeforeFrame(float seconds) => WaitForAnswers(seconds);
-
     protected override void Shutdown() => StopLocalServer();
 }

@@ -12,5 +12,6 @@ public enum Key
     Home,
     End,
     Control,
+    C,
     D,
 }

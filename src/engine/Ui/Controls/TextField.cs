@@ -35,6 +35,9 @@ public sealed class TextField(UiText label, UiText placeholder, UiNode caret) : 
 
     public bool IsFocused => _focused == this;
 
+    /// <summary>Some field takes what is typed, so keys mean text rather than commands.</summary>
+    public static bool IsAnyFocused => _focused is not null;
+
     public void Focus()
     {
         BlurUnless(Node);

@@ -191,7 +191,6 @@ public sealed partial class CloudClient
     {
         if (!clear)
             return;
-        Zelvo.Storages.Storages.ClearStorages();
-        App.Quit();
+        Zelvo.Storages.Storages.ClearStoragesAndQuit();
     }
 }

@@ -12,14 +12,7 @@ public sealed partial class CloudSDKClient
     {
         if (IsAuthenticating || IsAuthenticated)
             return;
-        _ = Context.Deliver(AuthenticateAsync(), signedIn =>
-        {
-            if (signedIn)
-                Log.Info("CloudSDK Sign-in successful!");
-            else
-                Log.Error("CloudSDK Sign-in failed.");
-            result?.Invoke(signedIn);
-        });
+        ReportSignIn(result);
     }
 
     public override Task<bool> AuthenticateAsync() => OrbKorvaneAuthSchemeAsync();

@@ -1,3 +1,4 @@
+using CloudSDK.DebugUI;
 using Loomzy.Cloud;
 
 namespace CloudSDK;
@@ -5,7 +6,7 @@ namespace CloudSDK;
 /// <summary>The cloud SDK's settings: the app key, the three game servers and the switches the game overrides at start-up.</summary>
 public sealed class CloudSDKConfig : Config
 {
-    /// <summary>The version of the cloud SDK, shown in the start-up log.</summary>
+    /// <summary>The version of the cloud SDK, shown in the start-up log and on the debug panel.</summary>
     public const string Version = "0.0.7";
 
     public enum KorvaneServerType
@@ -31,7 +32,13 @@ public sealed class CloudSDKConfig : Config
     public bool MockAuth { get; set; } = true;
     public KorvaneServerType ServerType { get; set; }
 
+    /// <summary>The public page whose answer tells the offline client that the device is online.</summary>
+    public Uri OfflineProbeAddress { get; set; } = new("https://example.com/");
+
     public string? AppKey => AppKeyAndroid;
+
+    /// <summary>The cloud debug panel.</summary>
+    public Template<CloudSDKDebugUI> DebugUITemplate => Template.Create<CloudSDKDebugUI>;
 
     /// <summary>The settings of the server that <see cref="ServerType"/> chooses; null when the file has none.</summary>
     public KorvaneClientConfig? KorvaneConfig => ServerType switch

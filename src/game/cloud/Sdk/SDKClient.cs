@@ -1,4 +1,5 @@
 using CloudSDK.Auth;
+using CloudSDK.DebugUI;
 using CloudSDK.Leaderboard;
 using CloudSDK.Mail;
 using CloudSDK.Offers;
@@ -9,14 +10,18 @@ namespace CloudSDK;
 
 /// <summary>
 /// The cloud SDK on its persistent node: the settings, the sign-in component, the clients of the game server, the four
-/// main-thread wrappers, the signed-in user and the state flags. Every wrapper posts its results to <see cref="Context"/>.
+/// main-thread wrappers, the signed-in user and the state flags. Every wrapper posts its results to <see cref="Context"/>. In a
+/// debug run the key C opens the cloud debug panel.
 /// </summary>
-public abstract class SDKClient : Component
+public abstract partial class SDKClient : Component, IFrameListener
 {
     public const string NodeName = "CloudSDKClient";
     public const string deviceIdKey = "KorvaneClient_device_id";
 
-    public CloudSDKConfig Config { get; protected set; } = null!;
+    /// <summary>Starts the client with <see cref="Config"/> as soon as it starts; the cloud client starts its own instead.</summary>
+    public bool initializeOnStart { get; init; }
+
+    public CloudSDKConfig Config { get; set; } = null!;
 
     public static SDKClient? Instance { get; private set; }
 
@@ -65,6 +70,9 @@ public abstract class SDKClient : Component
 
     public Action? OnAskSelectAuth { get; set; }
 
+    /// <summary>The open debug panel, if any.</summary>
+    public CloudSDKDebugUI? debugUI { get; private set; }
+
     public abstract void Initialize(CloudSDKConfig config, Action<bool>? result);
 
     public abstract void Authenticate(Action<bool>? result);
@@ -79,6 +87,21 @@ public abstract class SDKClient : Component
             Preferences.Set(deviceIdKey, id = CloudIds.NewGuid());
         return id;
     }
+
+    /// <summary>
+    /// Runs the sign-in and hands its outcome, logged, to the main thread: first to <paramref name="raise"/>, then to the
+    /// caller. A sign-in that fails counts as false.
+    /// </summary>
+    protected void ReportSignIn(Action<bool>? result, Action<bool>? raise = null) =>
+        _ = Context.Deliver(AuthenticateAsync(), signedIn =>
+        {
+            if (signedIn)
+                Log.Info("CloudSDK Sign-in successful!");
+            else
+                Log.Error("CloudSDK Sign-in failed.");
+            raise?.Invoke(signedIn);
+            result?.Invoke(signedIn);
+        }, false);
 
     /// <summary>Answers the account choice; does nothing when none is asked.</summary>
     public void SelectAuth(bool deviceAuth)
@@ -99,6 +122,12 @@ public abstract class SDKClient : Component
         Instance = this;
         App.FocusChanged += OnFocusChanged;
         App.Quitting += OnQuit;
+    }
+
+    protected override void OnStart()
+    {
+        if (Instance == this && initializeOnStart)
+            Initialize(Config, null);
     }
 
     protected override void OnDestroy()

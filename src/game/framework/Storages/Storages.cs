@@ -60,6 +60,16 @@ public static class Storages
             File.Delete(file);
     }
 
+    /// <summary>
+    /// Quits, and deletes the storage files as the app stops, after the last save of the run: deleted any earlier, they would be
+    /// written again by whatever saves before then.
+    /// </summary>
+    public static void ClearStoragesAndQuit()
+    {
+        App.Quitting += ClearStorages;
+        App.Quit();
+    }
+
     /// <summary>From now on no frame waits for the disk; the app waits for it once, as it quits.</summary>
     internal static void WriteInBackground()
     {

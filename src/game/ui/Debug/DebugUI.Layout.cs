@@ -12,6 +12,7 @@ partial class DebugUI
     private ZButton _fpsButton = null!;
     private ZButton _hideUIButton = null!;
     private ZButton _greenScreenButton = null!;
+    private ZButton _cloudButton = null!;
     private ZButton _addCoinsButton = null!;
     private ZButton _clearStorageButton = null!;
     private ZButton _infiniteLivesButton = null!;
@@ -46,7 +47,8 @@ partial class DebugUI
                         Button("Console", out _consoleButton),
                         Button("Log bubble", out _consoleBubbleButton),
                         Button("Hide UI", out _hideUIButton),
-                        Button("Green screen", out _greenScreenButton)),
+                        Button("Green screen", out _greenScreenButton),
+                        Button("Cloud", out _cloudButton, Tone.Offer)),
                     Group(
                         Button("+1000 coins", out _addCoinsButton, Tone.Confirm),
                         Button("+1000 thread", out _addCoilsButton, Tone.Confirm),

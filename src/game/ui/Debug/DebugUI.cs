@@ -7,7 +7,7 @@ using Storages = Zelvo.Storages.Storages;
 
 /// <summary>
 /// Test actions over every screen, in a debug run only: the level picker, the frame-time overlay, the log console, and ways to
-/// give coins, finish a stage, move the league's clock or the season pass along. Ctrl+D opens and closes it.
+/// give coins, finish a stage, move the league's clock or the season pass along, and the cloud panel. Ctrl+D opens and closes it.
 /// </summary>
 public sealed partial class DebugUI : PopupUI
 {
@@ -55,14 +55,15 @@ public sealed partial class DebugUI : PopupUI
             ShowConsole();
         });
         Bind(_greenScreenButton, GreenScreen);
+        Bind(_cloudButton, () =>
+        {
+            Hide(animated: false);
+            CloudSDK.SDKClient.Instance?.ShowDebugUI();
+        });
         Bind(_hideUIButton, UI.HideAll);
         Bind(_addCoinsButton, () => Services.Get<WalletService>().AddWallet(WalletType.Coins, GivenAmount, silent: false, Reason));
         Bind(_addCoilsButton, () => Services.Get<WalletService>().AddWallet(WalletType.Threads, GivenAmount, silent: false, Reason));
-        Bind(_clearStorageButton, () =>
-        {
-            Storages.ClearStorages();
-            App.Quit();
-        });
+        Bind(_clearStorageButton, Storages.ClearStoragesAndQuit);
         Bind(_infiniteLivesButton, () => Services.Get<LivesService>().AddInfiniteLivesTime(InfiniteLivesSeconds));
         Bind(_completeLevelButton, () => GameController.Instance?.CompleteStage());
         Bind(_skipRoomButton, () =>
