@@ -1,5 +1,5 @@
-using Loomzy.TestHost;
 using Loomzy.Game.Tests.Ui.Road;
+using Loomzy.TestHost;
 using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
 
 namespace Loomzy.Game.Tests.Ui.Features;
