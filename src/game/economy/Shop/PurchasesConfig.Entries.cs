@@ -7,6 +7,12 @@ public sealed partial class PurchasesConfig
     /// <summary>A catalogue entry. A plain one grants nothing itself: the feature that sells it does.</summary>
     public class PurchaseBase
     {
+        [JsonProperty("Id")]
+        private string _purchaseID = "";
+
+        [JsonProperty("Type")]
+        private PurchaseType _purchaseType = PurchaseType.Consumable;
+
         /// <summary>The title, unless <see cref="UseLocale"/> asks for the text of <see cref="LocaleId"/>.</summary>
         public string Name = "";
 
@@ -22,12 +28,6 @@ public sealed partial class PurchasesConfig
 
         /// <summary>A server offer may sell it.</summary>
         public bool IsOffer;
-
-        [JsonProperty("Id")]
-        private string _purchaseID = "";
-
-        [JsonProperty("Type")]
-        private PurchaseType _purchaseType = PurchaseType.Consumable;
 
         [JsonIgnore]
         public string PurchaseID => PurchasesIdPrefix + _purchaseID;

@@ -45,7 +45,6 @@ public sealed partial class VideoMeterService : IService
 
     private static DateTime Now => TimesHelper.DateTimeNow();
 
-
     /// <summary>Ready once the UI is: the services after it start only then.</summary>
     public void Init() => Services.Behaviour.StartRoutine(WaitForUi());
 
@@ -100,7 +99,7 @@ public sealed partial class VideoMeterService : IService
         Storages.Save<GameStorage>();
         Analytics.TrackVideoBarShown(
             Save.VideoMeterShowedDayIndex, Save.VideoMeterShowedInsideDay, popup.Analytic.OpenType,
-            new Analytics.VideoMeterState(Config.TotalVideosToUnlock, Save.VideoMeterWatchedCount));
+            new VideoMeterState(Config.TotalVideosToUnlock, Save.VideoMeterWatchedCount));
     }
 
     public void OnRequestRewardedVideo(bool result)
@@ -251,5 +250,4 @@ public sealed partial class VideoMeterService : IService
 
     private static int SecondsUntil(long ticks) =>
         (int)MathF.Round((float)TimeSpan.FromTicks(ticks - Now.Ticks).TotalSeconds, MidpointRounding.ToEven);
-
 }

@@ -12,12 +12,11 @@ partial class Analytics
     }
 
     public static void TrackVideoBarShown(
-        int dayIndex, int insideDayIndex, PanelOpenType openType, VideoMeterState videoMeterState)
+        int dayIndex, int insideDayIndex, PanelOpenType openType, VideoMeterService.VideoMeterState videoMeterState)
     {
-        var state = Json(videoMeterState);
         Note($"VideoBarShown. DayIndex: {dayIndex}, InsideDayIndex: {insideDayIndex}, "
-            + $"OpenType: {openType}, VideoMeterState: {state}");
-        Send("videobar_shown", dayIndex, insideDayIndex, (int)openType, state);
+            + $"OpenType: {openType}, VideoMeterState: {videoMeterState}");
+        Send("videobar_shown", dayIndex, insideDayIndex, (int)openType, Json(videoMeterState));
     }
 
     public static void TrackVideoBarAdClicked(int dayIndex, int adsIndex)
@@ -39,6 +38,4 @@ partial class Analytics
         Note($"VideoBarAllAdWatched. DayIndex: {dayIndex}, WatchedAdsCount: {watchedAdsCount}, Rewards: {json}");
         Send("videobar_all_ads_watched", dayIndex, watchedAdsCount, extra1: json);
     }
-
-    public sealed record VideoMeterState(int AllAds, int WatchedAds);
 }

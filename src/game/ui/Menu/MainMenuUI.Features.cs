@@ -4,9 +4,13 @@ namespace Zelvo.UI;
 partial class MainMenuUI
 {
     private VideoMeterButton _videoMeterButton = null!;
+    private NoAdsButton _noAdsButton = null!;
 
     /// <summary>The video meter tile was tapped.</summary>
     public event Action? OnVideoMeter;
+
+    /// <summary>Where the no-ads icon sets off once no-ads has been taken.</summary>
+    public UiNode NoAdsButtonRect => _noAdsButton.Rect;
 
     public void ShowVideoMeterButton(bool show) => _videoMeterButton.SetActive(show);
 
@@ -19,7 +23,7 @@ partial class MainMenuUI
         Place(MenuSlot.LuckyWheel, Part(new LuckyWheelButton()));
         Place(MenuSlot.PiggyBank, Part(new PiggyBankButton()));
         Place(MenuSlot.VideoMeter, Part(new VideoMeterButton(), out _videoMeterButton));
-        Place(MenuSlot.NoAds, Part(new NoAdsButton()));
+        Place(MenuSlot.NoAds, Part(new NoAdsButton(), out _noAdsButton));
         _videoMeterButton.OnClick += () => OnVideoMeter?.Invoke();
     }
 }

@@ -6,7 +6,7 @@ partial class NoAdsPopupUI
         Kit.Popup(Texts.Get("no_ads.title"), out _closeButton,
             Stack(
                 Kit.Rays(560, Palette.Sky).Alpha(0.5f),
-                Kit.Icon(Art.NoAds, 330).Pulsing(0.04f).AsNode(out _iconRect),
+                Kit.Icon(Art.NoAds, 330).Pulsing(0.04f),
                 Kit.Tag(Texts.Get("shop.sale"), Palette.Ribbon).Scale(1.3f).Rotate(-12).At(Anchor.TopRight, -60, -30).Floating()
                     .AsNode(out _saleContainer))
                 .Size(Kit.ContentWidth, 380),

@@ -9,7 +9,6 @@ public sealed partial class NoAdsPopupUI : PopupUI
     private ZButton _buyButton = null!;
     private UiText _costText = null!;
     private UiNode _saleContainer = null!;
-    private UiNode _iconRect = null!;
     private PurchasesConfig.PurchaseReward? _purchase;
     private Parameters _parameters;
 
@@ -78,7 +77,8 @@ public sealed partial class NoAdsPopupUI : PopupUI
             if (!taken)
                 return;
             Services.Get<PurchasesService>().ActivateNoAds();
-            Services.Get<WalletService>().AnimateReward(WalletType.NoAds, 1, _iconRect, applyReward: false);
+            Services.Get<WalletService>().AnimateReward(
+                WalletType.NoAds, 1, UI.Controller.GetScreen<MainMenuUI>().NoAdsButtonRect, applyReward: false);
             Hide(animated: true);
         });
 

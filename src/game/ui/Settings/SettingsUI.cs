@@ -72,6 +72,8 @@ public sealed partial class SettingsUI : PopupUI
         if (!isTaken)
             return;
         Services.Get<PurchasesService>().ActivateNoAds();
+        Services.Get<WalletService>().AnimateReward(
+            WalletType.NoAds, 1, UI.Controller.GetScreen<MainMenuUI>().NoAdsButtonRect, applyReward: false);
         Close();
     }
 

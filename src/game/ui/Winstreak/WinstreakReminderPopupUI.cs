@@ -28,9 +28,15 @@ public sealed partial class WinstreakReminderPopupUI : PopupUI
             case WinstreakRewardType.Booster:
                 var type = config.FreeBoosterType;
                 _rewardImage.Sprite = Art.Of(type.ToWalletType());
+                var boosters = UI.Controller.GetPart<BoostersPanelUI>().Boosters;
                 wallet.AnimateRewardsFly(
-                    type.ToWalletType(), 1, _rewardRect, wallet.GetDefaultFlyTarget(type.ToWalletType()), 1,
-                    () => Services.Get<BoostersService>().AddLocal(type, 1), spread: 1);
+                    type.ToWalletType(), 1, _rewardRect, boosters.GetBoosterItem(type)?.GetImageRect() ?? _rewardRect, 1,
+                    () =>
+                    {
+                        Services.Get<BoostersService>().AddLocal(type, 1);
+                        boosters.UpdateVisual();
+                    },
+                    spread: 1);
                 break;
         }
         this.TweenDelay(ShowTime).OnComplete(() => Hide(animated: false));
