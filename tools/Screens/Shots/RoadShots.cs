@@ -75,6 +75,24 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    public static void QuitConfirmation(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.WinStreak) = (14, 2);
+            save.Boosters = Unlocked(1, 1, 1, 1);
+        });
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            game.Click<GameUI>("Settings");
+            game.Click<SettingsUI>("QuitLevel");
+            studio.Shoot<LevelQuitConfirmationPopupUI>(game);
+            game.Click<LevelQuitConfirmationPopupUI>("Quit");
+            studio.Shoot<LevelQuitConfirmationPopupUI>(game, "last-page");
+        });
+    }
+
     private static List<BoostersService.BoosterSaveItem> Unlocked(int rollbacks, int sideDecks, int shuffles, int magnets) =>
     [
         new() { Type = BoosterType.Rollback, Count = rollbacks, Unlocked = true },

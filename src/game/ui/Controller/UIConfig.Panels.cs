@@ -60,6 +60,7 @@ partial class UIConfig
         Popup<DebugUI>(ignored: true),
         Popup<RevivePopupUI>(parts: Part<WalletCoinsUI>()),
         Popup<LevelFailPopupUI>(),
+        Popup<LevelQuitConfirmationPopupUI>(),
         Popup<HardLevelUI>(),
         Popup<BoosterPopupUI>(PopupGroup.Tutorials),
     ];

@@ -10,7 +10,7 @@ partial class MetagameUI
             Overlay().With(new PointerTrigger(), out _backgroundTrigger).Named("Background"),
             Stack(
                     Kit.Counter(Art.Thread, out _, out var threads).Width(300),
-                    Label(Texts.Get("build.title"), TextStyle.Title).At(Anchor.Bottom, 0, -90))
+                    Label("", TextStyle.Title).Size(760, 90).At(Anchor.Bottom, 0, -90).As(out _title))
                 .With(new ThreadsUI(threads))
                 .At(Anchor.Top, 0, -Space.Large)
                 .Pivot(Anchor.Top),

@@ -7,6 +7,10 @@ public sealed partial class MetagameUI : ScreenUI
     private ZButton _nextButton = null!;
     private UiNode _container = null!;
     private UiNode _tapToBuild = null!;
+    private UiText _title = null!;
+
+    /// <summary>The name of the location on show, as players read it.</summary>
+    public static string LocationTitle(string location) => Texts.Get($"build.location.{location}");
 
     protected override void OnInit()
     {
@@ -20,6 +24,7 @@ public sealed partial class MetagameUI : ScreenUI
         GameEvents.OnMetagameHubBuilded += () => _container.SetActive(false);
         GameEvents.OnMetagameFinished += () =>
         {
+            ShowTitle();
             _nextButton.Node.SetActive(true);
             _container.SetActive(false);
         };
@@ -32,5 +37,13 @@ public sealed partial class MetagameUI : ScreenUI
         _nextButton.Node.SetActive(false);
         _container.SetActive(true);
         _tapToBuild.SetActive(true);
+        ShowTitle();
+    }
+
+    // A completed location gives way to the next before the build is over, so the title follows the hub on show.
+    private void ShowTitle()
+    {
+        if (MenuController.Instance?.Builder.Hub is { } hub)
+            _title.Text = LocationTitle(hub.Node.Name);
     }
 }

@@ -55,8 +55,23 @@ public sealed partial class SettingsUI : PopupUI
         _quitLevelButton.OnClick += QuitLevel;
     }
 
-    /// <summary>Gives the level up as lost and goes back to the menu.</summary>
+    /// <summary>Leaves the level, after asking when a win streak or a running race would be lost with it.</summary>
     private static void QuitLevel()
+    {
+        var streak = WinstreakUtils.IsWinstreakEnabled() && Services.Get<StatisticsService>().GetWinStreak() > 0;
+        var race = Services.Get<LevelsRaceService>().GetLevelsRaceCurrentState() == LevelsRaceService.LevelsRaceState.Active;
+        if (!streak && !race)
+        {
+            LeaveLevel();
+            return;
+        }
+
+        UI.Controller.ShowPopup<LevelQuitConfirmationPopupUI>().InitQuitAction(LeaveLevel);
+        Close();
+    }
+
+    /// <summary>Gives the level up as lost and goes back to the menu.</summary>
+    private static void LeaveLevel()
     {
         var level = GameController.Instance;
         GameEvents.OnLevelClosedFromSettings.Invoke();
