@@ -18,7 +18,7 @@ public sealed class LeagueViewTests
     [Fact]
     public void The_league_is_announced_once_and_its_first_close_opens_the_tab()
     {
-        using var device = new Device().GiveSave(save => save.Level = 4);
+        using var device = new Device { AnnouncesLeague = true }.GiveSave(save => save.Level = 4);
         device.Play(game =>
         {
             game.RunFor(3);

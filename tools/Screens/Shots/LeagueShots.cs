@@ -10,6 +10,7 @@ internal sealed class LeagueShots : IShots
 
     public static void Unlocked(Studio studio)
     {
+        studio.Device.AnnouncesLeague = true;
         studio.Device.GiveSave(save => save.Level = OpenLevel);
         studio.Play(game =>
         {
