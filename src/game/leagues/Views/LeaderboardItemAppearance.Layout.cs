@@ -17,7 +17,8 @@ partial class LeaderboardItemAppearance
         Appearance.Bronze => Felt.Of(Palette.Wood),
         Appearance.Player => Felt.Of(Palette.Yellow),
         _ => Felt.Card,
-    }) with { Radius = 36, Lip = 8, StitchInset = 10 };
+    }) with
+    { Radius = 36, Lip = 8, StitchInset = 10 };
 
     protected override Node Build()
     {
