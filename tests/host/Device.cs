@@ -22,7 +22,8 @@ public sealed partial class Device : IDisposable
 
     /// <summary>
     /// Whether the league greets the player with its announcement once it opens. Most scenarios are about something else, so
-    /// their player has seen it already; a data folder that has a league save keeps its own.
+    /// their player has seen it already; a data folder that has a league save keeps its own, and so does a device whose runs
+    /// start the local server.
     /// </summary>
     public bool AnnouncesLeague { get; set; }
 
@@ -57,7 +58,8 @@ public sealed partial class Device : IDisposable
     /// <summary>Boots the game.</summary>
     public void Play(Action<GameDriver> script)
     {
-        if (!AnnouncesLeague && !File.Exists(PathOf($"{nameof(LeaderboardsStorage)}.json")))
+        // A league save that the local server would also be sent is left to scenarios of the cloud.
+        if (!AnnouncesLeague && !RunsLocalServer && !File.Exists(PathOf($"{nameof(LeaderboardsStorage)}.json")))
             GiveStorage<LeaderboardsStorage>(storage => storage.Data.NotifyUnlocked = false);
         Launch(() => new GameDriver(this), script);
     }
