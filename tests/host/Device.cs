@@ -20,6 +20,13 @@ public sealed partial class Device : IDisposable
 
     public int Seed { get; set; } = 1;
 
+    /// <summary>
+    /// Whether the league greets the player with its announcement once it opens. Most scenarios are about something else, so
+    /// their player has seen it already; a data folder that has a league save keeps its own, and so does a device whose runs
+    /// start the local server.
+    /// </summary>
+    public bool AnnouncesLeague { get; set; }
+
     /// <summary>Parts of error messages that runs may log, from their very start, without failing.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
@@ -49,7 +56,13 @@ public sealed partial class Device : IDisposable
     public void Run(Action<EngineDriver> script) => Launch(() => new EngineDriver(this), script);
 
     /// <summary>Boots the game.</summary>
-    public void Play(Action<GameDriver> script) => Launch(() => new GameDriver(this), script);
+    public void Play(Action<GameDriver> script)
+    {
+        // A league save that the local server would also be sent is left to scenarios of the cloud.
+        if (!AnnouncesLeague && !RunsLocalServer && !File.Exists(PathOf($"{nameof(LeaderboardsStorage)}.json")))
+            GiveStorage<LeaderboardsStorage>(storage => storage.Data.NotifyUnlocked = false);
+        Launch(() => new GameDriver(this), script);
+    }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 

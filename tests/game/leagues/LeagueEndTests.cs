@@ -41,7 +41,12 @@ public sealed class LeagueEndTests
             Assert.Equal(before, Coins);
             game.Click<LeaderboardsResultPopupUI>("Continue");
             if (result == ResetLeagueResult.Promote)
+            {
+                // The new league's burst stands behind its medal.
+                var promotion = game.WaitFor<LeaderboardsPromotionPopupUI>();
+                Assert.Single(promotion.LeagueMedal.Parent!.Children.OfType<UiParticles>());
                 game.Click<LeaderboardsPromotionPopupUI>("Close");
+            }
             Assert.Equal((result, league, before + coins), (League.LeaderboardData.ResetResult, League.LeaderboardData.CurrentLeague, Coins));
         });
 

@@ -8,6 +8,34 @@ internal sealed class LeagueShots : IShots
 
     private static LeaderboardsService League => Services.Get<LeaderboardsService>();
 
+    public static void Unlocked(Studio studio)
+    {
+        studio.Device.AnnouncesLeague = true;
+        studio.Device.GiveSave(save => save.Level = OpenLevel);
+        studio.Play(game =>
+        {
+            game.WaitFor<LeaderboardsUnlockedPopupUI>();
+            studio.Shoot<LeaderboardsUnlockedPopupUI>(game);
+            game.Click<LeaderboardsUnlockedPopupUI>("Go");
+            game.WaitFor<LeaderboardsPopupUI>();
+            // The player's row far down the table, pinned to the bottom edge while the top is in sight.
+            game.RunFor(3);
+            game.Scroll(game.Panel<LeaderboardsPopupUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "List"), 10);
+            studio.Shoot<LeaderboardsPopupUI>(game, "pinned", settleSeconds: 1);
+        });
+    }
+
+    public static void Progress(Studio studio) => studio.Play(game =>
+    {
+        game.PutAwayPopups();
+        var popup = UI.Controller.ShowPopup<LeaderboardsProgressPopupUI>();
+        popup.SetReward(2);
+        popup.Rewards.Clear();
+        popup.Rewards.Add(Art.Trophy, 6);
+        popup.Rewards.Add(Art.Coin, 40);
+        studio.Shoot<LeaderboardsProgressPopupUI>(game);
+    });
+
     public static void Leagues(Studio studio)
     {
         studio.Device.GiveSave(save => save.Level = OpenLevel);

@@ -33,7 +33,15 @@ partial class LeaderboardsService
             var avatar = profile.FromAvatarUrl(isMe ? profile.GetAvatarUrl() : row.AvatarUrl);
             var place = 1 + sorted.FindIndex(other => other.ScoreNum == row.ScoreNum);
             view.Add(isMe, place, (int)row.ScoreNum, (isMe ? profile.Account.User.DisplayName : row.DisplayName) ?? "",
-                profile.GetSkinConfig(avatar.Avatar)?.Icon, profile.GetAccessoryConfig(avatar.Accessory)?.Icon);
+                profile.GetSkinConfig(avatar.Avatar)?.Icon, profile.GetAccessoryConfig(avatar.Accessory)?.Icon, _appearances);
         }
+        if (sorted.Count == 0)
+            return;
+        // A list filled while it is on screen reveals its new rows at once; one that appears now reveals them by itself.
+        var isShown = view.IsLive;
+        view.Podium.Rect.SetActive(true);
+        view.Rect.SetActive(true);
+        if (isShown)
+            view.Show(true);
     }
 }

@@ -1,5 +1,7 @@
 namespace Loomzy.Leagues;
 
+using Zelvo.UI.Leaderboards;
+
 using ResetLeagueResult = LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
 
 partial class LeaderboardsService
@@ -107,6 +109,9 @@ partial class LeaderboardsService
         data.IsResultPending = false;
         SaveStorage();
         CloseResultPopup();
+        UpdateTabButtonIcon();
+        if (ui.IsScreen<LeaderboardsUI>())
+            ShowMainLeaderboardTab();
         resetScoreTime = 0;
         resetScore = false;
         isNotifyingResult = false;

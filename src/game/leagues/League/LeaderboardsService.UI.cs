@@ -7,6 +7,8 @@ partial class LeaderboardsService
     private LeaderboardsPopupUI leaderboardsPopup = null!;
     private LeaderboardsResultPopupUI resultPopup = null!;
     private LeaderboardsPromotionPopupUI promotionPopup = null!;
+    private LeaderboardsUnlockedPopupUI unlockedPopup = null!;
+    private readonly Dictionary<LeaderboardItemView.Appearance, Pool> _appearances = [];
     private bool isUiReady;
     private bool isPromotionDue;
 
@@ -25,15 +27,24 @@ partial class LeaderboardsService
 
     private void InitUI()
     {
-        if (!ui.Has<LeaderboardsPopupUI>() || !ui.Has<LeaderboardsResultPopupUI>() || !ui.Has<LeaderboardsPromotionPopupUI>())
+        AddAppearancePool(LeaderboardItemView.Appearance.Bronze, 2);
+        AddAppearancePool(LeaderboardItemView.Appearance.Silver, 2);
+        AddAppearancePool(LeaderboardItemView.Appearance.Gold, 2);
+        AddAppearancePool(LeaderboardItemView.Appearance.Default, 80);
+        AddAppearancePool(LeaderboardItemView.Appearance.Player, 2);
+        if (!ui.Has<LeaderboardsPopupUI>() || !ui.Has<LeaderboardsResultPopupUI>() || !ui.Has<LeaderboardsPromotionPopupUI>()
+            || !ui.Has<LeaderboardsUnlockedPopupUI>())
             return;
         isUiReady = true;
         leaderboardsPopup = ui.GetPopup<LeaderboardsPopupUI>();
         resultPopup = ui.GetPopup<LeaderboardsResultPopupUI>();
         promotionPopup = ui.GetPopup<LeaderboardsPromotionPopupUI>();
+        unlockedPopup = ui.GetPopup<LeaderboardsUnlockedPopupUI>();
         resultPopup.OnContinue += OnContinueLeagueResult;
         promotionPopup.OnClose += () => ui.HidePopup<LeaderboardsPromotionPopupUI>();
+        unlockedPopup.OnClose += OnCloseUnlockedPopup;
         LeaderboardsRoadmapView.OnClick += (_, league) => OnClickRoadmap(league);
+        LeaderboardRibbonView.OnHint += () => ShowTutorial(true);
         GameEvents.OnScreenChanged += OnScreenChanged;
         GameEvents.OnPopupShowed += OnShowPopup;
         GameEvents.OnPopupHided += OnHidePopup;
@@ -54,8 +65,54 @@ partial class LeaderboardsService
         if (current is not MainMenuUI)
             return;
         BindToCloud();
+        UpdateTabButtonIcon();
+        NotifyLeagueUnlocked();
         if (resetRequired && LeaderboardData.ResetCount > 1)
             NotifyLeagueResult();
+    }
+
+    /// <summary>A pool of one row look, its instances made ahead.</summary>
+    private void AddAppearancePool(LeaderboardItemView.Appearance look, int amount)
+    {
+        var pool = new Pool(look + "Appearance", Configs.Get<LeaderboardsConfig>().AppearanceTemplates[(int)look], amount);
+        pool.Init();
+        _appearances[look] = pool;
+    }
+
+    /// <summary>The tab wears the medal of the player's league, and a lock until the league opens.</summary>
+    private void UpdateTabButtonIcon()
+    {
+        if (!ui.Has<MenuButtonsPanelUI>() || TabBar.GetButtonByType(MenuButtonType.Leaderboards) is not { } tab)
+            return;
+        tab.SetIcon(IsLeagueUnlocked && LeaderboardData.CurrentLeague >= 0 ? CurrentLeagueSettings.Icon : null);
+        tab.SetLocked(IsEnabled && !IsLeagueUnlocked);
+    }
+
+    /// <summary>The league's announcement, until the player has seen it once.</summary>
+    private void NotifyLeagueUnlocked()
+    {
+        if (IsEnabled && IsLeagueUnlocked && Save.NotifyUnlocked)
+            ShowTutorial(true);
+    }
+
+    public void ShowTutorial(bool force)
+    {
+        Log.Info(LogPrefix + "show tutorial");
+        Tutorials.Show(new LeaderboardTutorial(), force);
+    }
+
+    /// <summary>Closing the announcement the first time opens the leagues tab.</summary>
+    private void OnCloseUnlockedPopup()
+    {
+        var first = !Save.InitialGuideToTab;
+        if (first)
+        {
+            Save.InitialGuideToTab = true;
+            SaveStorage();
+        }
+        ui.HidePopup<LeaderboardsUnlockedPopupUI>();
+        if (first)
+            TabBar.ShowMenuPanel(MenuButtonType.Leaderboards);
     }
 
     /// <summary>The tab opens the league once it is unlocked; before, it says that it is coming.</summary>
@@ -73,6 +130,7 @@ partial class LeaderboardsService
 
     private void OnShowPopup(PopupUI popup)
     {
+        UnlockLeaderboardsTab();
         if (popup == leaderboardsPopup)
         {
             UpdateLeagueRewards();
@@ -80,9 +138,16 @@ partial class LeaderboardsService
             leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
             leaderboardsPopup.Roadmap.SetCurrent(Math.Max(LeaderboardData.CurrentLeague, 0));
         }
+        else if (popup == unlockedPopup)
+        {
+            Save.NotifyUnlocked = false;
+            SaveStorage();
+        }
         else if (popup == promotionPopup)
         {
             var league = LeaderboardData.CurrentLeague;
+            var effects = Configs.Get<LeaderboardsConfig>().PromotionMedalVFX;
+            promotionPopup.SetMedalVFX(effects[Math.Clamp(league, 0, effects.Length - 1)]);
             promotionPopup.PrevLeagueMedal.Sprite = LeagueSettings(league - 1).Icon;
             promotionPopup.LeagueMedal.Sprite = LeagueSettings(league).Icon;
             promotionPopup.LeagueName.Text = LeagueSettings(league).Name;

@@ -1,17 +1,47 @@
 namespace Zelvo.UI.Leaderboards;
 
+using Appearance = LeaderboardItemView.Appearance;
 using PromotionState = LeaderboardItemView.PromotionState;
 
 /// <summary>
-/// The league table, places from 1 down, with the podium of the first three. Rows are made once and kept: filling the list
-/// again only redraws them, so opening it every time costs no new drawing objects.
+/// The league table, places from 1 down, with the podium of the first three and the lines of the promotion and demotion bands.
+/// Slot rows sit unseen in the layout and fix where each row belongs; their mirrors draw them, and glide to new places when
+/// the table is sorted. The player's row is pinned to the top or bottom edge while it is scrolled out of sight.
 /// </summary>
-public sealed partial class LeaderboardView : Component
+public sealed partial class LeaderboardView : Component, ILateFrameListener
 {
-    private readonly List<LeaderboardItemView> _rows = [];
-    private UiColumn _content = null!;
-    private ScrollView _scroll = null!;
-    private LeaderboardPodiumView _podium = null!;
+    private const float RevealSeconds = 0.1f;
+    private const int RevealedOneByOne = 5;
+    private const int SnapFromPlace = 5;
+    private const float SilentSeconds = 1.5f;
+    private const int AnimatedPlaces = 5;
+    private const float SortStepSeconds = 0.1f;
+    private const float SortSettleSeconds = 0.5f;
+    private const float PodiumSeconds = 1;
+
+    /// <summary>A tenth of a world unit, in UI units: closer than this counts as in place.</summary>
+    private const float Closeness = 19.2f;
+
+    private readonly List<LeaderboardItemView> _items = [];
+    private readonly Dictionary<LeaderboardItemView, LeaderboardItemView> _lerpItems = [];
+    private LeaderboardItemView? _pinnedItem;
+    private LeaderboardItemView? _pinTopItem;
+    private LeaderboardItemView? _pinBottomItem;
+    private LeaderboardItemView? snapOnFill;
+    private bool isPinEnabled;
+    private bool _isPinSilent = true;
+    private PinState currentPin;
+    private bool ignoreLerpOnSort;
+    private float _itemLerpTime;
+    private Routine? _showRoutine;
+    private Routine? _sortRoutine;
+
+    public enum PinState
+    {
+        None = 0,
+        Top = 1,
+        Bottom = 2,
+    }
 
     public int Players { get; set; } = 50;
 
@@ -25,44 +55,107 @@ public sealed partial class LeaderboardView : Component
 
     public LeaderboardPodiumView Podium => _podium;
 
-    public IReadOnlyList<LeaderboardItemView> Items => _rows.GetRange(0, Count);
+    /// <summary>The slot rows, in place order.</summary>
+    public IReadOnlyList<LeaderboardItemView> Items => _items;
+
+    /// <summary>Each slot row's mirror.</summary>
+    public IReadOnlyDictionary<LeaderboardItemView, LeaderboardItemView> LerpItems => _lerpItems;
 
     public ScrollView ScrollView => _scroll;
 
-    private int Count { get; set; }
+    public bool IsShowing { get; private set; }
 
-    /// <summary>Adds the next row, in place order.</summary>
-    public void Add(bool isMe, int place, int score, string name, Sprite? avatar, Sprite? accessory)
+    public bool IsSorting { get; private set; }
+
+    public bool IsLerping { get; private set; }
+
+    public bool IsSnapping => _snapScroll.IsSnapping;
+
+    public PinState CurrentPin
     {
-        if (Count == _rows.Count)
+        get => currentPin;
+        private set
         {
-            Part<LeaderboardItemView>(out var row);
-            _content.Add(row.Rect);
-            _rows.Add(row);
+            if (value == currentPin)
+                return;
+            currentPin = value;
+            _pinTopItem?.Rect.SetActive(value == PinState.Top);
+            _pinBottomItem?.Rect.SetActive(value == PinState.Bottom);
+            if (!_isPinSilent)
+                GameEvents.OnLeaderBoardItemPinned.Invoke();
         }
-        var item = _rows[Count++];
-        item.Rect.SetActive(true);
-        item.Init(isMe, place, score, name, avatar, accessory, GetPromotion(place));
-        if (place <= LeaderboardPodiumView.Places)
-            _podium.SetWinner(place, name, avatar, accessory);
     }
 
-    public void Clear()
+    public Action? OnShow { get; set; }
+
+    /// <summary>Adds the next row, in place order, while the list is hidden; showing the list reveals it.</summary>
+    public void Add(bool isMe, int place, int score, string playerName, Sprite? avatar, Sprite? accessory,
+        Dictionary<Appearance, Pool> appearances)
     {
-        for (var i = 0; i < _rows.Count; i++)
-            _rows[i].Rect.SetActive(false);
-        Count = 0;
+        var row = NewRow(_content, appearances);
+        (row.IsMe, row.Place, row.Score, row.PlayerName) = (isMe, place, score, playerName);
+        (row.Avatar, row.Accessory, row.IsLastLeague) = (avatar, accessory, IsLastLeague);
+        if (isMe)
+        {
+            Pin(row);
+            if (place >= SnapFromPlace)
+                snapOnFill = row;
+        }
+        _items.Add(row);
+        // The lines follow the last row of a band; by position, so that a tie on the line cannot lose it.
+        if (_items.Count == PromotePlayers)
+            _promotionLine.MoveToLast();
+        if (_items.Count == Players - DemotePlayers - 1)
+            _demotionLine.MoveToLast();
+
+        var mirror = NewRow(_lerpContent, appearances);
+        mirror.Rect.IgnoresLayout = true;
+        mirror.Rect.BlocksHits = false;
+        _lerpItems.Add(row, mirror);
+        row.InheritedItems.Add(mirror);
+
+        row.SetAppearance(GetAppearance(row));
+        UpdatePromotion(row);
+        row.UpdateView();
+        row.Rect.Alpha = 0;
+        foreach (var node in (UiNode[])[row.Rect, mirror.Rect, _promotionLine, _demotionLine])
+            node.SetActive(false);
     }
 
-    /// <summary>Starts at the top, or at the player's row when it lies further down.</summary>
-    public void Show()
+    public void Show(bool show)
     {
-        var mine = Items.FirstOrDefault(row => row.IsMe);
-        _scroll.Progress = 0;
-        if (mine is not null && Count > 1 && mine.Place > LeaderboardPodiumView.Places + 1)
-            _scroll.Progress = (mine.Place - 1) / (float)(Count - 1);
+        _showRoutine?.Stop();
+        if (!show)
+            return;
+        IsShowing = true;
+        UpdatePodium();
+        _showRoutine = StartRoutine(ShowRoutine());
         GameEvents.OnLeaderBoardShowed.Invoke();
     }
+
+    public void Sort(Action? onComplete)
+    {
+        _sortRoutine?.Stop();
+        _sortRoutine = StartRoutine(SortRoutine(onComplete));
+    }
+
+    /// <summary>Scrolls until the row is in the middle.</summary>
+    public void Snap(LeaderboardItemView row, Action? onComplete) => _snapScroll.Snap(row.Rect, onComplete);
+
+    /// <summary>Gives every row's look back to its pool, then takes the rows away. The pinned copies stay until the next pin.</summary>
+    public void Clear()
+    {
+        foreach (var (row, mirror) in _lerpItems)
+        {
+            mirror.Release();
+            row.Release();
+        }
+        _items.Clear();
+        _lerpItems.Clear();
+        snapOnFill = null;
+    }
+
+    public PromotionState UpdatePromotion(LeaderboardItemView row) => row.Promotion = GetPromotion(row.Place);
 
     /// <summary>The promotion band takes the top places; the demotion band starts at place <see cref="DemotePlayersAfter"/>.</summary>
     public PromotionState GetPromotion(int place)
@@ -72,7 +165,116 @@ public sealed partial class LeaderboardView : Component
         if (DemotePlayers <= 0 && place > PromotePlayers)
             return PromotionState.None;
         if (place <= PromotePlayers)
-            return IsLastLeague ? PromotionState.None : PromotionState.Promote;
+            return PromotionState.Promote;
         return place >= DemotePlayersAfter ? PromotionState.Demote : PromotionState.None;
     }
+
+    public Appearance GetAppearance(LeaderboardItemView row) =>
+        row.IsMe && _alwaysHighlightMe ? Appearance.Player
+        : row.Place is >= 1 and <= 3 ? (Appearance)(5 - row.Place)
+        : row.IsMe ? Appearance.Player
+        : Appearance.Default;
+
+    void ILateFrameListener.OnLateFrame()
+    {
+        var gliding = IsSorting && !ignoreLerpOnSort;
+        var share = Math.Clamp(_itemLerpTime / _itemLerpSpeed, 0, 1);
+        var first = true;
+        foreach (var (row, mirror) in _lerpItems)
+        {
+            var slot = row.Rect;
+            var rect = mirror.Rect;
+            rect.Size = slot.Size;
+            rect.LocalScale = slot.LocalScale;
+            rect.SetActive(slot.ActiveInTree);
+            var target = PositionOf(slot);
+            if (!gliding)
+            {
+                rect.Offset = target;
+                if (first)
+                    IsLerping = false;
+            }
+            else
+            {
+                rect.Offset += (target - rect.Offset) * share;
+                if (first)
+                    IsLerping = Vector2.Distance(slot.ScreenCenter, rect.ScreenCenter) > Closeness;
+            }
+            first = false;
+        }
+        _itemLerpTime = gliding ? _itemLerpTime + Time.Delta : 0;
+        UpdatePin();
+    }
+
+    protected override void OnEnable()
+    {
+        isPinEnabled = false;
+        Show(true);
+        _isPinSilent = true;
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        Show(false);
+        IsShowing = IsSorting = false;
+        _pinTopItem?.Rect.SetActive(false);
+        _pinBottomItem?.Rect.SetActive(false);
+        currentPin = PinState.None;
+        isPinEnabled = false;
+        _isPinSilent = true;
+        Clear();
+    }
+
+    private LeaderboardItemView NewRow(UiNode parent, Dictionary<Appearance, Pool> appearances)
+    {
+        var row = Template.Create<LeaderboardItemView>();
+        parent.Add(row.Node);
+        row.Init(appearances);
+        return row;
+    }
+
+    /// <summary>Copies the player's row to both edges; the copies show only while the row is out of sight that way.</summary>
+    private void Pin(LeaderboardItemView row)
+    {
+        foreach (var copy in (LeaderboardItemView?[])[_pinTopItem, _pinBottomItem])
+            copy?.Release();
+        _pinnedItem = row;
+        _pinTopItem = PinnedCopy(_pinTopContent);
+        _pinBottomItem = PinnedCopy(_pinBottomContent);
+        currentPin = PinState.None;
+
+        LeaderboardItemView PinnedCopy(UiNode edge)
+        {
+            var copy = NewRow(edge, row.Appearances);
+            copy.Rect.Alpha = 0;
+            copy.Rect.SetActive(false);
+            copy.ShowPinMask(true);
+            row.InheritedItems.Add(copy);
+            return copy;
+        }
+    }
+
+    private void UpdatePin()
+    {
+        if (!isPinEnabled || _pinnedItem is null || !_lerpItems.TryGetValue(_pinnedItem, out var mine) || _pinTopItem is null
+            || _pinBottomItem is null)
+            return;
+        var y = mine.Rect.ScreenCenter.Y;
+        CurrentPin = y > _pinTopContent.ScreenCenter.Y + Closeness ? PinState.Top
+            : y < _pinBottomContent.ScreenCenter.Y - Closeness ? PinState.Bottom
+            : PinState.None;
+    }
+
+    private void UpdatePodium()
+    {
+        for (var place = 1; place <= LeaderboardPodiumView.Places && place <= _items.Count; place++)
+        {
+            var row = _items[place - 1];
+            _podium.SetWinner(place, row.PlayerName, row.Avatar, row.Accessory);
+        }
+    }
+
+    /// <summary>Where a mirror in the glide layer stands over its slot.</summary>
+    private Vector2 PositionOf(UiNode slot) => _lerpContent.FromScreen(slot.ScreenCenter) - _lerpContent.LocalBounds.Center;
 }

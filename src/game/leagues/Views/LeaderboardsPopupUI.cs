@@ -21,10 +21,4 @@ public sealed partial class LeaderboardsPopupUI : PopupUI
         base.OnCreate();
         _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>();
     }
-
-    protected override void OnShowed()
-    {
-        base.OnShowed();
-        _leaderboard.Show();
-    }
 }

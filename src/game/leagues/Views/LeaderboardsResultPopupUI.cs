@@ -37,10 +37,4 @@ public sealed partial class LeaderboardsResultPopupUI : PopupUI
         base.OnCreate();
         _continueButton.OnClick += () => OnContinue?.Invoke();
     }
-
-    protected override void OnShowed()
-    {
-        base.OnShowed();
-        _leaderboard.Show();
-    }
 }

@@ -32,6 +32,8 @@ partial class UIConfig
         Popup<LeaderboardsPopupUI>(),
         Popup<LeaderboardsResultPopupUI>(PopupGroup.Rewards),
         Popup<LeaderboardsPromotionPopupUI>(PopupGroup.Rewards),
+        Popup<LeaderboardsUnlockedPopupUI>(PopupGroup.Tutorials),
+        Popup<LeaderboardsProgressPopupUI>(PopupGroup.Rewards),
         Popup<ProfilePopupUI>(),
         Popup<TutorialMaskUI>(PopupGroup.Tutorials),
         Popup<QuickHintPopupUI>(PopupGroup.Tutorials, ignored: true),

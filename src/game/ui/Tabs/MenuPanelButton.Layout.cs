@@ -6,6 +6,9 @@ partial class MenuPanelButton
     private const float RaisedIconSize = 132;
 
     private ClipPlayer _soonTip = null!;
+    private UiImage _icon = null!;
+    private UiImage _raisedIcon = null!;
+    private UiNode _lock = null!;
 
     protected override Node Build()
     {
@@ -14,14 +17,15 @@ partial class MenuPanelButton
             .Active(tip, (0, true), (1.2f, false))
             .Scale(tip, (0, 0.6f), (0.15f, 1.05f), (0.25f, 1));
         return Stack(
-                Stack(Kit.Icon(icon, IconSize)).As(out _unselectedContainer),
+                Stack(Kit.Icon(icon, IconSize).As(out _icon)).As(out _unselectedContainer),
                 Stack(
                         Kit.Patch(Felt.Of(Palette.Frame.Lighten(0.12f)) with { Radius = 56, Lip = 0 })
                             .Stretch(Space.Small, -Space.Medium, Space.Small, -60),
-                        Kit.Icon(icon, RaisedIconSize).At(0, 30),
+                        Kit.Icon(icon, RaisedIconSize).At(0, 30).As(out _raisedIcon),
                         Label(label, TextStyle.Tag).Size(300, 48).At(Anchor.Bottom, 0, 18))
                     .Stretch()
                     .As(out _selectedContainer),
+                Kit.Icon(Art.Lock, 64).At(Anchor.Center, 44, -26).Inactive().AsNode(out _lock),
                 Kit.Dot().At(Anchor.Top, 56, -18).With(new NotificationTracker()),
                 tip)
             .Height(200)

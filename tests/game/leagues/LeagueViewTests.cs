@@ -1,0 +1,158 @@
+using Zelvo.UI.Leaderboards;
+
+namespace Loomzy.Game.Tests.Leagues;
+
+public sealed class LeagueViewTests
+{
+    private const int OpenLevel = 6;
+
+    private static LeaderboardsService League => Services.Get<LeaderboardsService>();
+
+    private static UiNode List(LeaderboardsPopupUI page) => page.Node.Subtree().OfType<UiNode>().First(node => node.Name == "List");
+
+    private static UiNode Tab => UI.Controller.GetPart<MenuButtonsPanelUI>().GetButtonByType(MenuButtonType.Leaderboards)!.Rect;
+
+    private static bool TabShows(Sprite? sprite) =>
+        Tab.Subtree().OfType<UiImage>().Any(image => image.ActiveInTree && image.Sprite == sprite);
+
+    [Fact]
+    public void The_league_is_announced_once_and_its_first_close_opens_the_tab()
+    {
+        using var device = new Device { AnnouncesLeague = true }.GiveSave(save => save.Level = 4);
+        device.Play(game =>
+        {
+            game.RunFor(3);
+            Assert.False(game.Panel<LeaderboardsUnlockedPopupUI>().IsShowed());
+            Assert.True(TabShows(Art.Lock));
+        });
+
+        device.GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.Click<LeaderboardsUnlockedPopupUI>("Go");
+            var page = game.WaitFor<LeaderboardsPopupUI>();
+            Assert.True(Tutorials.IsShowed(LeaderboardTutorial.TutorialId));
+            Assert.False(Storages.Get<LeaderboardsStorage>().Data.NotifyUnlocked);
+            Assert.True(TabShows(League.LeagueSettings(0).Icon));
+            Assert.False(TabShows(Art.Lock));
+
+            // The ribbon's hint brings the announcement back; closing it now leaves the player where they are.
+            game.Click<LeaderboardsPopupUI>("Hint");
+            game.Click<LeaderboardsUnlockedPopupUI>("Go");
+            game.RunFor(1);
+            Assert.True(UI.Controller.IsScreen<LeaderboardsUI>());
+            Assert.False(game.Panel<LeaderboardsUnlockedPopupUI>().IsShowed());
+            Assert.True(page.IsShowed());
+        });
+
+        device.Play(game =>
+        {
+            game.RunFor(3);
+            Assert.False(game.Panel<LeaderboardsUnlockedPopupUI>().IsShowed());
+            Assert.True(UI.Controller.IsScreen<MainMenuUI>());
+        });
+    }
+
+    [Fact]
+    public void Reopening_the_table_lends_the_same_looks_again_and_destroys_none()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            var first = Looks(game.OpenLeagues());
+            Assert.Equal(100, first.Count);
+            game.Click<MenuButtonsPanelUI>("Menu");
+            game.RunFor(1);
+            var again = Looks(game.OpenLeagues());
+            Assert.Equal(100, again.Count);
+            Assert.All(again, look => Assert.False(look.IsDestroyed));
+            Assert.Empty(again.Except(first));
+        });
+
+        // Every slot row and every mirror has a look; the looks of one appearance come from one pool.
+        static HashSet<LeaderboardItemAppearance> Looks(LeaderboardsPopupUI page) =>
+            [.. page.Leaderboard.LerpItems.SelectMany(pair => (LeaderboardItemAppearance?[])[pair.Key.Look, pair.Value.Look]).OfType<LeaderboardItemAppearance>()];
+    }
+
+    [Fact]
+    public void The_players_row_far_down_is_scrolled_to_and_pinned_while_out_of_sight()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            var page = game.OpenLeagues();
+            var view = page.Leaderboard;
+            game.RunUntil(() => !view.IsShowing);
+            var mine = view.Items.Single(row => row.IsMe);
+            Assert.True(mine.Place >= 5);
+            Assert.Equal(LeaderboardView.PinState.None, view.CurrentPin);
+
+            game.Scroll(List(page), 40);
+            game.RunFor(1);
+            Assert.Equal(0, view.ScrollView.Progress);
+            Assert.Equal(LeaderboardView.PinState.Bottom, view.CurrentPin);
+            view.Snap(mine, null);
+            game.RunUntil(() => !view.IsSnapping);
+            game.Step();
+            Assert.Equal(LeaderboardView.PinState.None, view.CurrentPin);
+        });
+    }
+
+    [Fact]
+    public void A_higher_score_sorts_the_player_up_and_the_mirrors_glide_to_their_slots()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            var view = game.OpenLeagues().Leaderboard;
+            game.RunUntil(() => !view.IsShowing);
+
+            var unchanged = false;
+            view.Sort(() => unchanged = true);
+            Assert.True(unchanged);
+
+            var mine = view.Items.Single(row => row.IsMe);
+            var leader = view.Items[0];
+            mine.Score = leader.Score;
+            mine.UpdateView();
+            var done = false;
+            view.Sort(() => done = true);
+            game.RunUntil(() => done, seconds: 30);
+
+            // Level with the leader, the player goes first.
+            Assert.Same(mine, view.Items[0]);
+            Assert.Same(leader, view.Items[1]);
+            Assert.Equal(Enumerable.Range(1, view.Items.Count), view.Items.Select(row => row.Place));
+            Assert.Equal(LeaderboardItemView.Appearance.Gold, mine.CurrentAppearance);
+            Assert.Equal(LeaderboardItemView.Appearance.Silver, leader.CurrentAppearance);
+            Assert.All(view.Items.Where(row => row.Rect.ActiveInTree), row =>
+                Assert.True(Vector2.Distance(row.Rect.ScreenCenter, view.LerpItems[row].Rect.ScreenCenter) < 1));
+        });
+    }
+
+    [Fact]
+    public void The_progress_popup_reports_each_press_once_however_often_it_opens()
+    {
+        using var device = new Device();
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            var popup = game.Panel<LeaderboardsProgressPopupUI>();
+            var (nexts, claims) = (0, 0);
+            popup.OnNext += () => nexts++;
+            popup.OnClaim += () => claims++;
+            for (var opening = 0; opening < 2; opening++)
+            {
+                UI.Controller.ShowPopup<LeaderboardsProgressPopupUI>();
+                game.Click<LeaderboardsProgressPopupUI>("Next");
+                game.Click<LeaderboardsProgressPopupUI>("Claim");
+                UI.Controller.HidePopup<LeaderboardsProgressPopupUI>();
+                game.RunFor(1);
+            }
+            Assert.Equal((2, 2), (nexts, claims));
+        });
+    }
+}
