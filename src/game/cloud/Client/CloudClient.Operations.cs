@@ -41,7 +41,7 @@ public sealed partial class CloudClient
         if (Boards is { } boards)
             boards.JoinLeaderboard(leaderboard, result);
         else
-            Offline(false, joined => OnJoinLeaderboard?.Invoke(leaderboard, joined), result);
+            Offline(false, joined => RaiseJoinLeaderboard(leaderboard, joined), result);
     }
 
     public async Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit) =>
@@ -52,7 +52,7 @@ public sealed partial class CloudClient
         if (Boards is { } boards)
             boards.ListLeaderboard(leaderboard, limit, result);
         else
-            Offline(new CloudLeaderboard([], []), list => OnListLeaderboard?.Invoke(leaderboard, list), result);
+            Offline(new CloudLeaderboard([], []), list => RaiseListLeaderboard(leaderboard, list), result);
     }
 
     public async Task<bool> WriteLeaderboardAsync(string leaderboard, long score, long subScore) =>
@@ -63,7 +63,7 @@ public sealed partial class CloudClient
         if (Boards is { } boards)
             boards.WriteLeaderboard(leaderboard, score, subScore, result);
         else
-            Offline(false, written => OnWriteLeaderboard?.Invoke(leaderboard, written), result);
+            Offline(false, written => RaiseWriteLeaderboard(leaderboard, written), result);
     }
 
     public async Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard) =>
@@ -74,7 +74,7 @@ public sealed partial class CloudClient
         if (Boards is { } boards)
             boards.ListLeaderboards(leaderboard, result);
         else
-            Offline(default(CloudLeaderboardData), data => OnListLeaderboards?.Invoke(leaderboard, data), result);
+            Offline(default(CloudLeaderboardData), data => RaiseListLeaderboards(leaderboard, data), result);
     }
 
     /// <summary>
@@ -111,7 +111,7 @@ public sealed partial class CloudClient
         if (Letters is { } mail)
             mail.FetchLetters(version, letters => result?.Invoke(ToCloudLetters(letters)));
         else
-            Offline<CloudLetter[]>([], letters => OnFetchLetters?.Invoke(letters), result);
+            Offline<CloudLetter[]>([], letters => RaiseFetchLetters(letters), result);
     }
 
     public async Task<bool> ClaimLetterAsync(string letter) => Letters is { } mail && await mail.ClaimLetterAsync(letter);
@@ -121,7 +121,7 @@ public sealed partial class CloudClient
         if (Letters is { } mail)
             mail.ClaimLetter(letter, result);
         else
-            Offline(false, claimed => OnClaimLetter?.Invoke(letter, claimed), result);
+            Offline(false, claimed => RaiseClaimLetter(letter, claimed), result);
     }
 
     /// <summary>Reading a letter claims it.</summary>

@@ -52,7 +52,7 @@ public sealed partial class CloudClient
             return;
         IsInitialized = result;
         IsInitializing = false;
-        OnInitialize?.Invoke(result);
+        RaiseInitialize(result);
     }
 
     private void OnInitialized(bool result)
@@ -76,13 +76,13 @@ public sealed partial class CloudClient
         if (!isClientInitialized)
             return;
         var (leaderboard, mail) = (_client!.Leaderboard, _client.Mail);
-        leaderboard.OnJoinLeaderboard += (id, joined) => OnJoinLeaderboard?.Invoke(id, joined);
-        leaderboard.OnListLeaderboard += (id, list) => OnListLeaderboard?.Invoke(id, list);
-        leaderboard.OnWriteLeaderboard += (id, written) => OnWriteLeaderboard?.Invoke(id, written);
-        leaderboard.OnListLeaderboards += (id, data) => OnListLeaderboards?.Invoke(id, data);
-        mail.OnFetch += letters => OnFetchLetters?.Invoke(ToCloudLetters(letters));
-        mail.OnClaim += (id, claimed) => OnClaimLetter?.Invoke(id, claimed);
-        mail.OnRead += (id, read) => OnReadLetter?.Invoke(id, read);
+        leaderboard.OnJoinLeaderboard += (id, joined) => RaiseJoinLeaderboard(id, joined);
+        leaderboard.OnListLeaderboard += (id, list) => RaiseListLeaderboard(id, list);
+        leaderboard.OnWriteLeaderboard += (id, written) => RaiseWriteLeaderboard(id, written);
+        leaderboard.OnListLeaderboards += (id, data) => RaiseListLeaderboards(id, data);
+        mail.OnFetch += letters => RaiseFetchLetters(ToCloudLetters(letters));
+        mail.OnClaim += (id, claimed) => RaiseClaimLetter(id, claimed);
+        mail.OnRead += (id, read) => RaiseReadLetter(id, read);
     }
 
     /// <summary>A silent server must not hold the splash: the start-up fails once the adapter's time-out has passed.</summary>
@@ -115,7 +115,7 @@ public sealed partial class CloudClient
         if (!IsInitializing)
             return;
         IsFetchedStorage = isFetched;
-        OnFetchStorage?.Invoke(isFetched);
+        RaiseFetchStorage(isFetched);
         if (!isFetched)
         {
             CompleteInitialization(false);
@@ -127,14 +127,14 @@ public sealed partial class CloudClient
     private void OnApplied(bool isApplied)
     {
         IsAppliedFetchedStorage = isApplied;
-        OnApplyFetchedStorage?.Invoke(isApplied);
+        RaiseApplyFetchedStorage(isApplied);
         CompleteInitialization(isApplied);
     }
 
     private void OnProfileFetched(bool isFetched)
     {
         IsFetchedProfile = isFetched;
-        OnFetchProfile?.Invoke(isFetched);
+        RaiseFetchProfile(isFetched);
     }
 
     /// <summary>
@@ -184,7 +184,7 @@ public sealed partial class CloudClient
     private void OnAskSelectAuth()
     {
         _client!.SelectAuth(false);
-        OnRequestSelectAuth?.Invoke();
+        RaiseRequestSelectAuth();
     }
 
     private static void OnRemoteClear(bool clear)

@@ -7,7 +7,7 @@ namespace Loomzy.Cloud;
 /// The cloud contract without a back end: ready at once, every request a fixed wait that succeeds with fixed or empty data,
 /// and the account kept in the preferences. For running the game with no server at all.
 /// </summary>
-public sealed class MockCloudClient : ICloudClient
+public sealed class MockCloudClient : CloudClientBase, ICloudClient
 {
     public const string mockAccountDataPrefsKey = "MockAccountData";
 
@@ -26,58 +26,6 @@ public sealed class MockCloudClient : ICloudClient
         Fail = 1,
     }
 
-    public List<Storage> Storages { get; set; } = [];
-
-    public CloudStorageType StorageType { get; private set; }
-
-    public bool IsInitializing { get; set; }
-
-    public bool IsInitialized { get; set; }
-
-    public bool IsFetchedStorage { get; set; }
-
-    public bool IsAppliedFetchedStorage { get; set; }
-
-    public bool IsFetchedProfile { get; set; }
-
-    public bool IsSelectedAuth { get; set; }
-
-    public event Action<bool>? OnInitialize;
-
-    public event Action<bool>? OnFetchStorage;
-
-    public event Action<bool>? OnFetchProfile;
-
-    public event Action<bool>? OnApplyFetchedStorage;
-
-    public event Action<CloudLetter[]>? OnFetchLetters;
-
-    public event Action<string, bool>? OnClaimLetter;
-
-    public event Action<string, bool>? OnReadLetter;
-
-    public event Action<string, bool>? OnJoinLeaderboard;
-
-    public event Action<string, CloudLeaderboard>? OnListLeaderboard;
-
-    public event Action<string, bool>? OnWriteLeaderboard;
-
-    public event Action<string, CloudLeaderboardData>? OnListLeaderboards;
-
-    /// <summary>Never raised.</summary>
-    public event Action? OnSelectStorageToApply
-    {
-        add { }
-        remove { }
-    }
-
-    /// <summary>Never raised.</summary>
-    public event Action? OnRequestSelectAuth
-    {
-        add { }
-        remove { }
-    }
-
     public string UserId => MockUserId;
 
     public DateTime GetServerTimeUtc() => Time.UtcNow;
@@ -87,23 +35,15 @@ public sealed class MockCloudClient : ICloudClient
 
     public TimeSpan GetRunDuration(string cron) => MockRunSpacing;
 
-    public void AddRemoteStorage(Storage storage)
-    {
-        Log.Info($"CloudSDK mock add remote storages: {storage.GetType().Name}");
-        Storages.Add(storage);
-    }
-
-    public void SetStorageType(CloudStorageType storageType) => StorageType = storageType;
-
     public void Initialize(bool mockAuth, bool devBackend, bool isDebug)
     {
         _context = SynchronizationContext.Current ?? MainThread.Context;
         IsInitializing = false;
         (IsInitialized, IsFetchedStorage, IsAppliedFetchedStorage, IsFetchedProfile) = (true, true, true, true);
-        OnFetchStorage?.Invoke(true);
-        OnApplyFetchedStorage?.Invoke(true);
-        OnFetchProfile?.Invoke(true);
-        OnInitialize?.Invoke(true);
+        RaiseFetchStorage(true);
+        RaiseApplyFetchedStorage(true);
+        RaiseFetchProfile(true);
+        RaiseInitialize(true);
     }
 
     public void SelectAuth(bool deviceAuth)
@@ -128,7 +68,7 @@ public sealed class MockCloudClient : ICloudClient
     }
 
     public void JoinLeaderboard(string leaderboard, Action<bool>? result) =>
-        Post(JoinLeaderboardAsync(leaderboard), joined => OnJoinLeaderboard?.Invoke(leaderboard, joined), result);
+        Post(JoinLeaderboardAsync(leaderboard), joined => RaiseJoinLeaderboard(leaderboard, joined), result);
 
     public async Task<CloudLeaderboard> ListLeaderboardAsync(string leaderboard, int limit)
     {
@@ -142,7 +82,7 @@ public sealed class MockCloudClient : ICloudClient
     }
 
     public void ListLeaderboard(string leaderboard, int limit, Action<CloudLeaderboard>? result) =>
-        Post(ListLeaderboardAsync(leaderboard, limit), list => OnListLeaderboard?.Invoke(leaderboard, list), result);
+        Post(ListLeaderboardAsync(leaderboard, limit), list => RaiseListLeaderboard(leaderboard, list), result);
 
     public async Task<bool> WriteLeaderboardAsync(string leaderboard, long score, long subScore)
     {
@@ -158,7 +98,7 @@ public sealed class MockCloudClient : ICloudClient
     }
 
     public void WriteLeaderboard(string leaderboard, long score, long subScore, Action<bool>? result) =>
-        Post(WriteLeaderboardAsync(leaderboard, score, subScore), written => OnWriteLeaderboard?.Invoke(leaderboard, written), result);
+        Post(WriteLeaderboardAsync(leaderboard, score, subScore), written => RaiseWriteLeaderboard(leaderboard, written), result);
 
     /// <summary>An empty definition: a league that needs a reset schedule finds none.</summary>
     public async Task<CloudLeaderboardData> ListLeaderboardsAsync(string leaderboard)
@@ -168,7 +108,7 @@ public sealed class MockCloudClient : ICloudClient
     }
 
     public void ListLeaderboards(string leaderboard, Action<CloudLeaderboardData>? result) =>
-        Post(ListLeaderboardsAsync(leaderboard), data => OnListLeaderboards?.Invoke(leaderboard, data), result);
+        Post(ListLeaderboardsAsync(leaderboard), data => RaiseListLeaderboards(leaderboard, data), result);
 
     /// <summary>No offers on success; a failed request fails, as the contract asks.</summary>
     public async Task<CloudOffer[]> FetchOffersAsync(int version, string? abGroup) =>
@@ -182,17 +122,17 @@ public sealed class MockCloudClient : ICloudClient
     }
 
     public void FetchLetters(int version, Action<CloudLetter[]>? result) =>
-        Post(FetchLettersAsync(version), letters => OnFetchLetters?.Invoke(letters), result);
+        Post(FetchLettersAsync(version), letters => RaiseFetchLetters(letters), result);
 
     public Task<bool> ClaimLetterAsync(string letter) => MockWebRequest();
 
     public void ClaimLetter(string letter, Action<bool>? result) =>
-        Post(ClaimLetterAsync(letter), claimed => OnClaimLetter?.Invoke(letter, claimed), result);
+        Post(ClaimLetterAsync(letter), claimed => RaiseClaimLetter(letter, claimed), result);
 
     public Task<bool> ReadLetterAsync(string letter) => MockWebRequest();
 
     public void ReadLetter(string letter, Action<bool>? result) =>
-        Post(ReadLetterAsync(letter), read => OnReadLetter?.Invoke(letter, read), result);
+        Post(ReadLetterAsync(letter), read => RaiseReadLetter(letter, read), result);
 
     private static string JoinKey(string leaderboard) => $"MockLeaderboard_{leaderboard}_IsJoin";
 

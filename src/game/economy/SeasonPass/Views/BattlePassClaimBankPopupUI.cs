@@ -1,30 +1,15 @@
 namespace Zelvo.UI.BattlePass;
 
 /// <summary>Opens the full bank. The coins are paid by the season pass service as it closes.</summary>
-public sealed class BattlePassClaimBankPopupUI : PopupUI
+public sealed class BattlePassClaimBankPopupUI : BattlePassNoticePopupUI
 {
-    private ZButton _closeButton = null!;
+    protected override string TitleId => "pass.bank_title";
 
-    public event Action? OnClose;
+    protected override Sprite Picture => Art.CoinBag;
 
-    protected override void OnShowed()
-    {
-        base.OnShowed();
-        _closeButton.OnClick += RaiseClose;
-    }
+    protected override string TextId => "pass.bank_text";
 
-    protected override void OnHidden()
-    {
-        _closeButton.OnClick -= RaiseClose;
-        base.OnHidden();
-    }
+    protected override string ButtonTextId => "pass.collect";
 
-    protected override Node Build() =>
-        Kit.Celebration(
-            Kit.Window(Kit.Ribbon(Texts.Get("pass.bank_title"), Palette.Orange),
-                Kit.Showcase(Art.CoinBag, 340),
-                Kit.Paragraph(Texts.Get("pass.bank_text")),
-                Kit.Button(Tone.Confirm, Texts.Get("pass.collect"), out _closeButton).Width(480).Named("Collect")));
-
-    private void RaiseClose() => OnClose?.Invoke();
+    protected override string ButtonName => "Collect";
 }
