@@ -18,8 +18,6 @@ internal sealed class LevelBot(GameDriver game)
     private const int MaxTaps = 2000;
     private const float PatienceSeconds = 30;
     private const float StuckSeconds = 5;
-    private const float PopupSeconds = 3;
-    private const string CloseName = "Close";
     private const int MostPopupsInARow = 10;
 
     private const float MatchWorth = 100;
@@ -97,27 +95,8 @@ internal sealed class LevelBot(GameDriver game)
     private bool CloseCoveringPopups()
     {
         var closed = false;
-        var showing = UI.Controller.Root.GetComponentsInChildren<PopupUI>()
-            .Where(popup => (popup.IsShowed() || popup.Node.ActiveInTree) && popup is not UITutorial);
-        foreach (var popup in showing)
-        {
-            game.RunUntil(() => popup.IsInteractable || !popup.Node.ActiveInTree, PopupSeconds);
-            if (!popup.Node.ActiveInTree)
-                continue;
-            // A popup goes by its close button, else by its one way on (a claim, a continue); one with neither, such as a
-            // tutorial's page, goes on a tap anywhere.
-            var nodes = popup.Node.Subtree().OfType<UiNode>().Where(node => node.ActiveInTree).ToList();
-            var way = nodes.FirstOrDefault(node => node.Name == CloseName)
-                ?? nodes.FirstOrDefault(node => node.GetComponent<ZButton>() is not null);
-            if (way is not null)
-                game.Click(way);
-            else
-                game.Click(popup);
-            game.RunUntil(() => !popup.IsShowed() && !popup.Node.ActiveInTree, PopupSeconds, $"{popup.GetType().Name} to close");
-            game.Step();
-            closed = true;
-        }
-
+        foreach (var popup in Popups.Covering())
+            closed |= Popups.Answer(game, popup);
         return closed;
     }
 
