@@ -6,8 +6,15 @@ namespace Loomzy.Tools;
 /// Plays a level as a careful player would, by tapping the screen. It knows only what the screen shows: the coils on the board
 /// and their colours, the coloured boxes, and the deck. It never uses a booster.
 /// </summary>
-internal sealed class LevelBot(GameDriver game)
+/// <param name="whim">How far a tap strays from the best one: <see cref="Careful"/>, or as much as <see cref="Careless"/>.</param>
+internal sealed class LevelBot(GameDriver game, float whim = LevelBot.Careful)
 {
+    /// <summary>A careful player's whim: it settles a choice between taps of about the same worth.</summary>
+    public const float Careful = 3;
+
+    /// <summary>A careless player's whim: it outweighs every thought, even of a tap that fills the deck.</summary>
+    public const float Careless = 3000;
+
     public enum Outcome
     {
         Won,
@@ -28,7 +35,6 @@ internal sealed class LevelBot(GameDriver game)
     private const float DistantWorth = 3;
     private const float HopelessCost = 5;
     private const float OpeningWorth = 2;
-    private const float Whim = 3;
     private const float Hopeless = -1000;
 
     private static readonly Vector2Int[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
@@ -104,7 +110,7 @@ internal sealed class LevelBot(GameDriver game)
     {
         var free = game.FreeCoils;
         var shown = ShownColors();
-        return free.MaxBy(coil => Worth(coil, free, shown) + Rng.Range(0f, Whim))!;
+        return free.MaxBy(coil => Worth(coil, free, shown) + Rng.Range(0f, whim))!;
     }
 
     /// <summary>The colour of every coil and box in sight on the board.</summary>

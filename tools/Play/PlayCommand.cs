@@ -12,21 +12,26 @@ internal static class PlayCommand
 {
     private const int FewestLevelsASitting = 2;
     private const int MostLevelsASitting = 4;
-    private static readonly TimeSpan ShortestBreak = TimeSpan.FromHours(5);
-    private static readonly TimeSpan LongestBreak = TimeSpan.FromDays(5);
+    private const double BadDayOdds = 0.3;
+    private const double BadDayCarelessness = 0.8;
+    private const double Carelessness = 0.15;
+    private static readonly TimeSpan ShortestBreak = TimeSpan.FromHours(12);
+    private static readonly TimeSpan LongestBreak = TimeSpan.FromDays(6);
 
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "The levels to win.", DefaultValueFactory = _ => 25 };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the player's whims.", DefaultValueFactory = _ => 1 };
-        var command = new Command("play", "Plays the first levels by clicks as one player over several weeks.") { levels, seed };
-        command.SetAction(arguments => Run(Math.Max(arguments.GetValue(levels), 1), arguments.GetValue(seed)));
+        var picture = new Option<FileInfo>("--picture") { Description = "Where to draw the screen that a failure left." };
+        var command = new Command("play", "Plays the first levels by clicks as one player over several weeks.") { levels, seed, picture };
+        command.SetAction(arguments =>
+            Run(Math.Max(arguments.GetValue(levels), 1), arguments.GetValue(seed), arguments.GetValue(picture)?.FullName));
         return command;
     }
 
-    private static int Run(int levels, int seed)
+    private static int Run(int levels, int seed, string? picture)
     {
-        using var device = new Device { Seed = seed };
+        using var device = new Device { Seed = seed, RunsLocalServer = true };
         var whims = new Random(seed);
         Dictionary<string, int> tally = [];
         var start = device.Now;
@@ -38,12 +43,19 @@ internal static class PlayCommand
             {
                 sittings++;
                 var last = Math.Min(reached + whims.Next(FewestLevelsASitting, MostLevelsASitting + 1) - 1, levels);
+                // On a bad day the player loses level after level, and runs out of hearts.
+                var carelessness = whims.NextDouble() < BadDayOdds ? BadDayCarelessness : Carelessness;
                 device.Play(game =>
                 {
-                    var bot = new PlayerBot(game, whims, tally);
+                    var bot = new PlayerBot(game, whims, carelessness, tally);
                     try
                     {
                         bot.PlayThrough(last);
+                    }
+                    catch when (picture is not null)
+                    {
+                        game.SavePicture(picture);
+                        throw;
                     }
                     finally
                     {

@@ -14,20 +14,24 @@ partial class PlayerBot
 
     private bool Answer(PopupUI popup)
     {
-        (_presses, _answering) = popup == _answering ? (_presses + 1, popup) : (0, popup);
-        if (_presses == 0)
-            Count(popup.GetType().Name);
-        else if (_presses > MostPressesOnAPopup)
-            throw new DriverException($"{popup.GetType().Name} is still up after {MostPressesOnAPopup} presses.");
-
-        return popup switch
+        var pressed = popup switch
         {
             RevivePopupUI revive => Revive(revive),
             LevelFailPopupUI fail => Press(fail, LivesHere() && Chance(0.5) ? "Restart" : "Close"),
             LivesPopupUI lives => Refill(lives),
             TutorialMaskUI mask => TapHole(mask),
+            ShopPopupUI shop => Press(shop, "Close") || GoHome(),
             _ => Press(Popups.WayOn(popup)),
         };
+        if (!pressed)
+            return false;
+
+        if (popup != _answering)
+            Count(popup.GetType().Name);
+        (_presses, _answering) = popup == _answering ? (_presses + 1, popup) : (1, popup);
+        if (_presses > MostPressesOnAPopup)
+            throw new DriverException($"{popup.GetType().Name} is still up after {MostPressesOnAPopup} presses.");
+        return true;
     }
 
     /// <summary>For coins when they are there, else sometimes for an ad; or no, page by page, to the level fail.</summary>
@@ -98,7 +102,7 @@ partial class PlayerBot
             return true;
         if (MenuController.Instance.Builder.IsBuilding || !Press(build, "Background"))
             return false;
-        Count("built");
+        Count("taps on the build");
         return true;
     }
 
@@ -116,9 +120,13 @@ partial class PlayerBot
         return true;
     }
 
+    /// <summary>Leaves a tab of the menu, such as the shop's, for the menu's own by the tab bar.</summary>
+    private bool GoHome() => Press(UI.Controller.GetPart<MenuButtonsPanelUI>(), $"{MenuButtonType.Menu}");
+
     private bool PlayLevel()
     {
-        var outcome = new LevelBot(game).Play();
+        var whim = Chance(carelessness) ? LevelBot.Careless : LevelBot.Careful;
+        var outcome = new LevelBot(game, whim).Play();
         Count($"level {outcome.ToString().ToLowerInvariant()}");
         if (outcome == LevelBot.Outcome.Stuck)
             throw new DriverException($"No move left with room in the deck: {Showing()}.");

@@ -1,3 +1,5 @@
+using Zelvo.UI.Leaderboards;
+
 namespace Loomzy.Tools;
 
 /// <summary>
@@ -5,8 +7,9 @@ namespace Loomzy.Tools;
 /// hearts, and whatever pops up. Each decision is made on what the screen shows, with a seeded whim where a player could go
 /// either way. It fails on a balance below zero and on a screen that nothing moves on; the driver fails on any logged error.
 /// </summary>
+/// <param name="carelessness">The odds that the player's mind is elsewhere for a level, which is then lost as often as not.</param>
 /// <param name="tally">How often each thing happened, by name, over every run that shares it.</param>
-internal sealed partial class PlayerBot(GameDriver game, Random whims, Dictionary<string, int> tally)
+internal sealed partial class PlayerBot(GameDriver game, Random whims, double carelessness, Dictionary<string, int> tally)
 {
     /// <summary>Longer than any transition, the splash, an ad or a reward's flight takes.</summary>
     private const float StuckSeconds = 15;
@@ -70,6 +73,7 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, Dictionar
             VictoryUI victory when victory.IsInteractable => GoOn(victory),
             MetagameUI build when build.IsInteractable => Build(build),
             MainMenuUI menu when menu.IsInteractable => StartNext(menu),
+            ShopUI or LeaderboardsUI => GoHome(),
             GameUI when GameController.Instance is { IsLive: true, AcceptsMoves: true } => PlayLevel(),
             _ => false,
         };
