@@ -6,5 +6,6 @@ var tools = new RootCommand("Tools for those who work on Loomzy.")
     ScreensCommand.Create(),
     LevelsCommand.Create(),
     BenchCommand.Create(),
+    PlayCommand.Create(),
 };
 return tools.Parse(args).Invoke();

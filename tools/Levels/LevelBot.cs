@@ -6,8 +6,15 @@ namespace Loomzy.Tools;
 /// Plays a level as a careful player would, by tapping the screen. It knows only what the screen shows: the coils on the board
 /// and their colours, the coloured boxes, and the deck. It never uses a booster.
 /// </summary>
-internal sealed class LevelBot(GameDriver game)
+/// <param name="whim">How far a tap strays from the best one: <see cref="Careful"/>, or as much as <see cref="Careless"/>.</param>
+internal sealed class LevelBot(GameDriver game, float whim = LevelBot.Careful)
 {
+    /// <summary>A careful player's whim: it settles a choice between taps of about the same worth.</summary>
+    public const float Careful = 3;
+
+    /// <summary>A careless player's whim: it outweighs every thought, even of a tap that fills the deck.</summary>
+    public const float Careless = 3000;
+
     public enum Outcome
     {
         Won,
@@ -18,8 +25,6 @@ internal sealed class LevelBot(GameDriver game)
     private const int MaxTaps = 2000;
     private const float PatienceSeconds = 30;
     private const float StuckSeconds = 5;
-    private const float PopupSeconds = 3;
-    private const string CloseName = "Close";
     private const int MostPopupsInARow = 10;
 
     private const float MatchWorth = 100;
@@ -30,7 +35,6 @@ internal sealed class LevelBot(GameDriver game)
     private const float DistantWorth = 3;
     private const float HopelessCost = 5;
     private const float OpeningWorth = 2;
-    private const float Whim = 3;
     private const float Hopeless = -1000;
 
     private static readonly Vector2Int[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
@@ -97,27 +101,8 @@ internal sealed class LevelBot(GameDriver game)
     private bool CloseCoveringPopups()
     {
         var closed = false;
-        var showing = UI.Controller.Root.GetComponentsInChildren<PopupUI>()
-            .Where(popup => (popup.IsShowed() || popup.Node.ActiveInTree) && popup is not UITutorial);
-        foreach (var popup in showing)
-        {
-            game.RunUntil(() => popup.IsInteractable || !popup.Node.ActiveInTree, PopupSeconds);
-            if (!popup.Node.ActiveInTree)
-                continue;
-            // A popup goes by its close button, else by its one way on (a claim, a continue); one with neither, such as a
-            // tutorial's page, goes on a tap anywhere.
-            var nodes = popup.Node.Subtree().OfType<UiNode>().Where(node => node.ActiveInTree).ToList();
-            var way = nodes.FirstOrDefault(node => node.Name == CloseName)
-                ?? nodes.FirstOrDefault(node => node.GetComponent<ZButton>() is not null);
-            if (way is not null)
-                game.Click(way);
-            else
-                game.Click(popup);
-            game.RunUntil(() => !popup.IsShowed() && !popup.Node.ActiveInTree, PopupSeconds, $"{popup.GetType().Name} to close");
-            game.Step();
-            closed = true;
-        }
-
+        foreach (var popup in Popups.Covering())
+            closed |= Popups.Answer(game, popup);
         return closed;
     }
 
@@ -125,7 +110,7 @@ internal sealed class LevelBot(GameDriver game)
     {
         var free = game.FreeCoils;
         var shown = ShownColors();
-        return free.MaxBy(coil => Worth(coil, free, shown) + Rng.Range(0f, Whim))!;
+        return free.MaxBy(coil => Worth(coil, free, shown) + Rng.Range(0f, whim))!;
     }
 
     /// <summary>The colour of every coil and box in sight on the board.</summary>

@@ -1,0 +1,51 @@
+namespace Loomzy.Tools;
+
+/// <summary>How a player answers the popups that come up: each goes by its close button, else by its one way on.</summary>
+internal static class Popups
+{
+    private const float PopupSeconds = 3;
+    private const string CloseName = "Close";
+
+    /// <summary>The popups up now, or on their way up, front first.</summary>
+    public static List<PopupUI> Showing() =>
+    [
+        .. UI.Controller.Root.GetComponentsInChildren<PopupUI>()
+            .Where(popup => popup.IsShowed() || popup.Node.ActiveInTree)
+            .Reverse(),
+    ];
+
+    /// <summary>
+    /// The popups up now that stand in the way, front first: those still opening, and those that take a press in their middle.
+    /// A tutorial's hint over the board and the sheet that rewards fly across let presses through.
+    /// </summary>
+    public static List<PopupUI> Covering() =>
+        [.. Showing().Where(popup => popup is not UITutorial && (!popup.IsInteractable || popup.Node is UiNode node && EngineDriver.CanReach(node)))];
+
+    /// <summary>The node of this name that a press would reach, if the popup shows one.</summary>
+    public static UiNode? Reachable(PanelUI panel, string name) =>
+        panel.Node.Subtree().OfType<UiNode>().FirstOrDefault(node => node.Name == name && node.ActiveInTree && EngineDriver.CanReach(node));
+
+    /// <summary>
+    /// Where a player presses to be rid of the popup: its close button, else its one way on (a claim, a continue); one with
+    /// neither, such as a tutorial's page, goes on a tap anywhere.
+    /// </summary>
+    public static UiNode WayOn(PopupUI popup)
+    {
+        var nodes = popup.Node.Subtree().OfType<UiNode>().Where(node => node.ActiveInTree).ToList();
+        return nodes.FirstOrDefault(node => node.Name == CloseName)
+            ?? nodes.FirstOrDefault(node => node.GetComponent<ZButton>() is not null)
+            ?? (UiNode)popup.Node;
+    }
+
+    /// <summary>Closes the popup by its way on, once it takes input. Gives whether it was still up to answer.</summary>
+    public static bool Answer(GameDriver game, PopupUI popup)
+    {
+        game.RunUntil(() => popup.IsInteractable || !popup.Node.ActiveInTree, PopupSeconds);
+        if (!popup.Node.ActiveInTree)
+            return false;
+        game.Click(WayOn(popup));
+        game.RunUntil(() => !popup.IsShowed() && !popup.Node.ActiveInTree, PopupSeconds, $"{popup.GetType().Name} to close");
+        game.Step();
+        return true;
+    }
+}

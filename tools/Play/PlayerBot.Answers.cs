@@ -1,0 +1,137 @@
+namespace Loomzy.Tools;
+
+// The player's answer to each screen and popup of the road between levels.
+partial class PlayerBot
+{
+    /// <summary>The most presses a popup may take before it goes: a wheel takes a spin, taps while it turns, and then a close.</summary>
+    private const int MostPressesOnAPopup = 20;
+
+    /// <summary>How long a player looks at a popup after pressing it, before pressing again.</summary>
+    private const float PressPauseSeconds = 0.5f;
+
+    private PopupUI? _answering;
+    private int _presses;
+
+    private bool Answer(PopupUI popup)
+    {
+        var pressed = popup switch
+        {
+            RevivePopupUI revive => Revive(revive),
+            LevelFailPopupUI fail => Press(fail, LivesHere() && Chance(0.5) ? "Restart" : "Close"),
+            LivesPopupUI lives => Refill(lives),
+            TutorialMaskUI mask => TapHole(mask),
+            ShopPopupUI shop => Press(shop, "Close") || GoHome(),
+            _ => Press(Popups.WayOn(popup)),
+        };
+        if (!pressed)
+            return false;
+
+        if (popup != _answering)
+            Count(popup.GetType().Name);
+        (_presses, _answering) = popup == _answering ? (_presses + 1, popup) : (1, popup);
+        if (_presses > MostPressesOnAPopup)
+            throw new DriverException($"{popup.GetType().Name} is still up after {MostPressesOnAPopup} presses.");
+        return true;
+    }
+
+    /// <summary>For coins when they are there, else sometimes for an ad; or no, page by page, to the level fail.</summary>
+    private bool Revive(RevivePopupUI revive)
+    {
+        var coins = Services.Get<WalletService>().CanBuy(WalletType.Coins, Services.Get<LivesService>().GetReviveCost());
+        if (coins && Chance(0.5) && Press(revive, "ReviveCoins"))
+        {
+            Count("revived for coins");
+            return true;
+        }
+
+        if (Chance(0.3) && Press(revive, "ReviveAd"))
+        {
+            Count("revived for an ad");
+            return true;
+        }
+
+        return Press(revive, "Close");
+    }
+
+    /// <summary>Out of hearts: a refill for coins, a heart for an ad, or close and wait.</summary>
+    private bool Refill(LivesPopupUI lives)
+    {
+        if (!LivesHere() && Chance(0.5) && (Press(lives, "Refill") || Press(lives, "Ad")))
+        {
+            Count("hearts refilled");
+            return true;
+        }
+
+        return Press(lives, "Close");
+    }
+
+    private bool Press(UiNode node)
+    {
+        if (!EngineDriver.CanReach(node))
+            return false;
+        game.Click(node);
+        game.RunFor(PressPauseSeconds);
+        return true;
+    }
+
+    /// <summary>A tutorial takes only a tap in its hole, once it has one.</summary>
+    private bool TapHole(TutorialMaskUI mask)
+    {
+        if (mask.Hole.Size == Vector2.Zero)
+            return false;
+        game.TapAt(mask.Hole.Center);
+        return true;
+    }
+
+    /// <summary>Goes on from the won level, sometimes doubling the reward for an ad first.</summary>
+    private bool GoOn(VictoryUI victory)
+    {
+        if (Chance(0.2) && Press(victory, "Multiply"))
+        {
+            Count("reward doubled");
+            return true;
+        }
+
+        return Press(victory, "Next");
+    }
+
+    /// <summary>Taps the location while threads flow into it, then goes on to the menu.</summary>
+    private bool Build(MetagameUI build)
+    {
+        if (Press(build, "Next"))
+            return true;
+        if (MenuController.Instance.Builder.IsBuilding || !Press(build, "Background"))
+            return false;
+        Count("taps on the build");
+        return true;
+    }
+
+    /// <summary>Plays the next level; out of hearts, asks for more or waits for the next one.</summary>
+    private bool StartNext(MainMenuUI menu)
+    {
+        if (LivesHere())
+            return Press(menu, "Play");
+        if (Chance(0.5))
+            return Press(menu, "Lives");
+
+        game.JumpClock(TimeSpan.FromSeconds(Math.Max(Services.Get<LivesService>().GetCurrentTimerTimeLeft(), 0) + 1));
+        game.Step();
+        Count("waited for hearts");
+        return true;
+    }
+
+    /// <summary>Leaves a tab of the menu, such as the shop's, for the menu's own by the tab bar.</summary>
+    private bool GoHome() => Press(UI.Controller.GetPart<MenuButtonsPanelUI>(), $"{MenuButtonType.Menu}");
+
+    private bool PlayLevel()
+    {
+        var whim = Chance(carelessness) ? LevelBot.Careless : LevelBot.Careful;
+        var outcome = new LevelBot(game, whim).Play();
+        Count($"level {outcome.ToString().ToLowerInvariant()}");
+        if (outcome == LevelBot.Outcome.Stuck)
+            throw new DriverException($"No move left with room in the deck: {Showing()}.");
+        return true;
+    }
+
+    private static bool LivesHere() => Services.Get<LivesService>().HasLives();
+}
