@@ -7,5 +7,7 @@ var tools = new RootCommand("Tools for those who work on Loomzy.")
     LevelsCommand.Create(),
     BenchCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
+    KillsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

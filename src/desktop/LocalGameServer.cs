@@ -17,6 +17,7 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
             OffersFile = Path.Combine(AppContext.BaseDirectory, "assets", "config", "server", "offers.json"),
             LeaderboardsFile = Path.Combine(AppContext.BaseDirectory, "assets", "config", "server", "leaderboards.json"),
             OnFault = fault => Console.Error.WriteLine($"Loomzy: the local game server failed a request: {fault.Message}"),
+            OnRepair = Log.Error,
         });
         return _server.Address;
     }

@@ -27,7 +27,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         ArgumentException.ThrowIfNullOrEmpty(options.ServerKey);
         Directory.CreateDirectory(options.DataFolder);
-        var database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
+        var database = new Database(Path.Combine(options.DataFolder, DatabaseFile), options.OnRepair);
         var app = BuildApp();
         try
         {

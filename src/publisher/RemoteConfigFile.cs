@@ -19,15 +19,32 @@ public static class RemoteConfigFile
             var file = File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
             return new PlivetGameConfig
             {
-                LevelsData = $"{file[nameof(PlivetGameConfig.LevelsData)]}",
-                RemoteConfigData = $"{file[nameof(PlivetGameConfig.RemoteConfigData)]}",
-                OffersABGroup = $"{file[nameof(PlivetGameConfig.OffersABGroup)]}",
+                LevelsData = Member(file, nameof(PlivetGameConfig.LevelsData), JTokenType.Object),
+                RemoteConfigData = Member(file, nameof(PlivetGameConfig.RemoteConfigData), JTokenType.Object),
+                OffersABGroup = Member(file, nameof(PlivetGameConfig.OffersABGroup)),
             };
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {
             Log.Error($"{FileName} is ignored: {exception.Message}");
             return new PlivetGameConfig();
+        }
+    }
+
+    /// <summary>The member's text, or its JSON where it may be written as JSON; empty, with a word in the log, for another type.</summary>
+    private static string Member(JObject file, string name, JTokenType written = JTokenType.String)
+    {
+        switch (file[name])
+        {
+            case null or { Type: JTokenType.Null }:
+                return "";
+            case { Type: JTokenType.String } text:
+                return (string)text!;
+            case var value when value.Type == written:
+                return value.ToString(Formatting.None);
+            case var value:
+                Log.Error($"{FileName}: {name} is ignored: it is {value.Type}, where a {written} or a String was expected.");
+                return "";
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Loomzy.TestHost;
 
 /// <summary>
@@ -27,6 +29,9 @@ public sealed partial class Device : IDisposable
     /// </summary>
     public bool AnnouncesLeague { get; set; }
 
+    /// <summary>The culture that runs format numbers and dates in; none keeps the machine's.</summary>
+    public CultureInfo? Culture { get; set; }
+
     /// <summary>Parts of error messages that runs may log, from their very start, without failing.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
@@ -53,7 +58,7 @@ public sealed partial class Device : IDisposable
     public string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
 
     /// <summary>Starts the engine with no scenes and no game.</summary>
-    public void Run(Action<EngineDriver> script) => Launch(() => new EngineDriver(this), script);
+    public void Run(Action<EngineDriver> script) => Launch(() => new EngineDriver(this), script, Culture);
 
     /// <summary>Boots the game.</summary>
     public void Play(Action<GameDriver> script)
@@ -61,16 +66,18 @@ public sealed partial class Device : IDisposable
         // A league save that the local server would also be sent is left to scenarios of the cloud.
         if (!AnnouncesLeague && !RunsLocalServer && !File.Exists(PathOf($"{nameof(LeaderboardsStorage)}.json")))
             GiveStorage<LeaderboardsStorage>(storage => storage.Data.NotifyUnlocked = false);
-        Launch(() => new GameDriver(this), script);
+        Launch(() => new GameDriver(this), script, Culture);
     }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     internal Random NextRandomSource() => new(Seed + _runs++);
 
-    private static void Launch<TDriver>(Func<TDriver> create, Action<TDriver> script) where TDriver : EngineDriver =>
+    private static void Launch<TDriver>(Func<TDriver> create, Action<TDriver> script, CultureInfo? culture)
+        where TDriver : EngineDriver =>
         FreshStatics.Run(() =>
         {
+            CultureInfo.CurrentCulture = culture ?? CultureInfo.CurrentCulture;
             var driver = create();
             driver.Drive(() => script(driver));
         });

@@ -42,6 +42,7 @@ partial class GameDriver
             OffersFile = Device.OffersFile,
             LeaderboardsFile = Device.LeaderboardsFile,
             OnFault = fault => Log.Error($"The local game server failed a request: {fault}"),
+            OnRepair = Log.Error,
         });
         return _server.Address;
     });

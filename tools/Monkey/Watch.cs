@@ -1,0 +1,66 @@
+namespace Loomzy.Tools;
+
+/// <summary>
+/// What must hold after every frame of random play: no balance below zero, and never a screen with nothing on it that a press
+/// would set off for longer than <see cref="StuckSeconds"/> of game time and as many seconds' worth of frames, so that one
+/// long frame over a transition is not taken for a screen that holds the player. The driver itself fails on any logged error.
+/// </summary>
+internal sealed class Watch(GameDriver game)
+{
+    /// <summary>Longer than any transition, the splash, an ad or a reward's flight takes.</summary>
+    public const float StuckSeconds = 10;
+
+    /// <summary>How often the screen is searched for a way out: it is the dearest check.</summary>
+    private const int FramesPerSearch = 6;
+
+    /// <summary>Kinds whose balance may read below zero: infinite lives read negative once they have ended.</summary>
+    private static readonly WalletType[] SignedKinds = [WalletType.InfiniteLivesSeconds];
+
+    private static readonly WalletType[] Kinds = [.. Enum.GetValues<WalletType>().Except(SignedKinds)];
+
+    private const int StuckFrames = (int)(StuckSeconds * EngineDriver.FramesPerSecond);
+
+    private float _closedSeconds;
+    private int _closedFrames;
+    private int _frames;
+
+    public WayOut Exits { get; private set; } = WayOut.Find(game);
+
+    public void AfterFrame(float seconds)
+    {
+        CheckBalances();
+        if (++_frames % FramesPerSearch == 0)
+            Search();
+        (_closedSeconds, _closedFrames) = Exits.IsOpen ? (0, 0) : (_closedSeconds + seconds, _closedFrames + 1);
+        if (_closedSeconds > StuckSeconds && _closedFrames > StuckFrames)
+            throw new DriverException($"Nothing could be pressed for {StuckSeconds} s: {Showing()}.");
+    }
+
+    /// <summary>Looks again at once, as after a tap that may have changed the screen.</summary>
+    public void Search() => Exits = WayOut.Find(game);
+
+    private static void CheckBalances()
+    {
+        var wallet = Services.Get<WalletService>();
+        if (!wallet.IsInit)
+            return;
+        foreach (var kind in Kinds)
+        {
+            if (wallet.GetWallet(kind) is var balance and < 0)
+                throw new DriverException($"The balance of {kind} is {balance}.");
+        }
+
+        if (Storages.Get<GameStorage>().Data.Boosters.FirstOrDefault(booster => booster.Count < 0) is { } booster)
+            throw new DriverException($"{booster.Count} {booster.Type} boosters are saved.");
+    }
+
+    public string Showing()
+    {
+        var popups = UI.Controller.GetShowedPopups().Select(popup => popup.GetType().Name).ToList();
+        var scene = Services.Get<SceneService>().CurrentBuildIndex;
+        var level = GameController.Instance is { IsLive: true } live
+            ? $", a level that {(live.AcceptsMoves ? "takes" : "takes no")} moves with {game.FreeCoils.Count} free coils and \"{game.DeckLetters}\" in the deck"
+            : "";
+        return $"scene {scene}{level}, popups [{string.Join(", ", popups)}]";
+    }
+}

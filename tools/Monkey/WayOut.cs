@@ -1,0 +1,58 @@
+namespace Loomzy.Tools;
+
+/// <summary>
+/// What a press could set off now, found as a player's finger would: the centre of every control that takes presses, where
+/// the hit test lands on that control, and every coil a tap would move while the level takes moves.
+/// </summary>
+internal sealed class WayOut
+{
+    private WayOut(List<(string Name, Vector2 Point)> controls, List<Vector2> coils, List<UiNode> lists)
+    {
+        Controls = controls;
+        Coils = coils;
+        Lists = lists;
+    }
+
+    public IReadOnlyList<(string Name, Vector2 Point)> Controls { get; }
+
+    public IReadOnlyList<Vector2> Coils { get; }
+
+    /// <summary>The viewports of the lists that a drag or the wheel would scroll.</summary>
+    public IReadOnlyList<UiNode> Lists { get; }
+
+    public bool IsOpen => Controls.Count > 0 || Coils.Count > 0;
+
+    public static WayOut Find(GameDriver game)
+    {
+        List<(string, Vector2)> controls = [];
+        foreach (var handler in Scenes.FindAll<IPressHandler>())
+        {
+            if (handler is not Component { IsLive: true, Node: UiNode node } component || !node.InteractableInTree)
+                continue;
+            if (component is Button { CanBeClicked: false } || !EngineDriver.CanReach(node))
+                continue;
+            // The tutorial's cloth takes every press, but only one in its hole counts.
+            if (component is TutorialImage cloth)
+            {
+                if (cloth.ClickRect.Size != Vector2.Zero)
+                    controls.Add(($"the hole in {node}", cloth.ClickRect.Center));
+                continue;
+            }
+            controls.Add(($"{node}", node.ScreenCenter));
+        }
+
+        List<UiNode> lists = [.. Scenes.FindAll<Scroller>()
+            .Where(list => list.IsLive && EngineDriver.CanReach(list.Viewport))
+            .Select(list => list.Viewport)];
+        return new WayOut(controls, FreeCoils(game), lists);
+    }
+
+    private static List<Vector2> FreeCoils(GameDriver game)
+    {
+        if (GameController.Instance is not { IsLive: true, AcceptsMoves: true } || Camera.Main is not { } camera)
+            return [];
+        return [.. game.FreeCoils
+            .Select(coil => camera.WorldToScreen(coil.Node.Position))
+            .Where(point => Screen.Contains(point) && !UiCanvas.IsOverUi(point))];
+    }
+}
