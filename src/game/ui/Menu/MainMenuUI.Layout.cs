@@ -5,6 +5,9 @@ partial class MainMenuUI
     private const float BarTop = -Space.Large;
     private const float ColumnsTop = -240;
     private const float PlayButtonY = 290;
+    private const float LevelsY = PlayButtonY + 230;
+    private const float WinstreakY = LevelsY + 150;
+    private const int LevelBubbles = 5;
 
     // The location is drawn by the menu scene behind this screen, so the screen leaves the middle clear.
     protected override Node Build()
@@ -22,7 +25,9 @@ partial class MainMenuUI
             SlotColumn(MenuSlot.Offers, MenuSlot.SeasonPass, MenuSlot.DailyGift, MenuSlot.VideoMeter, MenuSlot.NoAds)
                 .At(Anchor.TopRight, -Space.Large, ColumnsTop)
                 .Pivot(Anchor.TopRight),
-            PlayButton().At(Anchor.Bottom, 0, PlayButtonY).Named("Play").As(out var play));
+            PlayButton().At(Anchor.Bottom, 0, PlayButtonY).Named("Play").As(out var play),
+            Part(new LevelsContainer(LevelBubbles)).At(Anchor.Bottom, 0, LevelsY),
+            Part(new WinstreakBarUI(), out _winstreakBar).At(Anchor.Bottom, 0, WinstreakY));
         var left = root.Children[2];
         var right = root.Children[3];
         var intro = new Clip("Intro")

@@ -15,6 +15,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
     private UiNode _startButtonSuperHardContainer = null!;
     private const float GearRoom = 120 + Space.Medium;
 
+    private WinstreakBarUI _winstreakBar = null!;
     private ClipPlayer _intro = null!;
     private bool _firstShow = true;
 

@@ -8,6 +8,12 @@ partial class VictoryUI
     private const float PictureSize = 470;
     private const float ButtonWidth = 330;
 
+    // With the league, the window rises until only its rewards and buttons show over the list.
+    private const float LeaderboardWindowY = 900;
+
+    // Where the piggy bank sits from the bottom: under the window, or under the league once that slides in.
+    private readonly float[] piggyBankAnchor = [120, 40];
+
     private UiNode _threadsTile = null!;
 
     protected override Node Build()
@@ -36,10 +42,11 @@ partial class VictoryUI
             Kit.Confetti(),
             window.At(0, 40),
             Overlay().Inactive().As(out _leaderboardPanel),
+            Part(new PiggyBankFinishContainer()).At(Anchor.Bottom, 0, piggyBankAnchor[0]).As(out _piggyBankContainer),
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton).At(Anchor.TopLeft, Space.Large, -Space.Large));
         return root.With(new ClipPlayer(
             new Clip(ShowClip).Scale(window, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)),
-            new Clip(ShowLeaderboardClip).Y(window, (0, 40), (0.4f, -1400))), out _screenAnimation);
+            new Clip(ShowLeaderboardClip).Y(window, (0, 40), (0.4f, LeaderboardWindowY))), out _screenAnimation);
     }
 
     private UiNode NextButton()

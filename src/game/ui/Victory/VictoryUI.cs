@@ -25,6 +25,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     private UiNode _trophiesRewardParent = null!;
     private UiNode _coinsRewardIcon = null!;
     private FramedPicture _picture = null!;
+    private UiNode _piggyBankContainer = null!;
     private int _mutiplyReward = 2;
     private bool _isShowLeaderboard;
     private bool _earnedDefaultReward;
@@ -132,6 +133,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
         _onlyNextContainer.SetActive(IsLeaderboardUnlocked);
         _nextAndMultiplyContainer.SetActive(!IsLeaderboardUnlocked);
         _trophiesRewardParent.SetActive(IsLeaderboardUnlocked);
+        _piggyBankContainer.Offset = _piggyBankContainer.Offset with { Y = piggyBankAnchor[IsLeaderboardUnlocked ? 1 : 0] };
         _threadsTile.SetActive(GameController.Instance is not null && MetagameUtils.IsAvailableByGameLevel());
         if (GameController.Instance is { } level)
             _picture.Show(level.LevelAsset.PictureAsset);

@@ -1,0 +1,58 @@
+namespace Zelvo.UI;
+
+using Configs = Zelvo.Configs.Configs;
+
+/// <summary>The piggy bank on the victory screen: it counts the coins of the win just made into the bank.</summary>
+public sealed partial class PiggyBankFinishContainer : Entity
+{
+    private const float CountDelay = 1.5f;
+    private const float CountSeconds = 2;
+
+    private ZButton _button = null!;
+    private UiNode _fullContainer = null!;
+    private UiNode _inProgressContainer = null!;
+    private UiText _coinsText = null!;
+    private ProgressBar _progressImage = null!;
+
+    private static PiggyBankService Piggy => Services.Get<PiggyBankService>();
+
+    public string CoinsText => _coinsText.Text;
+
+    public void UpdateState()
+    {
+        var current = Piggy.GetPiggyBankCoinsCount();
+        var previous = Piggy.IsBankFull() && !Piggy.IsFullInThisSession()
+            ? current
+            : current - Configs.Get<PiggyBankConfig>().WinAmount;
+        SetContainers();
+        Show(previous);
+        this.TweenDelay(CountDelay).OnComplete(() =>
+            this.TweenTo01(CountSeconds, t => Show((int)Math.Round(previous + t * (current - previous), MidpointRounding.ToEven)))
+                .OnComplete(SetContainers));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _button.OnClick += () => UI.Controller.ShowPopup<PiggyBankUI>().SetAnalyticData(PanelUI.PanelOpenType.UserOpen, "");
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateState();
+    }
+
+    private void SetContainers()
+    {
+        _fullContainer.SetActive(Piggy.IsBankFull());
+        _inProgressContainer.SetActive(!Piggy.IsBankFull());
+    }
+
+    private void Show(int coins)
+    {
+        var max = Piggy.GetPiggyBankMaxCoinsCount();
+        _coinsText.Text = $"{coins}/{max}";
+        _progressImage.FillAmount = max > 0 ? (float)coins / max : 0;
+    }
+}

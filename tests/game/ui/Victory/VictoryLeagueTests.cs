@@ -1,0 +1,116 @@
+using Loomzy.Game.Tests.Ui.Road;
+
+namespace Loomzy.Game.Tests.Ui.Victory;
+
+public sealed class VictoryLeagueTests
+{
+    private const int Level = 14;
+
+    [Fact]
+    public void A_player_without_a_row_in_the_league_gets_past_the_victory_screen()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var (victory, league, reports) = Win(game, new League(playerRow: false));
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => victory.IsShowLeaderboard, description: "the league has been shown");
+            Assert.True(Button(victory, "Multiply").Interactable);
+
+            game.Click<VictoryUI>("Next");
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+            Assert.Equal([(league.TrophiesPerLevel, 0)], reports);
+        });
+    }
+
+    [Fact]
+    public void An_ad_asked_for_while_the_league_sorts_leaves_every_button_off_and_reports_once()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var (victory, league, reports) = Win(game, new League(playerRow: true) { SortsByHand = true });
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => league.PendingSort is not null, description: "the league sorts the level's trophies in");
+            game.Click<VictoryUI>("Multiply");
+            game.RunUntil(() => game.IsAdShown, description: "the ad is asked for");
+            league.FinishSort();
+            game.Step();
+            Assert.All(["Next", "Multiply"], name => Assert.False(Button(victory, name).Interactable));
+
+            game.WatchAd();
+            game.RunUntil(() => league.PendingSort is not null, seconds: 10, description: "the extra trophies are counted");
+            league.FinishSort();
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+            var perLevel = league.TrophiesPerLevel;
+            Assert.Equal([(perLevel, perLevel)], reports);
+            Assert.Equal(2 * perLevel, league.Score);
+        });
+    }
+
+    private static (VictoryUI Victory, League League, List<(int, int)> Reports) Win(GameDriver game, League league)
+    {
+        var victory = UI.Controller.GetScreen<VictoryUI>();
+        victory.IsLeaderboardUnlocked = true;
+        victory.Leaderboard = league;
+        var reports = new List<(int, int)>();
+        victory.OnNext += (reward, extra) => reports.Add((reward, extra));
+        game.StartBoard();
+        game.WinLevel();
+        game.WaitFor<VictoryUI>();
+        league.TrophyIcon = victory.LeaderboardPanel;
+        return (victory, league, reports);
+    }
+
+    private static ZButton Button(VictoryUI victory, string name) =>
+        victory.Node.Subtree().OfType<UiNode>().Where(node => node.Name == name && node.ActiveInTree)
+            .Select(node => node.GetComponent<ZButton>()!)
+            .First();
+
+    /// <summary>A league list that appears at once, with or without the player's row, and sorts at once or when told.</summary>
+    private sealed class League(bool playerRow) : IVictoryLeaderboard, IVictoryLeaderboardRow
+    {
+        public bool SortsByHand { get; init; }
+
+        public Action? PendingSort { get; private set; }
+
+        public int Score { get; private set; }
+
+        public int TrophiesPerLevel => Services.Get<RemoteService>().Data.Leaderboards.TrophiesPerLevel;
+
+        public UiNode TrophyIcon { get; set; } = null!;
+
+        public bool IsShowing => false;
+
+        public bool IsSnapping => false;
+
+        public IVictoryLeaderboardRow? FindPlayerRow() => playerRow ? this : null;
+
+        public void SnapTo(IVictoryLeaderboardRow row)
+        {
+        }
+
+        public void Sort(Action onSorted)
+        {
+            if (SortsByHand)
+                PendingSort = onSorted;
+            else
+                onSorted();
+        }
+
+        public void FinishSort()
+        {
+            var sorted = PendingSort!;
+            PendingSort = null;
+            sorted();
+        }
+
+        public void SetScroll(float normalized, bool enabled)
+        {
+        }
+
+        public void AddScore(int trophies) => Score += trophies;
+    }
+}
