@@ -115,4 +115,37 @@ public sealed class LeagueEndTests
         Standings(TimeSpan.FromDays(19), out var threeAtOnce);
         Assert.True(threeAtOnce);
     }
+
+    [Fact]
+    public void An_announcement_that_fails_is_tried_again_at_the_next_menu_and_wins_count_after_it()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.ExpectedErrors.Add("notify league result failed");
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 80; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+        });
+
+        device.Advance(PastTheWeek);
+        device.WaitsForBoot = false;
+        device.Play(game =>
+        {
+            // A broken colour of the league that ended stops the first announcement half way.
+            var ended = Configs.Get<LeaderboardsConfig>().Leagues[0];
+            var colour = ended.RibbonTimeColor;
+            ended.RibbonTimeColor = "not a colour";
+            game.RunUntil(() => game.HasLogged("notify league result failed"), seconds: 60);
+            ended.RibbonTimeColor = colour;
+            Assert.False(game.Panel<LeaderboardsResultPopupUI>().IsShowed());
+
+            game.OpenLeagues();
+            game.Click<MenuButtonsPanelUI>("Menu");
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            game.Click<LeaderboardsPromotionPopupUI>("Close");
+            League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            Assert.Equal(1, League.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum);
+        });
+    }
 }

@@ -1,3 +1,5 @@
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
 namespace Loomzy.Game.Tests.Leagues;
 
 public sealed class ProfileTests
@@ -14,7 +16,7 @@ public sealed class ProfileTests
         {
             Assert.Matches("^Player[0-9]{5}$", Profile.username);
             Assert.Equal(("none", "rose"), (Profile.Get("accessories")!.currentItem!.id, Profile.Get("skins")!.currentItem!.id));
-            Assert.Equal(9, Profile.Get("accessories")!.items!.Count);
+            Assert.Equal(11, Profile.Get("accessories")!.items!.Count);
 
             game.OpenProfile();
             game.Click<ProfilePopupUI>("bow");
@@ -38,4 +40,39 @@ public sealed class ProfileTests
         var avatar = Services.Get<ProfileService>().FromAvatarUrl(text);
         Assert.Equal(("rose", "none"), (avatar.Avatar, avatar.Accessory));
     });
+
+    [Fact]
+    public void A_season_item_shows_once_offered_and_is_earned_in_the_pass_while_its_season_runs()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            var profile = game.OpenProfile();
+            Assert.DoesNotContain(profile.TabItems, cell => cell.Config.Id == "crown");
+            UI.Controller.HidePopup<ProfilePopupUI>();
+
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            profile = game.OpenProfile();
+            var crown = profile.TabItems.Single(cell => cell.Config.Id == "crown");
+            Assert.False(crown.IsAvailable);
+            Assert.Equal(["Pass", "Lock"], States(crown));
+            game.Click(crown);
+            game.WaitFor<BattlePassUI>();
+            Assert.False(profile.IsShowed());
+            Assert.False(Profile.Get("accessories")!.Get("crown")!.unlocked);
+            UI.Controller.HidePopup<BattlePassUI>();
+
+            // With the golden track and the stage that gives it, the crown waits to be claimed.
+            var save = Storages.Get<BattlePassStorage>().Data.Save;
+            save.Purchased = true;
+            save.Level = Pass.MaxStagesKeys;
+            profile = game.OpenProfile();
+            Assert.Equal(["Claim", "Lock"], States(profile.TabItems.Single(cell => cell.Config.Id == "crown")));
+        });
+
+        static string[] States(ProfileTabItem cell) =>
+            [.. ((string[])["Price", "Level", "Pass", "Claim", "Lock"]).Where(state =>
+                cell.Node.Subtree().OfType<UiNode>().Any(node => node.Name == state && node.ActiveInTree))];
+    }
 }

@@ -80,6 +80,57 @@ public sealed class ServerLeagueTests : IDisposable
         });
     }
 
+    [Fact]
+    public void An_end_found_during_the_splash_is_answered_and_the_tab_opens_after_it()
+    {
+        using var device = ServerDevice();
+        device.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0));
+
+        device.Advance(TimeSpan.FromDays(6));
+        device.WaitsForBoot = false;
+        // Debug builds log the league's steps.
+        device.IsDebug = true;
+        device.Play(game =>
+        {
+            // The clock finds the end before the menu is up; its listing is answered though nothing has bound to the cloud yet.
+            game.RunUntil(() => game.HasLogged("league reset score by schedule"), seconds: 60);
+            Assert.False(UI.Controller.IsScreen<MainMenuUI>());
+            game.WaitForBoot();
+            ResultAfterOtherNews(game);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            var page = game.OpenLeagues();
+            Assert.False(game.Panel<LoadingUI>().IsShowed());
+            Assert.NotEmpty(page.Leaderboard.Items);
+        });
+    }
+
+    [Fact]
+    public void A_first_listing_without_the_server_joins_without_an_end_time_and_the_next_listing_sets_it()
+    {
+        using var device = ServerDevice();
+        device.RunsLocalServer = false;
+        device.Server = BrokenServer.Refusing();
+        device.ServerPatience = TimeSpan.FromSeconds(1);
+        device.ExpectedErrors.Add("CloudSDK Sign-in failed.");
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0, seconds: 60);
+            Assert.Equal(0, League.LeaderboardData.ResetScoreTime);
+            Assert.False(League.IsLeagueSchedule);
+            // The listing has finished: the tab opens on the player's own row.
+            Assert.Single(game.OpenLeagues().Leaderboard.Items, row => row.IsMe);
+        });
+
+        device.Server = null;
+        device.RunsLocalServer = true;
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.ResetScoreTime > 0, seconds: 60);
+            Assert.Equal(new DateTime(2027, 3, 15), new DateTime(League.LeaderboardData.ResetScoreTime));
+            Assert.Equal(0, League.LeaderboardData.CurrentLeague);
+        });
+    }
+
     /// <summary>Other features may have news of their own after a week away, such as a season that ended: those are put away.</summary>
     private static void ResultAfterOtherNews(GameDriver game)
     {

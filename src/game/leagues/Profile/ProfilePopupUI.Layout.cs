@@ -2,23 +2,50 @@ namespace Loomzy.Leagues;
 
 partial class ProfilePopupUI
 {
+    private const float UnlockSeconds = 1.6f;
+
+    private ZButton _closeButton = null!;
+    private ProfileAvatarView _avatar = null!;
+    private TextField _username = null!;
+    private UiGrid _grid = null!;
+    private UiRow _tabs = null!;
+    private UiNode _unlockedItem = null!;
+    private UiImage _unlockedImage = null!;
+    private ClipPlayer _getItemAnim = null!;
+
     protected override Node Build() =>
-        Kit.Popup(Texts.Get("profile.title"), out _closeButton,
-            Part(new ProfileAvatarView { Size = 260 }, out _avatar),
-            Kit.Well(
-                    Row(Space.Small,
-                        Kit.Icon(Glyph.Pencil, 56),
-                        Field(TextStyle.Value with { Size = 54 }, Texts.Get("profile.name_hint"), out _username)
-                            .Size(640, 80)
-                            .Named("Name")))
-                .Width(Kit.ContentWidth),
-            Row(Space.Medium).As(out _tabs),
-            Kit.Well(Grid(3, new Vector2(210, 240), new Vector2(Space.Medium, Space.Small)).As(out _grid))
-                .Width(Kit.ContentWidth));
+        Overlay(
+            Kit.Popup(Texts.Get("profile.title"), out _closeButton,
+                Part(new ProfileAvatarView { Size = 260 }, out _avatar),
+                Kit.Well(
+                        Row(Space.Small,
+                            Kit.Icon(Glyph.Pencil, 56),
+                            Field(TextStyle.Value with { Size = 54 }, Texts.Get("profile.name_hint"), out _username)
+                                .Size(640, 80)
+                                .Named("Name")))
+                    .Width(Kit.ContentWidth),
+                Row(Space.Medium).As(out _tabs),
+                Kit.Well(Grid(3, new Vector2(210, 240), new Vector2(Space.Medium, Space.Small)).As(out _grid))
+                    .Width(Kit.ContentWidth)),
+            UnlockedItem());
 
     private static ZButton TabButton(string label, out UiNode node)
     {
         node = Kit.Button(Tone.Neutral, label, out var button).Size(360, 110).Named(label);
         return button;
+    }
+
+    /// <summary>The item just bought, over rays, rising and fading.</summary>
+    private UiNode UnlockedItem()
+    {
+        var item = Kit.Icon(null, 340).As(out _unlockedImage);
+        var holder = Stack(Kit.Rays(760), item, Label(Texts.Get("profile.unlocked"), TextStyle.Huge).At(Anchor.Bottom, 0, -40))
+            .Size(420)
+            .Set(node => node.BlocksHits = false)
+            .Inactive();
+        _getItemAnim = holder.Attach(new ClipPlayer(new Clip("GetItem")
+            .Scale(item, (0, 0.2f), (0.25f, 1.15f), (0.4f, 1), (UnlockSeconds, 1))
+            .Alpha(holder, (0, 0), (0.15f, 1), (UnlockSeconds - 0.35f, 1), (UnlockSeconds, 0))));
+        return _unlockedItem = holder;
     }
 }

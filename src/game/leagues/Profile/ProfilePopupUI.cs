@@ -7,14 +7,10 @@ public sealed partial class ProfilePopupUI : PopupUI
     private const int NameLength = 24;
 
     private readonly List<ProfileTabItem> _tabItems = [];
-    private ZButton _closeButton = null!;
-    private ProfileAvatarView _avatar = null!;
-    private TextField _username = null!;
-    private UiGrid _grid = null!;
     private ZButton[] _tabButtons = [];
-    private UiRow _tabs = null!;
     private ProfileConfig _config = null!;
     private ProfileStorage.ProfileStorageData _data = null!;
+    private Routine? _unlockRoutine;
 
     public enum Tab
     {
@@ -24,6 +20,11 @@ public sealed partial class ProfilePopupUI : PopupUI
 
     public event Action? OnClose;
 
+    public event Action<Tab>? OnSelectTab;
+
+    /// <summary>The grid of the current tab is built.</summary>
+    public event Action? OnFillTab;
+
     public event Action<ProfileTabItem>? OnClickItem;
 
     public event Action<string>? OnEditUsername;
@@ -32,31 +33,91 @@ public sealed partial class ProfilePopupUI : PopupUI
 
     public Tab CurrentTab { get; private set; }
 
+    public ProfileTabItem? CurrentItem { get; private set; }
+
     public IReadOnlyList<ProfileTabItem> TabItems => _tabItems;
 
     public void Init(ProfileConfig config, ProfileStorage.ProfileStorageData data)
     {
         _config = config;
         _data = data;
+        OnSelectTab += _ => FillTab();
         _closeButton.OnClick += () => OnClose?.Invoke();
         _username.MaxLength = NameLength;
         _username.EditEnded += text => OnEditUsername?.Invoke(text);
-        _tabButtons = [.. config.Items.Where(set => set.Available).Select((set, i) =>
+        foreach (var button in _tabButtons)
+            button.Rect.Destroy();
+        _tabButtons = [.. config.Items.Where(set => set.Available).Select(set =>
         {
             var button = TabButton(Texts.Get(set.NameLocaleId), out var node);
-            button.OnClick += () => SelectTab((Tab)i);
             _tabs.Add(node);
             return button;
         })];
+        for (var i = 0; i < _tabButtons.Length; i++)
+        {
+            var tab = (Tab)i;
+            _tabButtons[i].OnClick += () => SelectTab(tab);
+        }
     }
 
-    /// <summary>Writes the name; ending an edit is what reports one.</summary>
+    /// <summary>Writes the name; only ending an edit reports one.</summary>
     public void SetUsername(string? name) => _username.Text = name ?? "";
 
     public void SelectItem(ProfileTabItem item)
     {
+        CurrentItem = item;
         foreach (var cell in _tabItems)
             cell.IsSelected = cell == item;
+    }
+
+    public void UpdateTabViews()
+    {
+        foreach (var cell in _tabItems)
+            cell.UpdateView();
+    }
+
+    /// <summary>
+    /// Rebuilds the grid of the current tab. A season-pass item that no season has offered has no cell; owned items come first,
+    /// then the locked ones by level and price.
+    /// </summary>
+    public void FillTab()
+    {
+        for (var i = 0; i < _tabButtons.Length; i++)
+        {
+            _tabButtons[i].Interactable = i != (int)CurrentTab;
+            _tabButtons[i].Rect.Alpha = i == (int)CurrentTab ? 1 : UnselectedTabAlpha;
+        }
+        foreach (var cell in _tabItems)
+            cell.Rect.Destroy();
+        _tabItems.Clear();
+        CurrentItem = null;
+        var set = _config.Items[(int)CurrentTab];
+        var saved = _data.Get(set.Id)!;
+        ProfileTabItem? current = null;
+        foreach (var item in set.Items)
+        {
+            var data = saved.Get(item.Id)!;
+            if (item.Source == ProfileConfig.UnlockSource.BattlePass && !data.available)
+                continue;
+            Part(new ProfileTabItem(item, saved, data), out var cell);
+            cell.OnClick += () => OnClickItem?.Invoke(cell);
+            _tabItems.Add(cell);
+            if (data.id == saved.currentItem?.id)
+                current = cell;
+        }
+        _tabItems.Sort((a, b) => a.CompareTo(b));
+        foreach (var cell in _tabItems)
+            _grid.Add(cell.Rect);
+        if (current is not null)
+            SelectItem(current);
+        OnFillTab?.Invoke();
+    }
+
+    /// <summary>The bought item springs up over the popup; a new one cuts the last short without its callback.</summary>
+    public void ShowUnlockItem(Sprite? item, Action? onComplete)
+    {
+        _unlockRoutine?.Stop();
+        _unlockRoutine = StartRoutine(ShowUnlockItemRoutine(item, onComplete));
     }
 
     protected override void OnEnable()
@@ -65,31 +126,25 @@ public sealed partial class ProfilePopupUI : PopupUI
         SelectTab(Tab.Accessories);
     }
 
-    /// <summary>Owned first; of the locked ones the lower level, then the lower price.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _unlockedItem.SetActive(false);
+    }
+
     private void SelectTab(Tab tab)
     {
         CurrentTab = tab;
-        for (var i = 0; i < _tabButtons.Length; i++)
-        {
-            _tabButtons[i].Interactable = i != (int)tab;
-            _tabButtons[i].Rect.Alpha = i == (int)tab ? 1 : UnselectedTabAlpha;
-        }
-        foreach (var cell in _tabItems)
-            cell.Rect.Destroy();
-        _tabItems.Clear();
-        var set = _config.Items[(int)tab];
-        var saved = _data.Get(set.Id)!;
-        foreach (var item in set.Items)
-        {
-            Part(new ProfileTabItem(item, saved, saved.Get(item.Id)!), out var cell);
-            cell.OnClick += () => OnClickItem?.Invoke(cell);
-            _tabItems.Add(cell);
-        }
-        _tabItems.Sort((a, b) => a.CompareTo(b));
-        foreach (var cell in _tabItems)
-        {
-            _grid.Add(cell.Rect);
-            cell.IsSelected = cell.Data.id == saved.currentItem?.id;
-        }
+        OnSelectTab?.Invoke(tab);
+    }
+
+    private IEnumerable<Wait> ShowUnlockItemRoutine(Sprite? item, Action? onComplete)
+    {
+        _unlockedImage.Sprite = item;
+        _unlockedItem.SetActive(true);
+        _getItemAnim.Restart(_getItemAnim.Clip.Name);
+        yield return Wait.Seconds(_getItemAnim.Clip.Length);
+        _unlockedItem.SetActive(false);
+        onComplete?.Invoke();
     }
 }

@@ -7,6 +7,8 @@ partial class ProfileService
     private ProfilePopupUI? popup;
     private ProfileMenuButton? menuButton;
 
+    private static BattlePassService Pass => Services.Get<BattlePassService>();
+
     private void OpenProfile()
     {
         UI.Controller.ShowPopup<ProfilePopupUI>(useDelay: true);
@@ -48,7 +50,8 @@ partial class ProfileService
 
     private void SelectProfileTabItem(ProfileTabItem item)
     {
-        var set = Data.Get(Config.Items[(int)popup!.CurrentTab].Id)!;
+        var profile = popup!;
+        var set = Data.Get(Config.Items[(int)profile.CurrentTab].Id)!;
         if (item.Data.unlocked)
         {
             Wear(set, item);
@@ -61,7 +64,10 @@ partial class ProfileService
                 item.Data.unlocked = true;
                 Wear(set, item);
                 if (cost > 0)
+                {
+                    profile.ShowUnlockItem(item.Config.Preview, null);
                     GameEvents.OnProfileItemUnlocked.Invoke();
+                }
             }
             else
             {
@@ -70,6 +76,12 @@ partial class ProfileService
                 if (UI.Controller.Has<MenuButtonsPanelUI>())
                     UI.Controller.GetPart<MenuButtonsPanelUI>().ShowMenuPanel(MenuButtonType.Shop);
             }
+        }
+        else if (item.Config.Source == ProfileConfig.UnlockSource.BattlePass && Pass.IsActive && Pass.HasSkinId(item.Config.Id))
+        {
+            // Earned in the running season: off to its pass.
+            UI.Controller.HidePopup<ProfilePopupUI>();
+            Pass.ShowBattlePass(false);
         }
         Storages.Save<ProfileStorage>();
     }

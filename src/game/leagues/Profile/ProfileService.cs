@@ -68,9 +68,17 @@ public sealed partial class ProfileService : IService
 
     public ProfileStorage.ProfileStorageData.ItemSet.Item? GetAccessoryData(string item) => GetItemData(SETS_ACCESSORIES, item);
 
-    /// <summary>An available item that is not owned can be bought with coins.</summary>
-    public bool IsItemAvailable(ProfileConfig.ItemSet.Item item) =>
-        Storages.Get<GameStorage>().Data.Level >= (Remote.Get(item.Id)?.UnlockLevel ?? int.MaxValue);
+    /// <summary>
+    /// An available item that is not owned can be bought with coins. An item of the running season is earned there instead;
+    /// one that the running season does not offer can be bought at any level.
+    /// </summary>
+    public bool IsItemAvailable(ProfileConfig.ItemSet.Item item)
+    {
+        var pass = Services.Get<BattlePassService>();
+        if (item.Source == ProfileConfig.UnlockSource.BattlePass && pass.IsActive && GetAccessoryData(item.Id) is not { unlocked: true })
+            return !pass.HasSkinId(item.Id);
+        return Storages.Get<GameStorage>().Data.Level >= (Remote.Get(item.Id)?.UnlockLevel ?? int.MaxValue);
+    }
 
     /// <summary>Adds to the save what the config added; what it dropped stays saved, untouched.</summary>
     private static void InitConfigItems()
