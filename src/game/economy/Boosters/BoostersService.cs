@@ -146,5 +146,9 @@ public sealed partial class BoostersService : IService
     private void OnLevelStarted(int level)
     {
         _localBoosters.Clear();
+        if (UIController.IsLoaded && UI.Controller.HasPart<BoostersPanelUI>())
+        {
+            UI.Controller.GetPart<BoostersPanelUI>().Boosters.UpdateVisual();
+        }
     }
 }

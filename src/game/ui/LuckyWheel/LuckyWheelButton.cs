@@ -14,7 +14,6 @@ public sealed partial class LuckyWheelButton : Entity
     private UiImage _progressImage = null!;
     private TooltipItem _infoTooltip = null!;
     private ClipPlayer _animator = null!;
-    private int _shownWins = -1;
 
     private static LuckyWheelService Wheel => Services.Get<LuckyWheelService>();
 
@@ -25,13 +24,13 @@ public sealed partial class LuckyWheelButton : Entity
         _infoTooltip.ShowTooltip();
     }
 
+    /// <summary>Shows the wins toward the next spin; a win the last level added flies in as a point before it is counted.</summary>
     public void UpdateState()
     {
         _infoTooltip.Hide();
         var (wins, target) = (Wheel.GetWheelWinsCount(), Wheel.GetTargetWheelWinsCount());
-        var fresh = _shownWins < 0 ? 0 : wins - _shownWins;
-        if (!UI.Controller.IsAnyPopupShowed(checkPriorityData: true) && Wheel.IsWheelAvailable() && wins > 0 && wins < target
-            && fresh > 0)
+        var fresh = Services.Get<WalletService>().GetLastLevelRewardCount(WalletType.LuckyWheelWins, clear: true);
+        if (!UI.Controller.IsAnyPopupShowed() && Wheel.IsWheelAvailable() && wins > 0 && wins < target && fresh > 0)
         {
             Services.Get<WalletService>().AnimateRewardsFly(
                 WalletType.LuckyWheelWins, fresh, _rewardSpawnRect, Rect, fresh, OnPointLanded, extraDelay: RewardShowDelay,
@@ -59,12 +58,11 @@ public sealed partial class LuckyWheelButton : Entity
     private void OnPointLanded()
     {
         _animator.Play("PointReceived");
-        Show(Math.Min(_shownWins + 1, Wheel.GetWheelWinsCount()), Wheel.GetTargetWheelWinsCount());
+        UpdateState();
     }
 
     private void Show(int wins, int target)
     {
-        _shownWins = wins;
         _wheelContainer.SetActive(Wheel.IsWheelAvailable());
         _progressText.Text = $"{wins}/{target}";
         _progressImage.FillAmount = target > 0 ? (float)wins / target : 0;
