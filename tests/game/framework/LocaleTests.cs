@@ -1,4 +1,5 @@
 using System.Globalization;
+using Loomzy.Game.Tests.Ui.Road;
 
 namespace Loomzy.Game.Tests;
 
@@ -56,6 +57,10 @@ public sealed class LocaleTests
             seen.Add($"wallet: {Shown(game.Panel<WalletCoinsUI>())}");
             game.Click<WalletCoinsUI>("Coins");
             seen.Add($"shop: {Shown(game.WaitFor<ShopPopupUI>())}");
+            game.Click<ShopPopupUI>("Claim");
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(2);
+            seen.Add($"gift claimed: {Shown(game.Panel<ShopPopupUI>())}");
             game.Click<MenuButtonsPanelUI>("Menu");
             game.RunFor(1);
 
@@ -66,6 +71,8 @@ public sealed class LocaleTests
             seen.Add($"won: {Shown(game.WaitFor<VictoryUI>())}");
             game.Click<VictoryUI>("Next");
             game.WaitForNextScene();
+            game.BuildAll();
+            seen.Add($"built: {Shown(game.Panel<MainMenuUI>())}");
             game.PutAwayPopups();
             game.Click<MainMenuUI>("Play");
             game.WaitForScene();
@@ -81,6 +88,9 @@ public sealed class LocaleTests
             seen.Add($"greeted by: {string.Join(", ", UI.Controller.GetShowedPopups().Select(popup => popup.GetType().Name))}");
             game.PutAwayPopups();
             seen.Add($"wallet: {Shown(game.Panel<WalletCoinsUI>())}");
+            seen.Add($"hearts: {Services.Get<LivesService>().GetCurrentLivesCount()}");
+            game.Click<WalletCoinsUI>("Coins");
+            seen.Add($"shop: {Shown(game.WaitFor<ShopPopupUI>())}");
             var save = game.Save;
             seen.Add($"saved: level {save.Level}, coins {save.Coins}, gift day {save.DailyGiftIndex}, streak {save.WinStreak}");
         });
