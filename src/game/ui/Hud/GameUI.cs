@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 /// <summary>
 /// The screen over a running level. It draws only its buttons, so that taps elsewhere reach the board. Once shown it
-/// announces a hard level and offers a newly unlocked booster; the winstreak hands its bonus over by itself.
+/// announces a hard level, offers a newly unlocked booster and, once a level, explains a full winstreak's bonus.
 /// </summary>
 public sealed partial class GameUI : ScreenUI
 {
@@ -12,6 +12,7 @@ public sealed partial class GameUI : ScreenUI
     private ZButton _restartButton = null!;
     private UiText _levelText = null!;
     private bool _isHardLevelUiShowed;
+    private bool _isWinstreakShowed;
 
     protected override void OnInit()
     {
@@ -21,7 +22,31 @@ public sealed partial class GameUI : ScreenUI
         _restartButton.Node.SetActive(false);
     }
 
-    protected override void Subscribe() => ServicesEvents.OnInit += () => _isHardLevelUiShowed = false;
+    /// <summary>With a full streak, the bonus is explained and then handed over by the reminder.</summary>
+    public void UpdateWinstreak()
+    {
+        if (Services.Get<StatisticsService>().GetWinStreak() < WinstreakUtils.Config.MaxWinstreak)
+            return;
+        WinstreakRewardTutorial? tutorial = WinstreakUtils.Config.RewardType switch
+        {
+            WinstreakRewardType.Cell => new WinstreakCellTutorial(),
+            WinstreakRewardType.Booster => new WinstreakBoosterTutorial(),
+            _ => null,
+        };
+        _isWinstreakShowed = true;
+        if (tutorial is not null)
+            StartRoutine(Winstreak(tutorial, () => UI.Controller.ShowPopup<WinstreakReminderPopupUI>()));
+    }
+
+    protected override void Subscribe()
+    {
+        ServicesEvents.OnInit += () => (_isHardLevelUiShowed, _isWinstreakShowed) = (false, false);
+        GameEvents.OnPopupHided += _ =>
+        {
+            if (IsShowed() && WinstreakUtils.IsWinstreakEnabled() && !_isWinstreakShowed)
+                UpdateWinstreak();
+        };
+    }
 
     protected override void OnShowAnimationStarted()
     {
@@ -47,5 +72,22 @@ public sealed partial class GameUI : ScreenUI
         {
             boosters.CheckShowTutorialPopup();
         }
+
+        if (!WinstreakUtils.IsWinstreakEnabled() || IsPopupInFront())
+            return;
+        if (!_isWinstreakShowed)
+            UpdateWinstreak();
     }
+
+    private IEnumerable<Wait> Winstreak(WinstreakRewardTutorial tutorial, Action onClosed)
+    {
+        yield return Wait.Frame;
+        yield return Tutorials.Show(tutorial) is { } queue ? Wait.For(queue) : Wait.Frame;
+        yield return Wait.Frame;
+        yield return Wait.While(IsPopupInFront);
+        onClosed();
+    }
+
+    // A stage's hint stays up while the level is played: only the other popups are waited for.
+    private static bool IsPopupInFront() => UI.Controller.GetShowedPopups().Any(popup => popup is not UITutorial);
 }

@@ -30,14 +30,12 @@ public sealed partial class WinstreakTutorialPopupUI : PopupUI
     {
         _trigger.Pressed += OnPressed;
         GameEvents.OnScreenMenuShowed += WinstreakTutorials.OfferIntro;
-        GameEvents.OnLevelStarted += WinstreakTutorials.OfferReward;
     }
 
     protected override void Unsubscribe()
     {
         _trigger.Pressed -= OnPressed;
         GameEvents.OnScreenMenuShowed -= WinstreakTutorials.OfferIntro;
-        GameEvents.OnLevelStarted -= WinstreakTutorials.OfferReward;
     }
 
     // However it was put away, the tutorial waiting on it must go on.

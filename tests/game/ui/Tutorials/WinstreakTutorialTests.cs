@@ -56,4 +56,22 @@ public sealed class WinstreakTutorialTests
             Assert.Equal(start + 1, game.Level.Deck.PlacesCount);
         });
     }
+
+    [Fact]
+    public void TheBonusIsHandedOverWhileAStageHintStaysUp()
+    {
+        using var device = new Device()
+            .GiveRemoteConfig("""{ "Winstreak": { "LevelEnabled": 1 } }""")
+            .GiveSave(save => (save.WinStreak, save.Tutorials) = (3, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            var start = game.Level.Deck.PlacesCount;
+            game.WaitFor<UITutorial>();
+            game.Click(game.WaitFor<WinstreakTutorialPopupUI>());
+            game.WaitFor<WinstreakReminderPopupUI>();
+            Assert.True(game.Panel<UITutorial>().IsShowed());
+            game.RunUntil(() => !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            Assert.Equal(start + 1, game.Level.Deck.PlacesCount);
+        });
+    }
 }

@@ -6,9 +6,6 @@ public abstract class WinstreakRewardTutorial : BaseTutorial
     private bool _init;
     private WinstreakTutorialPopupUI? _winstreakTutorialPopupUI;
 
-    /// <summary>It has finished or given up, or it never ran because it was passed before.</summary>
-    public bool HasEnded { get; set; }
-
     protected abstract Sprite Icon { get; }
 
     protected abstract string TextId { get; }
@@ -16,10 +13,7 @@ public abstract class WinstreakRewardTutorial : BaseTutorial
     public override TutorialState Run()
     {
         if (!WinstreakUtils.IsWinstreakEnabled())
-        {
-            HasEnded = true;
             return TutorialState.Abort;
-        }
 
         if (!_init)
         {
@@ -27,7 +21,6 @@ public abstract class WinstreakRewardTutorial : BaseTutorial
             _winstreakTutorialPopupUI = UI.Controller.ShowPopup<WinstreakTutorialPopupUI>();
             _winstreakTutorialPopupUI.SetReward(Icon, Texts.Get(TextId));
         }
-        HasEnded = !_winstreakTutorialPopupUI!.IsShowed();
-        return HasEnded ? TutorialState.Finished : TutorialState.InProgress;
+        return _winstreakTutorialPopupUI!.IsShowed() ? TutorialState.InProgress : TutorialState.Finished;
     }
 }
