@@ -24,4 +24,29 @@ public sealed class BuildScreenTests
             Assert.Contains(build.Node.Subtree().OfType<UiText>(), text => text.Text == "Seaside");
         });
     }
+
+    [Fact]
+    public void The_cost_bubble_counts_down_every_thread_the_part_still_needs()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => (save.Level, save.Threads) = (4, 30));
+        device.Play(game =>
+        {
+            MetagameUtils.LoadMetagame = true;
+            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+            game.WaitForScene();
+            game.WaitFor<MetagameUI>();
+            var hub = MenuController.Instance.Builder.Hub;
+            var part = hub.Parts.First(part => part.GetModifier<BubbleBuildModifier>() is not null && hub.FindBuildPart(part) == 0);
+            hub.StartBuilding();
+
+            var shown = new List<string>();
+            for (var built = 0; built < part.Cost; built++)
+            {
+                shown.Add(part.GetModifier<BubbleBuildModifier>()!.Bubble!.CostText);
+                hub.Build(1, out _, out _);
+            }
+            Assert.Equal(Enumerable.Range(1, part.Cost).Reverse().Select(left => $"{left}"), shown);
+        });
+    }
 }
