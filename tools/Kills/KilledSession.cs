@@ -17,7 +17,13 @@ internal sealed class KilledSession
     private const int LevelsGiven = 200;
     private const int CoilJitter = 20;
     private const double EarliestKillSeconds = 0.3;
-    private const double LatestKillSeconds = 15;
+    /// <summary>Long enough for the splash, the loading and a first level won by these clicks on a busy machine.</summary>
+    private const double LatestKillSeconds = 30;
+    private const int ShortestPauseMs = 40;
+    private const int LongestPauseMs = 200;
+
+    /// <summary>One click in this many goes anywhere in the window; the others aim at a coil.</summary>
+    private const int ClicksPerStray = 4;
 
     /// <summary>The first level's three rows of three coils, in window pixels.</summary>
     private static readonly int[] CoilColumns = [205, 270, 335];
@@ -64,7 +70,7 @@ internal sealed class KilledSession
                 Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
                 clicks++;
             }
-            Thread.Sleep(random.Next(40, 300));
+            Thread.Sleep(random.Next(ShortestPauseMs, LongestPauseMs));
         }
 
         var exited = process.HasExited ? $"it had quit by itself with {process.ExitCode}" : "";
@@ -73,7 +79,7 @@ internal sealed class KilledSession
         return string.Create(CultureInfo.InvariantCulture, $"killed at {killAt.TotalSeconds:0.0} s after {clicks} clicks{exited}");
     }
 
-    private static (int X, int Y) ClickPoint(Random random) => random.Next(3) > 0
+    private static (int X, int Y) ClickPoint(Random random) => random.Next(ClicksPerStray) > 0
         ? (CoilColumns[random.Next(3)] + random.Next(-CoilJitter, CoilJitter), CoilRows[random.Next(3)] + random.Next(-CoilJitter, CoilJitter))
         : (random.Next(Width), random.Next(Height));
 

@@ -34,6 +34,21 @@ public sealed class ServicesTests
         Assert.Equal(ordered, names);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_service_of_the_game_starts_on_a_fresh_folder_and_logs_no_error(bool withServer)
+    {
+        using var device = new Device { RunsLocalServer = withServer };
+        device.Play(game =>
+        {
+            game.RunUntil(Services.IsAllServicesInit, description: "every service has started");
+            game.RunFor(3);
+            Assert.Equal(25, ServicesContainer.List.Count);
+            Assert.All(ServicesContainer.List, service => Assert.True(service.IsInit, service.GetType().Name));
+        });
+    }
+
     private abstract class Counting(bool startsAtOnce) : IService
     {
         public int Starts { get; private set; }

@@ -1,3 +1,4 @@
+using CloudSDK.Profile;
 using Loomzy.Publisher;
 
 namespace Loomzy.Game.Tests.Damage;
@@ -18,7 +19,15 @@ public sealed class IntactFiles : IDisposable
         {
             game.RunFor(5);
             game.PutAwayPopups();
+
+            // A change of name soon after the last upload waits, and is kept in a file when the game quits.
+            var cloud = Services.Get<CloudService>().Client;
+            var account = cloud.GetAccount();
+            account.User.DisplayName = "Renamed";
+            cloud.UpdateAccount(account);
         });
+        if (!File.Exists(_device.PathOf(Profile.CacheFileName)))
+            throw new InvalidOperationException("The game kept no pending account.");
         _device.GiveRemoteConfig("""{ "Lives": { "MaxLivesCount": 4 } }""");
     }
 
@@ -26,7 +35,7 @@ public sealed class IntactFiles : IDisposable
     [
         "GameStorage.json", "LivesStorage.json", "BattlePassStorage.json", "LevelsRaceStorage.json", "LeaderboardsStorage.json",
         "NoAdsStorage.json", "ProfileStorage.json", "ProgressionRewardsStorage.json", "preferences.json",
-        RemoteConfigFile.FileName, "server.db",
+        Profile.CacheFileName, RemoteConfigFile.FileName, "server.db",
     ];
 
     public void CopyTo(Device device)

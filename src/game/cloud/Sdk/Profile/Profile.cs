@@ -65,7 +65,7 @@ public sealed class Profile(SynchronizationContext context, IProfileClient clien
     {
         if (!IsInitialized || !_updateRequired)
             return;
-        File.WriteAllText(_cachePath, Text(_account));
+        SafeFile.Replace(_cachePath, Text(_account));
         Log.Info("ClousdSDK Cache profile");
     }
 
@@ -84,24 +84,39 @@ public sealed class Profile(SynchronizationContext context, IProfileClient clien
             _restored = true;
             return true;
         }
+        CloudAccount account;
         try
         {
-            var account = JsonConvert.DeserializeObject<CloudAccount>(File.ReadAllText(_cachePath));
-            Log.Info("ClousdSDK Restore profile");
-            _restored = true;
-            ClearCache();
-            var sent = await Send(account);
-            if (sent)
-                Log.Info("ClousdSDK Write restored profile");
-            _timeToNextWrite = writeTimeout;
-            return sent;
+            account = JsonConvert.DeserializeObject<CloudAccount?>(File.ReadAllText(_cachePath))
+                ?? throw new JsonException("the file holds no account");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"CloudSDK Restore cached profile: {exception.Message}");
             _restored = true;
-            ClearCache();
+            SetAside(exception);
             return false;
+        }
+
+        Log.Info("ClousdSDK Restore profile");
+        _restored = true;
+        ClearCache();
+        var sent = await Send(account);
+        if (sent)
+            Log.Info("ClousdSDK Write restored profile");
+        _timeToNextWrite = writeTimeout;
+        return sent;
+    }
+
+    /// <summary>An unreadable pending account is not sent: it is kept beside, for whoever looks into it.</summary>
+    private void SetAside(Exception fault)
+    {
+        try
+        {
+            Log.Error($"CloudSDK {CacheFileName} does not read ({fault.Message}): kept as {Path.GetFileName(SafeFile.SetAside(_cachePath))}, not sent");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"CloudSDK {CacheFileName} does not read ({fault.Message}) and cannot be kept: {exception.Message}");
         }
     }
 
