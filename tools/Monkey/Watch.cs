@@ -58,8 +58,11 @@ internal sealed class Watch(GameDriver game)
     {
         var popups = UI.Controller.GetShowedPopups().Select(popup => popup.GetType().Name).ToList();
         var scene = Services.Get<SceneService>().CurrentBuildIndex;
+        // A level still laying out its board has no coils to count yet.
         var level = GameController.Instance is { IsLive: true } live
-            ? $", a level that {(live.AcceptsMoves ? "takes" : "takes no")} moves with {game.FreeCoils.Count} free coils and \"{game.DeckLetters}\" in the deck"
+            ? live.AcceptsMoves
+                ? $", a level that takes moves with {game.FreeCoils.Count} free coils and \"{game.DeckLetters}\" in the deck"
+                : ", a level that takes no moves"
             : "";
         return $"scene {scene}{level}, popups [{string.Join(", ", popups)}]";
     }
