@@ -15,19 +15,20 @@ internal sealed class KilledSession
     private const int Width = 540;
     private const int Height = 960;
     private const int LevelsGiven = 200;
-    private const int CoilJitter = 20;
     private const double EarliestKillSeconds = 0.3;
     /// <summary>Long enough for the splash, the loading and a first level won by these clicks on a busy machine.</summary>
     private const double LatestKillSeconds = 30;
     private const int ShortestPauseMs = 40;
     private const int LongestPauseMs = 200;
 
-    /// <summary>One click in this many goes anywhere in the window; the others aim at a coil.</summary>
+    /// <summary>One click in this many goes anywhere in the window; the others aim at the coils and the buttons below them.</summary>
     private const int ClicksPerStray = 4;
 
-    /// <summary>The first level's three rows of three coils, in window pixels.</summary>
-    private static readonly int[] CoilColumns = [205, 270, 335];
-    private static readonly int[] CoilRows = [655, 715, 772];
+    /// <summary>
+    /// In window pixels, where the first level's three rows of three coils stand, with or without the boosters below them, and
+    /// the buttons that lead on: the victory's next, the menu's play, the build's spool and its next.
+    /// </summary>
+    private static readonly (int Left, int Top, int Right, int Bottom) Aimed = (170, 560, 370, 870);
 
     private readonly string _game;
     private readonly string _folder;
@@ -80,7 +81,7 @@ internal sealed class KilledSession
     }
 
     private static (int X, int Y) ClickPoint(Random random) => random.Next(ClicksPerStray) > 0
-        ? (CoilColumns[random.Next(3)] + random.Next(-CoilJitter, CoilJitter), CoilRows[random.Next(3)] + random.Next(-CoilJitter, CoilJitter))
+        ? (random.Next(Aimed.Left, Aimed.Right), random.Next(Aimed.Top, Aimed.Bottom))
         : (random.Next(Width), random.Next(Height));
 
     private static string? FindWindow() => Xdotool("search", "--name", "^Loomzy$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
