@@ -18,21 +18,11 @@ public sealed class LuckyWheelTests
         var won = new List<long>();
         device.Play(game =>
         {
-            var before = Prizes.Select(Kept).ToArray();
             ServicesEvents.Victory();
-            game.Click<LuckyWheelPopupUI>("Spin");
-            game.WaitFor<RewardPopupUI>();
-            var prize = game.Panel<RewardPopupUI>().Node.GetComponentsInChildren<RewardDataInstance>().Single().Data;
-            game.TakeRewards();
+            SpinPaysOnce(game, "Spin");
             game.RunUntil(() => !game.Panel<LuckyWheelPopupUI>().ActiveSelf);
-
-            var after = Prizes.Select(Kept).ToArray();
-            var changed = Assert.Single(Enumerable.Range(0, Prizes.Length), i => after[i] != before[i]);
-            Assert.Equal(prize.WalletType, Prizes[changed]);
-            if (prize.WalletType != WalletType.InfiniteLivesSeconds)
-                Assert.Equal(prize.Count, after[changed] - before[changed]);
             Assert.Equal((0, 1), (game.Save.LuckyWheelWins, game.Save.LuckyWheelIndex));
-            won.AddRange(after);
+            won.AddRange(Prizes.Select(Kept));
         });
         device.Play(game =>
         {
@@ -45,17 +35,38 @@ public sealed class LuckyWheelTests
     public void TheGoldWheelFollowsTheFreeSpinAndIsTakenOnlyWhenBought()
     {
         using var device = Player(20, save => (save.LuckyWheelWins, save.LuckyWheelIndex) = (10, 3));
+        var won = new List<long>();
         device.Play(game =>
         {
             UI.Controller.ShowPopup<LuckyWheelPopupUI>();
-            game.Click<LuckyWheelPopupUI>("Spin");
-            game.TakeRewards();
-            game.Click<LuckyWheelPopupUI>("GoldSpin");
-            game.TakeRewards();
+            SpinPaysOnce(game, "Spin");
+            SpinPaysOnce(game, "GoldSpin");
             game.RunUntil(() => !game.Panel<LuckyWheelPopupUI>().ActiveSelf);
             Assert.Equal(5, game.Save.LuckyWheelIndex);
             Assert.Contains(Services.Get<LuckyWheelService>().GetGoldSpinPurchase().PurchaseID, game.Save.Receipts);
+            won.AddRange(Prizes.Select(Kept));
         });
+        device.Play(game =>
+        {
+            Assert.Equal(won, Prizes.Select(Kept));
+            Assert.Equal(5, game.Save.LuckyWheelIndex);
+        });
+    }
+
+    /// <summary>Spins with that button and checks that exactly the prize shown reached the wallet, once.</summary>
+    private static void SpinPaysOnce(GameDriver game, string button)
+    {
+        var before = Prizes.Select(Kept).ToArray();
+        game.Click<LuckyWheelPopupUI>(button);
+        game.WaitFor<RewardPopupUI>();
+        var prize = game.Panel<RewardPopupUI>().Node.GetComponentsInChildren<RewardDataInstance>().Single().Data;
+        game.TakeRewards();
+
+        var after = Prizes.Select(Kept).ToArray();
+        var changed = Assert.Single(Enumerable.Range(0, Prizes.Length), i => after[i] != before[i]);
+        Assert.Equal(prize.WalletType, Prizes[changed]);
+        if (prize.WalletType != WalletType.InfiniteLivesSeconds)
+            Assert.Equal(prize.Count, after[changed] - before[changed]);
     }
 
     // What the save holds of each prize; unlimited lives as the moment they end, which does not move with the clock.

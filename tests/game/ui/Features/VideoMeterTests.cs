@@ -57,6 +57,45 @@ public sealed class VideoMeterTests
     }
 
     [Fact]
+    public void TheLastPrizeIsUnwrappedAndCollectedOnceAndTheMeterThenRests()
+    {
+        using var device = MeterPlayer();
+        device.GiveSave(save =>
+        {
+            (save.VideoMeterOffered, save.VideoMeterOfferTime) = (true, new DateTime(2027, 3, 11, 6, 0, 0).Ticks);
+            (save.VideoMeterWatchedCount, save.VideoMeterEarnedRewards) = (10, 3);
+        });
+        long livesUntil = 0;
+        device.Play(game =>
+        {
+            var before = (Balance(WalletType.BoosterRollback), Storages.Get<LivesStorage>().Data.InfiniteLivesUntilTime);
+            game.Click(game.MenuTile("VideoMeterTile"));
+            var meter = game.WaitFor<VideoMeterPopupUI>();
+            game.RunUntil(() => meter.WatchButton.Interactable);
+            game.Click<VideoMeterPopupUI>("Watch");
+            game.WatchAd();
+            var last = game.WaitFor<VideoMeterLastRewardPopupUI>();
+            Assert.False(meter.ActiveSelf);
+            game.RunUntil(() => last.CollectButton.Node.ActiveInTree, description: "the gift is unwrapped");
+            game.Click<VideoMeterLastRewardPopupUI>("Collect");
+            game.RunUntil(() => !last.ActiveSelf && !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+
+            Assert.Equal((100 + 400, before.Item1 + 2), (game.Save.Coins, Balance(WalletType.BoosterRollback)));
+            livesUntil = Storages.Get<LivesStorage>().Data.InfiniteLivesUntilTime;
+            Assert.Equal(new DateTimeOffset(2027, 3, 10, 13, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), livesUntil, tolerance: 30);
+            game.RunFor(1.5f);
+            Assert.False(game.Save.VideoMeterOffered);
+            Assert.False(Services.Get<VideoMeterService>().IsOfferAvailable);
+        });
+        device.Play(game =>
+        {
+            Assert.Equal((500, livesUntil), (game.Save.Coins, Storages.Get<LivesStorage>().Data.InfiniteLivesUntilTime));
+            game.Step(10);
+            Assert.False(game.Panel<VideoMeterLastRewardPopupUI>().IsShowed());
+        });
+    }
+
+    [Fact]
     public void TheWindowIsAnchoredToItsTimeOfDay()
     {
         using var device = MeterPlayer();

@@ -24,6 +24,38 @@ public sealed class WalletBarsTests
         });
     }
 
+    // The refill tops the hearts up for 40 coins each missing one; out of hearts, an ad gives one back for nothing.
+    [Theory]
+    [InlineData(2, "Refill", 5, 120)]
+    [InlineData(0, "Ad", 1, 0)]
+    public void TheHeartsPlusLeadsToMoreHeartsThatAreKeptOnce(int hearts, string way, int after, int spent)
+    {
+        using var device = Player(20, save => save.Coins = 500);
+        device.GiveStorage<LivesStorage>(lives => (lives.Data.LivesCount, lives.Data.LastHeartRegenStartTime) = (hearts, device.Now.ToUnixTimeSeconds()));
+        device.Play(game =>
+        {
+            if (hearts == 0)
+            {
+                // Out of hearts the menu offers more by itself; the player puts it away and finds the bar in the shop.
+                game.Click<LivesPopupUI>("Close");
+                game.RunUntil(() => !game.Panel<LivesPopupUI>().ActiveSelf);
+            }
+            game.Click<WalletCoinsUI>("Coins");
+            game.WaitFor<ShopPopupUI>();
+            game.Click(game.Named<WalletHeartsUI>("Hearts"));
+            game.WaitFor<LivesPopupUI>();
+            game.Click<LivesPopupUI>(way);
+            if (way == "Ad")
+                game.WatchAd();
+            game.RunUntil(() => Services.Get<LivesService>().GetCurrentLivesCount() == after, description: "the hearts come");
+            game.Step(10);
+
+            Assert.Equal((after, 500 - spent), (Services.Get<LivesService>().GetCurrentLivesCount(), game.Save.Coins));
+            Assert.Contains($"{after}", Texts(game.Panel<WalletHeartsUI>()));
+        });
+        device.Play(game => Assert.Equal((after, 500 - spent), (Services.Get<LivesService>().GetCurrentLivesCount(), game.Save.Coins)));
+    }
+
     [Theory]
     [InlineData(2.5f, "12")]
     [InlineData(3.5f, "14")]

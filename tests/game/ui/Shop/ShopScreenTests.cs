@@ -50,6 +50,54 @@ public sealed class ShopScreenTests
         });
     }
 
+    // One entry of each further section, bought by a tap: each of its rewards lands once and is there after a restart.
+    [Theory]
+    [InlineData("undo_5")]
+    [InlineData("infinite_lives_2h")]
+    [InlineData("pack_pouch")]
+    [InlineData("no_ads")]
+    public void AnEntryOfEachSectionPaysItsRewardsOnceAndKeepsThem(string id)
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Coins, save.Tutorials) = (Level, 100, ["WINSTREAK_INTRO"]));
+        // Game types do not cross a restart, so the kinds are carried as numbers.
+        int[] kinds = [];
+        long[] kept = [];
+        device.Play(game =>
+        {
+            ShopPopupUI.Open();
+            var item = Item<ShopPurchaseItem>(game, id);
+            List<RewardData> rewards = item.Purchase switch
+            {
+                PurchasesConfig.PurchasePack pack => pack.RewardDatas,
+                PurchasesConfig.PurchaseReward reward => [reward.RewardData],
+                _ => throw new InvalidOperationException(id),
+            };
+            kinds = [.. rewards.Select(reward => (int)reward.WalletType)];
+            var before = kinds.Select(Kept).ToArray();
+            Buy(game, item);
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+            game.Step(5);
+
+            kept = [.. kinds.Select(Kept)];
+            for (var i = 0; i < kinds.Length; i++)
+            {
+                if (rewards[i].WalletType == WalletType.InfiniteLivesSeconds)
+                    Assert.InRange(kept[i] - TimesHelper.TotalSecondsNow(), rewards[i].Count - 5, rewards[i].Count);
+                else
+                    Assert.Equal(before[i] + rewards[i].Count, kept[i]);
+            }
+        });
+        device.Play(_ => Assert.Equal(kept, kinds.Select(Kept)));
+    }
+
+    // What the save holds of a reward: unlimited lives as the moment they end, no-ads as on or off.
+    private static long Kept(int kind) => (WalletType)kind switch
+    {
+        WalletType.NoAds => Services.Get<PurchasesService>().IsNoAdsActive() ? 1 : 0,
+        WalletType.InfiniteLivesSeconds => Storages.Get<LivesStorage>().Data.InfiniteLivesUntilTime,
+        var type => Services.Get<WalletService>().GetWallet(type),
+    };
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
