@@ -74,4 +74,40 @@ public sealed class WinstreakTutorialTests
             Assert.Equal(start + 1, game.Level.Deck.PlacesCount);
         });
     }
+
+    [Fact]
+    public void AFullStreakOfTheBoosterKindExplainsItOnceAndLendsTheBoosterWithoutSavingIt()
+    {
+        using var device = new Device().GiveBoostersMet()
+            .GiveRemoteConfig("""{ "Winstreak": { "RewardType": "Booster", "FreeBoosterType": "Magnet" } }""")
+            .GiveSave(save =>
+            {
+                (save.Level, save.WinStreak) = (StreakLevel, 3);
+                save.Tutorials.Add("WINSTREAK_INTRO");
+            });
+        var saved = 0;
+        device.Play(game =>
+        {
+            game.StartBoard();
+            var boosters = Services.Get<BoostersService>();
+            saved = boosters.Count(BoosterType.Magnet);
+            game.Click(game.WaitFor<WinstreakTutorialPopupUI>());
+            game.WaitFor<WinstreakReminderPopupUI>();
+            game.RunUntil(() => !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            game.Step(10);
+            Assert.Equal((1, saved), (boosters.LocalCount(BoosterType.Magnet), boosters.Count(BoosterType.Magnet)));
+            Assert.Contains("WINSTREAK_BOOSTER", game.Save.Tutorials);
+        });
+
+        device.GiveSave(save => save.WinStreak = 3).Play(game =>
+        {
+            game.StartBoard();
+            game.WaitFor<WinstreakReminderPopupUI>();
+            Assert.False(game.Panel<WinstreakTutorialPopupUI>().IsShowed());
+            game.RunUntil(() => !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            game.Step(10);
+            var boosters = Services.Get<BoostersService>();
+            Assert.Equal((1, saved), (boosters.LocalCount(BoosterType.Magnet), boosters.Count(BoosterType.Magnet)));
+        });
+    }
 }
