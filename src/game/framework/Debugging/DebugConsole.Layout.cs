@@ -9,20 +9,30 @@ partial class DebugConsole
 
     private UiNode _window = null!;
     private UiNode _bubble = null!;
-    private UiText _lines = null!;
+    private UiColumn _lines = null!;
+    private UiNode _details = null!;
+    private UiText _detailsText = null!;
 
     protected override Node Build()
     {
         var methods = new DebugConsoleMethods();
         var root = new UiCanvas { PaintOrder = AboveEverything }.Assemble().Rect.With(methods);
-        _lines = Label("", LineLook).Align(Anchor.TopLeft).Width(Screen.Width - 2 * Space.Medium).Wrap();
+        _lines = Column(Space.Tiny);
         return root.Holding(
             _bubble = Chip("Log", ShowLogWindow).At(Anchor.Left).Alpha(0.6f),
             _window = Overlay(
                 Fill(Palette.Ink).CatchHits(),
                 Scroll(Axis.Vertical, _lines, out _).Stretch(Space.Medium, BarHeight, Space.Medium, Space.Medium),
                 Row(Space.Medium, Chip("Copy", methods.CopyLogsToClipboard), Chip("Hide", HideLogWindow))
-                    .At(Anchor.TopRight, -Space.Medium, -Space.Medium))
+                    .At(Anchor.TopRight, -Space.Medium, -Space.Medium),
+                _details = Overlay(
+                        Fill(Palette.Ink).CatchHits(),
+                        Scroll(Axis.Vertical,
+                                Label("", LineLook).Align(Anchor.TopLeft).Width(Screen.Width - 2 * Space.Medium).Wrap().As(out _detailsText),
+                                out _)
+                            .Stretch(Space.Medium, BarHeight, Space.Medium, Space.Medium),
+                        Chip("Back", HideDetails).At(Anchor.TopRight, -Space.Medium, -Space.Medium))
+                    .Inactive())
                 .Inactive());
     }
 

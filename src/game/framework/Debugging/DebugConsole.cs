@@ -8,9 +8,10 @@ public sealed partial class DebugConsole : Component, IFrameListener
 {
     private const int KeptLines = 2000;
     private const int ShownLines = 40;
-    private const int ShownLineLength = 200;
+    private const int ShownLineLength = 120;
 
     private readonly ConcurrentQueue<LogEntry> _entries = new();
+    private readonly List<DebugUILabel> _labels = [];
     private volatile bool _hasNews;
 
     public bool IsLogWindowVisible => _window.ActiveSelf;
@@ -24,9 +25,24 @@ public sealed partial class DebugConsole : Component, IFrameListener
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColourTags { get; }
 
+    /// <summary>The lines shown, newest first.</summary>
+    public IReadOnlyList<DebugUILabel> Lines => _labels;
+
     public void ShowLogWindow() => _window.SetActive(true);
 
-    public void HideLogWindow() => _window.SetActive(false);
+    public void HideLogWindow()
+    {
+        _window.SetActive(false);
+        HideDetails();
+    }
+
+    public void ShowDetails(string text)
+    {
+        _detailsText.Text = text;
+        _details.SetActive(true);
+    }
+
+    public void HideDetails() => _details.SetActive(false);
 
     public string GetAllLogs() => string.Join('\n', _entries);
 
@@ -35,18 +51,21 @@ public sealed partial class DebugConsole : Component, IFrameListener
         if (!_hasNews || !IsLogWindowVisible)
             return;
         _hasNews = false;
-        _lines.Text = string.Join('\n', _entries.TakeLast(ShownLines).Reverse().Select(Describe));
+        foreach (var label in _labels)
+            label.Node.Destroy();
+        _labels.Clear();
+        foreach (var entry in _entries.TakeLast(ShownLines).Reverse())
+        {
+            var label = new DebugUILabel { CharsCount = ShownLineLength }.Assemble();
+            _lines.Add(label.Rect);
+            label.SetText(ColourTags.Replace(entry.Message, ""), ColourOf(entry), ShowDetails);
+            _labels.Add(label);
+        }
     }
 
     protected override void OnCreate() => Log.Written += Keep;
 
     protected override void OnDestroy() => Log.Written -= Keep;
-
-    private static string Describe(LogEntry entry)
-    {
-        var text = ColourTags.Replace(entry.Message, "");
-        return (text.Length > ShownLineLength ? $"{text[..ShownLineLength]}..." : text).Color(ColourOf(entry));
-    }
 
     // Any thread may log.
     private void Keep(LogEntry entry)

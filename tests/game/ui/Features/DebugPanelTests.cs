@@ -47,6 +47,40 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void TheConsoleCutsALongLineAndOpensAllOfItOnATap()
+    {
+        const string Long = "Video meter offer start time: 03/10/2027 10:00:00 duration: 20 hours 0 minutes 0 seconds expiration date: "
+            + "03/11/2027 06:00:00 and more besides, to be read in full";
+        using var device = Player(20);
+        device.IsDebug = true;
+        device.Play(game =>
+        {
+            game.Press(Key.Control, Key.D);
+            game.Click<DebugUI>("Console");
+            var console = Services.Get<DebugService>().Console!;
+            Assert.True(console.IsLogWindowVisible);
+            Assert.False(game.Panel<DebugUI>().IsShowed());
+            Log.Info("Short line");
+            Log.Warning(Long);
+            game.Step(2);
+
+            var (newest, older) = (console.Lines[0], console.Lines[1]);
+            Assert.Equal(Long, newest.DebugText);
+            Assert.EndsWith($"{Long[..120]}...(open details)</color>", Text(newest));
+            Assert.Matches("^<color=#[0-9A-F]{8}>Short line</color>$", Text(older));
+
+            game.Click(newest.Rect);
+            var details = console.Node.Subtree().OfType<UiText>().Single(text => text.ActiveInTree && text.Text.Contains(Long));
+            Assert.EndsWith($">{Long}</color>", details.Text);
+            game.Click(console.Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Back" && node.ActiveInTree));
+            Assert.False(details.ActiveInTree);
+            Assert.True(console.IsLogWindowVisible);
+        });
+    }
+
+    private static string Text(DebugUILabel label) => label.Node.Subtree().OfType<UiText>().Single().Text;
+
+    [Fact]
     public void WithoutTheDebugSwitchTheShortcutOpensNothing()
     {
         using var device = Player(20);
