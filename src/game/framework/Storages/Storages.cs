@@ -19,6 +19,7 @@ public static class Storages
 
     private static readonly Dictionary<Type, Storage> Loaded = [];
     private static SaveWriter _writer = new(inBackground: false);
+    private static bool _isCleared;
 
     public static event Action<Storage>? OnSave;
 
@@ -34,12 +35,16 @@ public static class Storages
 
     public static void Save<T>() where T : Storage, new()
     {
+        if (_isCleared)
+            return;
         SaveStorage(Get<T>());
         OnSave?.Invoke(Get<T>());
     }
 
     public static void ForceSave<T>() where T : Storage, new()
     {
+        if (_isCleared)
+            return;
         SaveStorage(Get<T>());
         OnForceSave?.Invoke(Get<T>());
     }
@@ -47,6 +52,8 @@ public static class Storages
     /// <summary>Writes without raising an event. A write that fails is logged, and leaves the last good file.</summary>
     public static void SaveStorage(Storage storage)
     {
+        if (_isCleared)
+            return;
         storage.Version = App.Version;
         storage.SaveNumber++;
         _writer.Write(PathOf(storage), storage.ToJson());
@@ -61,12 +68,13 @@ public static class Storages
     }
 
     /// <summary>
-    /// Quits, and deletes the storage files as the app stops, after the last save of the run: deleted any earlier, they would be
-    /// written again by whatever saves before then.
+    /// Deletes the storage files and quits. Until the app has stopped nothing is saved again, neither to disk nor to the cloud, so
+    /// no record of this run comes back.
     /// </summary>
     public static void ClearStoragesAndQuit()
     {
-        App.Quitting += ClearStorages;
+        _isCleared = true;
+        ClearStorages();
         App.Quit();
     }
 

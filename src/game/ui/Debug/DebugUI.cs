@@ -87,12 +87,16 @@ public sealed partial class DebugUI : PopupUI
         Bind(_battlePassAddKeyButton, () => AddPassLevels(1));
         Bind(_battlePassAddLevelButton, () =>
         {
+            if (!Pass.IsActive)
+                return;
             var gained = Pass.Keys - Pass.GetKeysCount(Pass.Stage);
             var next = Pass.Stages[Pass.NextStage].Keys;
             AddPassLevels(next - Math.Clamp(gained, 0, next));
         });
         Bind(_battlePassResetButton, () =>
         {
+            if (!Pass.IsActive)
+                return;
             Storages.Get<BattlePassStorage>().Data.Save = new BattlePassStorage.BattlePassStorageData.BattlePassSave();
             Storages.Save<BattlePassStorage>();
         });

@@ -81,6 +81,23 @@ public sealed class DebugPanelTests
     private static string Text(DebugUILabel label) => label.Node.Subtree().OfType<UiText>().Single().Text;
 
     [Fact]
+    public void ClearedSavesStayClearedWhateverSavesBeforeTheQuit()
+    {
+        using var device = Player(20, save => save.Coins = 500);
+        device.IsDebug = true;
+        device.Play(game =>
+        {
+            game.Press(Key.Control, Key.D);
+            game.Click<DebugUI>("Clear saves");
+            Services.Get<WalletService>().AddWallet(WalletType.Coins, 10, silent: true, "Debug");
+            App.Quitting += Storages.ForceSave<GameStorage>;
+            game.RunUntil(() => App.IsQuitRequested, seconds: 3);
+        });
+        Assert.Empty(Directory.GetFiles(device.DataFolder, "*Storage.json"));
+        device.Play(game => Assert.Equal(1, game.Save.Level));
+    }
+
+    [Fact]
     public void WithoutTheDebugSwitchTheShortcutOpensNothing()
     {
         using var device = Player(20);
