@@ -105,9 +105,11 @@ internal static class LiveEventMoves
     }
 
     /// <summary>Comes back to the menu with a season on, and follows the tour into the pass, past its rules.</summary>
-    public static BattlePassUI StartPassTour(this GameDriver game)
+    /// <param name="beforeTheTour">Runs once the season has started, before the menu offers the tour.</param>
+    public static BattlePassUI StartPassTour(this GameDriver game, Action? beforeTheTour = null)
     {
         game.ServeShipped();
+        beforeTheTour?.Invoke();
         game.CloseQueuedPopups();
         GameEvents.OnScreenMenuShowed.Invoke();
         game.WaitFor<TutorialMaskUI>();

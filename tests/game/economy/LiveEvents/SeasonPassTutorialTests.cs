@@ -35,6 +35,30 @@ public sealed class SeasonPassTutorialTests
     }
 
     [Fact]
+    public void AFreeRewardTakenBeforeTheTourIsPassedOverAndThePlayerIsNotLockedIn()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            var pass = game.StartPassTour(() => Storages.Get<BattlePassStorage>().Data.Save.Free.Add(0));
+
+            var mask = game.Panel<TutorialMaskUI>();
+            Assert.True(mask.Hole.Contains(pass.HintTutorialSecondRect.ScreenCenter));
+            game.TapAt(pass.HintTutorialSecondRect.ScreenCenter);
+            game.RunFor(1);
+            Assert.True(mask.Hole.Contains(pass.HintTutorialThirdRect.ScreenCenter));
+            game.TapAt(pass.HintTutorialThirdRect.ScreenCenter);
+            game.Click<BattlePassOfferPopupUI>("Close");
+            game.RunFor(1);
+
+            Assert.False(mask.IsShowed());
+            game.Click<BattlePassUI>("Close");
+            game.RunFor(1);
+            Assert.False(pass.IsShowed());
+        });
+    }
+
+    [Fact]
     public void ASeasonThatEndsDuringTheTourTakesTheMaskAway()
     {
         using var device = EventsDevice();
