@@ -5,7 +5,7 @@ partial class ShopPurchasePack
     // The rewards hang from below the name ribbon, and the price button stands clear under them.
     private const float Height = 500;
     private const float RewardsTop = 50;
-    private const float RibbonOverhang = 40;
+    private const float RibbonOverhang = 100;
     private const float RewardSize = 96;
 
     /// <summary>The room the pack takes, its best-value ribbon included.</summary>
@@ -43,7 +43,8 @@ partial class ShopPurchasePack
             .Size(ShopItemLook.RowWidth, Height);
         CostText = price;
         AvailableText = available;
-        return Stack(card, best).Size(Footprint);
+        // The name ribbon stands out above the card: the footprint keeps room for it, so that it covers nothing above.
+        return Stack(Stack(card, best).Size(ShopItemLook.RowWidth, Height).At(Anchor.Bottom)).Size(Footprint);
     }
 
     private static (UiNode Node, RewardDataInstance Part) RewardView(WalletType expected)

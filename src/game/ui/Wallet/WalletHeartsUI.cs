@@ -10,6 +10,7 @@ public partial class WalletHeartsUI : ScreenPartUI
     private ZButton _plusButton = null!;
     private UiNode[] _defaultContainers = [];
     private UiNode[] _infiniteContainers = [];
+    private Tween? _refreshLoop;
 
     private static LivesService Lives => Services.Get<LivesService>();
 
@@ -37,8 +38,9 @@ public partial class WalletHeartsUI : ScreenPartUI
     private void UpdateState()
     {
         RefreshAll();
-        // The look is set on each tick as well: infinite lives end by themselves, with no event.
-        this.TweenSequence(this.TweenDelay(RefreshSeconds), this.TweenCallback(RefreshAll)).SetLoops(Tween.Endless);
+        // The look is set on each tick as well: infinite lives end by themselves, with no event. One loop runs at a time.
+        _refreshLoop?.Stop();
+        _refreshLoop = this.TweenSequence(this.TweenDelay(RefreshSeconds), this.TweenCallback(RefreshAll)).SetLoops(Tween.Endless);
     }
 
     private void RefreshAll()
