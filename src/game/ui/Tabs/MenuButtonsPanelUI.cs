@@ -42,6 +42,18 @@ public sealed partial class MenuButtonsPanelUI : ButtonsPanelUI<MenuPanelButton>
             if (!UI.Controller.IsScreen<MainMenuUI>())
                 UI.Controller.ChangeScreen<MainMenuUI>(clearPrev: false);
         };
+        var shop = _buttonsByType[MenuButtonType.Shop];
+        shop.SetTracker(IsShopWorthAVisit);
+        shop.AddUpdateEvents(GameEvents.OnScreenChanged);
+    }
+
+    /// <summary>The shop's dot: until the shop is first seen, then while its daily gift waits.</summary>
+    private static bool IsShopWorthAVisit()
+    {
+        var purchases = Services.Get<PurchasesService>();
+        if (!UI.Controller.Has<ShopUI>() || !purchases.IsInit)
+            return false;
+        return !UI.Controller.GetScreen<ShopUI>().IsFirstTimeShowed() || purchases.IsGiftAvailable();
     }
 
     protected override MenuPanelButton GetStartSelectedButton() => _buttonsByType[MenuButtonType.Menu];

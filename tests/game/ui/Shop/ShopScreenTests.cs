@@ -151,6 +151,34 @@ public sealed class ShopScreenTests
         });
     }
 
+    [Fact]
+    public void TheShopTabWearsADotUntilTheShopIsSeenAndThenWhileItsGiftWaits()
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (Level, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            Assert.True(ShopDot(game).ActiveInTree);
+            game.Click<MenuButtonsPanelUI>("Shop");
+            game.Click<ShopPopupUI>("Claim");
+            game.Click<RewardPopupUI>("Continue");
+            game.RunUntil(() => !game.Panel<RewardPopupUI>().ActiveSelf && !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+            game.Click<MenuButtonsPanelUI>("Menu");
+            game.RunFor(1);
+            Assert.False(ShopDot(game).ActiveInTree);
+        });
+        device.Advance(TimeSpan.FromDays(1));
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            Assert.True(ShopDot(game).ActiveInTree);
+        });
+    }
+
+    private static Node ShopDot(GameDriver game) =>
+        game.Panel<MenuButtonsPanelUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Shop")
+            .GetComponentInChildren<NotificationTracker>()!.Node;
+
     private static IEnumerable<T> Items<T>(GameDriver game) where T : ShopPurchaseItem =>
         game.Panel<ShopPopupUI>().Node.GetComponentsInChildren<T>().Where(item => item.Node.ActiveInTree);
 
