@@ -30,7 +30,6 @@ internal static class BenchCommand
     private static int Run(int frames)
     {
         var start = StartTimer.Measure();
-        var growth = MemoryGrowth.Measure();
 
         List<double> empty = [];
         List<double> level = [];
@@ -55,6 +54,7 @@ internal static class BenchCommand
             game.Surface = null;
         });
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
+        var growth = MeasureGrowth();
 
         var baseline = FrameTimes.Median(empty);
         Console.WriteLine($"{"scene",-8} {"frames",7} {"median ms",10} {"p99 ms",8}");
@@ -78,6 +78,21 @@ internal static class BenchCommand
             Console.WriteLine(Invariant($"{figure.Key,-22} {figure.Value,10:0.###} {figure.Limit,8:0.###}  {(figure.Holds ? "holds" : "OVER")}"));
         Console.WriteLine(new JObject(figures.Select(figure => new JProperty(figure.Key, Math.Round(figure.Value, 3)))).ToString(Newtonsoft.Json.Formatting.None));
         return figures.All(figure => figure.Holds) ? 0 : 1;
+    }
+
+    /// <summary>The growth, or no number when play broke down on the way: the other figures are still worth their table.</summary>
+    private static double MeasureGrowth()
+    {
+        try
+        {
+            return MemoryGrowth.Measure();
+        }
+        // The game is played in a fresh copy of its assemblies, whose failures are of that copy's types.
+        catch (Exception exception) when (exception.GetType().FullName == typeof(DriverException).FullName)
+        {
+            Console.WriteLine($"growth not measured: {exception.Message}");
+            return double.NaN;
+        }
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

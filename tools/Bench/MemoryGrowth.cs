@@ -14,14 +14,10 @@ internal static class MemoryGrowth
         using var device = new Device { SavesInBackground = true, RunsLocalServer = true };
         device.Play(game =>
         {
-            game.RunUntil(() => GameController.Instance is { Interactable: true });
-            for (var number = 1; number <= AllLevels; number++)
-            {
-                BenchPlayer.Win(game);
-                BenchPlayer.PlayOn(game);
-                if (number == EarlyLevels)
-                    early = ManagedBytes();
-            }
+            var player = new BenchPlayer(game);
+            player.PlayThrough(EarlyLevels);
+            early = ManagedBytes();
+            player.PlayThrough(AllLevels);
             late = ManagedBytes();
         });
         return (double)late / early;

@@ -18,26 +18,20 @@ partial class WindowScenes
     {
         var number = BusiestLevel();
         var sample = new FrameSample(() => GameController.Instance is { SewingAnimating: true } || game.Save.Level > number);
-        game.Save.Level = number;
-        BenchPlayer.Start(game);
+        var player = new BenchPlayer(game);
+        player.Open(number);
         while (true)
         {
             Services.Get<LivesService>().ResetLives();
             var won = false;
-            Record(sample, () => won = BenchPlayer.PlayOnce(game));
+            Record(sample, () => won = player.PlayOnce());
+
             if (sample.Milliseconds.Count >= frames)
                 break;
             if (won)
-            {
-                game.Save.Level = number;
-                BenchPlayer.PlayOn(game);
-            }
+                player.Open(number);
             else
-            {
-                game.Click<DefeatUI>("Play");
-                game.WaitForScene();
-                game.RunUntil(() => GameController.Instance is { Interactable: true });
-            }
+                player.Retry();
         }
         return sample.Milliseconds;
     }

@@ -21,6 +21,7 @@ partial class PlayerBot
             LivesPopupUI lives => Refill(lives),
             TutorialMaskUI mask => TapHole(mask),
             ShopPopupUI shop => Press(shop, "Close") || GoHome(),
+            HardLevelUI => false,
             _ => Press(Popups.WayOn(popup)),
         };
         if (!pressed)
