@@ -65,7 +65,10 @@ internal static class FrameLoop
     {
         var depth = canvas.Save();
         Screen.Letterbox(canvas);
-        for (var i = 0; i < Painters.Count; i++)
+        var first = Painters.Count - 1;
+        while (first >= 0 && !Painters[first].HidesScreen())
+            first--;
+        for (var i = Math.Max(first, 0); i < Painters.Count; i++)
         {
             // Restoring by depth also undoes what a painter left open by throwing.
             var painterDepth = canvas.Save();

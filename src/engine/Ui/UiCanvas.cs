@@ -7,6 +7,9 @@ public sealed class UiCanvas : Component, IScreenPainter
 
     private static readonly List<UiCanvas> BackToFront = [];
 
+    // What this frame's painting may start from, as last found when asked whether the canvas hides the screen.
+    private UiNode? _cover;
+
     public int PaintOrder { get; init; } = DefaultPaintOrder;
 
     /// <summary>Every hit target under a screen point, the frontmost first.</summary>
@@ -23,7 +26,17 @@ public sealed class UiCanvas : Component, IScreenPainter
     /// <summary>Clicks a node as the pointer would, whatever covers it. False when nothing on or above it takes clicks.</summary>
     public static bool SendClick(UiNode node, Vector2 point) => UiPointer.Click(node, point);
 
-    void IScreenPainter.Paint(SKCanvas canvas) => UiPainter.Paint(Node, canvas);
+    bool IScreenPainter.HidesScreen()
+    {
+        _cover = UiPainter.FindCover(Node);
+        return _cover is not null;
+    }
+
+    void IScreenPainter.Paint(SKCanvas canvas)
+    {
+        UiPainter.Paint(Node, canvas, _cover);
+        _cover = null;
+    }
 
     protected override Node Build() => new UiNode
     {

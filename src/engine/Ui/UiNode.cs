@@ -18,6 +18,12 @@ public partial class UiNode(string name = "") : Node(name)
     /// <summary>Whether this node's own rectangle stops the pointer.</summary>
     public bool HitTarget { get; set; }
 
+    /// <summary>
+    /// Its own painting hides whatever lies behind its rectangle. While such a node covers the whole screen, nothing behind it
+    /// is drawn.
+    /// </summary>
+    public bool Opaque { get; set; }
+
     /// <summary>Children are neither drawn nor hit outside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

@@ -1,46 +1,99 @@
 namespace Loomzy.Engine;
 
-/// <summary>Draws a UI tree, parents before children. Opacity is handed down as a number, so no layer is ever needed.</summary>
+/// <summary>
+/// Draws a UI tree, parents before children. Opacity is handed down as a number, so no layer is ever needed. Whatever an
+/// <see cref="UiNode.Opaque"/> node over the whole screen hides is not drawn at all.
+/// </summary>
 internal readonly struct UiPainter(SKCanvas canvas, SKMatrix screenToSurface)
 {
     // Shadows, glows and badges reach beyond the rectangle of a list item; so much room is allowed before it is skipped.
     private const float CullingMargin = 120;
     private const float FaintestAlpha = 1 / 255f;
 
-    public static void Paint(Node root, SKCanvas canvas) =>
-        new UiPainter(canvas, canvas.TotalMatrix).Visit(root, 1, new Box(Vector2.Zero, Screen.Size));
+    private static Box WholeScreen => new(Vector2.Zero, Screen.Size);
 
-    private void Visit(Node node, float alpha, Box visible)
+    /// <param name="cover">The node found by <see cref="FindCover"/>: it and what follows it are drawn, nothing before it.</param>
+    public static void Paint(Node root, SKCanvas canvas, UiNode? cover = null) =>
+        new UiPainter(canvas, canvas.TotalMatrix).Visit(root, 1, WholeScreen, cover == root ? null : cover);
+
+    /// <summary>The frontmost opaque node that hides the whole screen, fully opaque and upright; none if none does.</summary>
+    public static UiNode? FindCover(Node node, float alpha = 1)
+    {
+        if (!node.ActiveSelf)
+            return null;
+        var rect = node as UiNode;
+        alpha *= rect is null ? 1 : Maths.Clamp01(rect.Alpha);
+        if (alpha < 1)
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (FindCover(node.Children[i], alpha) is { } cover)
+                return cover;
+        }
+        return rect is { Opaque: true } && HidesScreen(rect) ? rect : null;
+    }
+
+    private static bool HidesScreen(UiNode rect)
+    {
+        var world = rect.WorldMatrix;
+        var bounds = rect.ScreenBounds;
+        var screen = WholeScreen;
+        return world.M12 == 0 && world.M21 == 0
+            && bounds.Min.X <= screen.Min.X && bounds.Min.Y <= screen.Min.Y
+            && bounds.Max.X >= screen.Max.X && bounds.Max.Y >= screen.Max.Y;
+    }
+
+    /// <param name="cover">When given, a node below this one, before which nothing is drawn.</param>
+    private void Visit(Node node, float alpha, Box visible, UiNode? cover)
     {
         if (!node.ActiveSelf)
             return;
         if (node is not UiNode rect)
         {
-            VisitChildren(node, alpha, visible);
+            VisitChildren(node, alpha, visible, cover);
             return;
         }
         alpha *= Maths.Clamp01(rect.Alpha);
-        if (alpha < FaintestAlpha || IsOutOfSight(rect, visible))
+        if (alpha < FaintestAlpha || (cover is null && IsOutOfSight(rect, visible)))
             return;
 
         var bounds = SKRect.Create(rect.Width, rect.Height);
         canvas.SetMatrix(screenToSurface.PreConcat(TopLeftToScreen(rect)));
-        rect.PaintSelf(canvas, bounds, alpha);
+        if (cover is null)
+            rect.PaintSelf(canvas, bounds, alpha);
         if (!rect.ClipsChildren)
         {
-            VisitChildren(rect, alpha, visible);
+            VisitChildren(rect, alpha, visible, cover);
             return;
         }
         canvas.Save();
         canvas.ClipRect(bounds);
-        VisitChildren(rect, alpha, rect.ScreenBounds);
+        VisitChildren(rect, alpha, rect.ScreenBounds, cover);
         canvas.Restore();
     }
 
-    private void VisitChildren(Node node, float alpha, Box visible)
+    private void VisitChildren(Node node, float alpha, Box visible, UiNode? cover)
     {
-        for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], alpha, visible);
+        var children = node.Children;
+        var first = 0;
+        if (cover is not null)
+        {
+            var branch = BranchToward(node, cover);
+            while (children[first] != branch)
+                first++;
+            Visit(branch, alpha, visible, branch == cover ? null : cover);
+            first++;
+        }
+        for (var i = first; i < children.Count; i++)
+            Visit(children[i], alpha, visible, null);
+    }
+
+    /// <summary>The child of the ancestor that holds the descendant, or is it.</summary>
+    private static Node BranchToward(Node ancestor, Node descendant)
+    {
+        while (descendant.Parent != ancestor)
+            descendant = descendant.Parent!;
+        return descendant;
     }
 
     // The children of any other node may have moved anywhere, so only leaves and the items of a layout are skipped.

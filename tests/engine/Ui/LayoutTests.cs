@@ -80,4 +80,30 @@ public class LayoutTests
         App.Paint(canvas);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
+
+    [Fact]
+    public void What_an_opaque_node_over_the_whole_screen_hides_is_not_painted() => Device.RunOnce(engine =>
+    {
+        var behind = new PaintCounter();
+        var cover = Fill(Color.Hex(0x0000FF)).Set(fill => fill.Opaque = true);
+        Show(Stack(behind).Size(300), Stack(cover, Fill(Color.Hex(0xFF0000)).Size(100).At(Anchor.TopLeft)).Stretch());
+        using var picture = engine.Capture();
+        Assert.Equal((0, SKColors.Red, SKColors.Blue), (behind.Paints, picture.GetPixel(20, 20), picture.GetPixel(500, 500)));
+
+        foreach (var uncover in (Action[])[() => cover.Alpha = 0.99f, () => cover.Stretch(10), () => cover.Rotate(1)])
+        {
+            cover.Alpha(1).Stretch().Rotate(0);
+            uncover();
+            using var shown = engine.Capture();
+            Assert.Equal(1, behind.Paints);
+            behind.Paints = 0;
+        }
+    });
+
+    private sealed class PaintCounter : UiNode
+    {
+        public int Paints { get; set; }
+
+        protected override void Paint(SKCanvas canvas, SKRect bounds, float alpha) => Paints++;
+    }
 }

@@ -39,7 +39,10 @@ public static partial class Kit
 
     /// <summary>Woven cloth over the whole parent, which nothing behind can be clicked through.</summary>
     public static FeltPatch Backdrop(Color color) =>
-        Patch(new Felt(color.Lighten(0.18f), color.Shade(0.18f)) { IsWoven = true }).Stretch().CatchHits();
+        Patch(new Felt(color.Lighten(0.18f), color.Shade(0.18f)) { IsWoven = true })
+            .Stretch()
+            .CatchHits()
+            .Set(patch => patch.Opaque = color.A >= 1);
 
     /// <summary>Darkens what is behind, and takes its clicks.</summary>
     public static UiNode Dim() => Fill(Palette.Ink.WithAlpha(0.82f)).CatchHits();
