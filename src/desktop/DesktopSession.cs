@@ -26,7 +26,10 @@ internal sealed class DesktopSession(Options options) : IDisposable
             OpenLink = OpenLink,
         });
 
+        // The configs are read while the window opens: each takes about as long.
+        var configs = Task.Run(LoomzyApp.ReadConfigs);
         using var window = new GameWindow(options.Size);
+        configs.GetAwaiter().GetResult();
         using var server = new LocalGameServer(_data.FullPath);
         LoomzyApp.Start(new LoomzyOptions
         {

@@ -23,12 +23,18 @@ public abstract partial class Sprite
     /// <summary>The width of the edge, on each side, that slicing does not stretch.</summary>
     public virtual SKRect Border => SKRect.Empty;
 
-    /// <summary>The art of that path, without folder or extension: "icons/coin". The file is read when first needed.</summary>
+    /// <summary>
+    /// The art of that path, without folder or extension: "icons/coin". The file is read when first needed. Any thread may
+    /// load, so that data naming art can be read while the window opens.
+    /// </summary>
     public static Sprite Load(string name)
     {
-        if (!Loaded.TryGetValue(name, out var sprite))
-            Loaded[name] = sprite = new VectorSprite(name);
-        return sprite;
+        lock (Loaded)
+        {
+            if (!Loaded.TryGetValue(name, out var sprite))
+                Loaded[name] = sprite = new VectorSprite(name);
+            return sprite;
+        }
     }
 
     public Sprite Recolored(Color color) => Recolored(MainColor, color);

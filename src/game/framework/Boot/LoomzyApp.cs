@@ -9,6 +9,13 @@ public static class LoomzyApp
         internal set;
     }
 
+    /// <summary>
+    /// Reads the shipped config files, as <see cref="Start"/> would; on any thread after <see cref="App.Start"/>, so that they
+    /// are read while the window opens. Start reads whatever this has not.
+    /// </summary>
+    /// <exception cref="AssetException">A shipped config file is missing or malformed.</exception>
+    public static void ReadConfigs() => Configs.LoadAll();
+
     /// <summary>Call once, after <see cref="App.Start"/>; the game then boots over the following frames.</summary>
     /// <exception cref="AssetException">A shipped config or text file is missing or malformed.</exception>
     public static void Start(LoomzyOptions options)
