@@ -105,6 +105,17 @@ partial class GameDriver
         }
     }
 
+    /// <summary>Taps next on the victory screen; with the league's table, once more after it has counted the win in.</summary>
+    public void GoOnFromVictory()
+    {
+        var victory = WaitFor<VictoryUI>();
+        Click<VictoryUI>("Next");
+        if (!victory.IsLeaderboardUnlocked)
+            return;
+        RunUntil(() => victory.IsShowLeaderboard, description: "the league's table has counted the win in");
+        Click<VictoryUI>("Next");
+    }
+
     /// <summary>Taps the coils that help least until the deck is full.</summary>
     public void LoseLevel()
     {

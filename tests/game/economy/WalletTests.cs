@@ -58,7 +58,7 @@ public sealed class WalletTests
             Assert.Equal((8, 4, "MultiplyLevelReward"), game.CoinChanges("soft_income").Last());
             Assert.Equal(12, (int)Assert.Single(game.Tracked("double_reward"))["Param1"]!);
 
-            game.Click<VictoryUI>("Next");
+            game.GoOnFromVictory();
             game.WaitForNextScene();
             Assert.Equal((12, threads * 3), (Wallet.GetLastLevelRewardCount(WalletType.Coins, clear: true), Wallet.GetLastLevelRewardCount(WalletType.Threads, clear: false)));
             Assert.Equal((-1, level >= 6 ? 1 : 0), (Wallet.GetLastLevelRewardCount(WalletType.Coins, clear: true), Wallet.GetLastLevelRewardCount(WalletType.LuckyWheelWins, clear: false)));

@@ -69,7 +69,7 @@ public sealed class LocaleTests
             game.RunUntil(() => GameController.Instance is { AcceptsMoves: true });
             game.WinLevel();
             seen.Add($"won: {Shown(game.WaitFor<VictoryUI>())}");
-            game.Click<VictoryUI>("Next");
+            game.GoOnFromVictory();
             game.WaitForNextScene();
             game.BuildAll();
             seen.Add($"built: {Shown(game.Panel<MainMenuUI>())}");

@@ -45,7 +45,8 @@ public sealed class LeagueTabTests
             game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
             game.StartBoard();
             game.WinLevel();
-            game.RunFor(1);
+            game.GoOnFromVictory();
+            game.WaitForNextScene();
             Assert.Equal(1, League.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum);
         });
     }

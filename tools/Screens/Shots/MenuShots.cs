@@ -13,6 +13,17 @@ internal sealed class MenuShots : IShots
         studio.Play(game => studio.Shoot<MainMenuUI>(game));
     }
 
+    public static void Streak(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.WinStreak, save.Tutorials, save.RateUsShown) = (16, 2, ["WINSTREAK_INTRO"], true);
+            save.BuildHubs = [new BuildHubSave { Spend = 40 }];
+            save.CurrentLocationSpend = 40;
+        });
+        studio.Play(game => studio.Shoot<MainMenuUI>(game, "streak"));
+    }
+
     public static void Build(Studio studio)
     {
         studio.Device.GiveSave(save =>

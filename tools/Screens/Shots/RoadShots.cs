@@ -55,6 +55,20 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    public static void VictoryLeague(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Boosters) = (12, Unlocked(1, 1, 1, 1)));
+        studio.Play(game =>
+        {
+            game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0);
+            game.StartBoard();
+            game.WinLevel();
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => game.Panel<VictoryUI>().IsShowLeaderboard);
+            studio.Shoot<VictoryUI>(game, "league", settleSeconds: 0.5f);
+        });
+    }
+
     public static void Defeat(Studio studio)
     {
         studio.Device.GiveSave(save =>

@@ -149,13 +149,6 @@ partial class LeaderboardsService
         return true;
     }
 
-    /// <summary>A won level moves the saved level on right after it is announced; the trophies count from there.</summary>
-    private IEnumerable<Wait> CountWin()
-    {
-        yield return Wait.Frame;
-        OnVictoryScreenNext(TrophiesPerLevel, 0);
-    }
-
     public void OnVictoryScreenNext(int reward, int extraReward)
     {
         if (!IsLeagueUnlocked || Storages.Get<GameStorage>().Data.Level <= Remote.UnlockAtLevel || resetRequired)

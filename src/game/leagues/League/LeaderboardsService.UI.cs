@@ -8,6 +8,7 @@ partial class LeaderboardsService
     private LeaderboardsResultPopupUI resultPopup = null!;
     private LeaderboardsPromotionPopupUI promotionPopup = null!;
     private LeaderboardsUnlockedPopupUI unlockedPopup = null!;
+    private VictoryUI victoryUI = null!;
     private readonly Dictionary<LeaderboardItemView.Appearance, Pool> _appearances = [];
     private bool isUiReady;
     private bool isPromotionDue;
@@ -33,13 +34,15 @@ partial class LeaderboardsService
         AddAppearancePool(LeaderboardItemView.Appearance.Default, 80);
         AddAppearancePool(LeaderboardItemView.Appearance.Player, 2);
         if (!ui.Has<LeaderboardsPopupUI>() || !ui.Has<LeaderboardsResultPopupUI>() || !ui.Has<LeaderboardsPromotionPopupUI>()
-            || !ui.Has<LeaderboardsUnlockedPopupUI>())
+            || !ui.Has<LeaderboardsUnlockedPopupUI>() || !ui.Has<VictoryUI>())
             return;
         isUiReady = true;
         leaderboardsPopup = ui.GetPopup<LeaderboardsPopupUI>();
         resultPopup = ui.GetPopup<LeaderboardsResultPopupUI>();
         promotionPopup = ui.GetPopup<LeaderboardsPromotionPopupUI>();
         unlockedPopup = ui.GetPopup<LeaderboardsUnlockedPopupUI>();
+        victoryUI = ui.GetScreen<VictoryUI>();
+        victoryUI.OnNext += OnVictoryScreenNext;
         resultPopup.OnContinue += OnContinueLeagueResult;
         promotionPopup.OnClose += () => ui.HidePopup<LeaderboardsPromotionPopupUI>();
         unlockedPopup.OnClose += OnCloseUnlockedPopup;
@@ -54,6 +57,10 @@ partial class LeaderboardsService
     private void OnScreenChanged(ScreenUI? previous, ScreenUI? current)
     {
         UnlockLeaderboardsTab();
+        // Until the player has been told of the league, a won level shows no table.
+        victoryUI.IsLeaderboardUnlocked = IsLeagueUnlocked && !Save.NotifyUnlocked;
+        if (current is VictoryUI && IsLeagueUnlocked && LeaderboardData.LeagueLeaderboard.Records is { } records)
+            FillVictoryLeaderboard(records);
         if (current is LeaderboardsUI)
         {
             ListLeaderboard(LeagueLeaderboardId);
@@ -69,6 +76,15 @@ partial class LeaderboardsService
         NotifyLeagueUnlocked();
         if (resetRequired && LeaderboardData.ResetCount > 1)
             NotifyLeagueResult();
+    }
+
+    /// <summary>The table that a won level counts its trophies into, without its podium, which the screen has no room for.</summary>
+    private void FillVictoryLeaderboard(CloudLeaderboardRecord[] records)
+    {
+        victoryUI.LeaderboardRibbon.Init(CurrentLeagueSettings);
+        victoryUI.LeaderboardRibbon.SetTime(TimeToNextLeagueReset);
+        FillLeaderboard(victoryUI.LeaderboardList, records, CurrentLeagueRemoteConfig);
+        victoryUI.LeaderboardPodium.Rect.SetActive(false);
     }
 
     /// <summary>A pool of one row look, its instances made ahead.</summary>
@@ -163,8 +179,10 @@ partial class LeaderboardsService
 
     private void ShowTimeToReset()
     {
-        if (isUiReady)
-            leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
+        if (!isUiReady)
+            return;
+        leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
+        victoryUI.LeaderboardRibbon.SetTime(TimeToNextLeagueReset);
     }
 
     /// <summary>Shows the table to a player who waits for it on the leagues tab; a listing that comes later only stores its rows.</summary>

@@ -79,7 +79,6 @@ public sealed partial class LeaderboardsService : IService
         if (IsEnabled && !IsMock)
             SubscribeToCloud();
         Services.Behaviour.StartRoutine(WhenUiIsLoaded(InitUI));
-        ServicesEvents.OnVictory += () => Services.Behaviour.StartRoutine(CountWin());
         // An end applied in an earlier run whose result the player never acknowledged: announced at the menu.
         if (IsEnabled && LeaderboardData.IsResultPending)
         {

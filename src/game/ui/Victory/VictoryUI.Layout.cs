@@ -1,5 +1,7 @@
 namespace Loomzy.Ui;
 
+using Zelvo.UI.Leaderboards;
+
 partial class VictoryUI
 {
     private const string ShowClip = "Show";
@@ -8,11 +10,14 @@ partial class VictoryUI
     private const float PictureSize = 470;
     private const float ButtonWidth = 330;
 
-    // With the league, the window rises until only its rewards and buttons show over the list.
-    private const float LeaderboardWindowY = 900;
+    // With the league, the window shrinks to the top half and the table takes the lower half, over the piggy bank.
+    private const float LeaderboardWindowY = 400;
+    private const float LeaderboardWindowScale = 0.62f;
+    private const float LeaderboardListHeight = 440;
+    private const float LeaderboardPanelBottom = 200;
 
-    // Where the piggy bank sits from the bottom: under the window, or under the league once that slides in.
-    private readonly float[] piggyBankAnchor = [120, 40];
+    // Where the piggy bank sits from the bottom: under the window, or under the league's table.
+    private readonly float[] piggyBankAnchor = [120, 30];
 
     private UiNode _threadsTile = null!;
 
@@ -40,13 +45,22 @@ partial class VictoryUI
             Fill(Palette.Table.Shade(0.55f)).CatchHits(),
             new Sunburst().Stretch(),
             Kit.Confetti(),
-            window.At(0, 40),
-            Overlay().Inactive().As(out _leaderboardPanel),
+            window.At(0, 40).Named("Window"),
+            Column(0,
+                    Part(new LeaderboardRibbonView(), out _leaderboardRibbon).Scale(0.8f),
+                    Kit.Card(Part(new LeaderboardView { ListHeight = LeaderboardListHeight }, out _leaderboardList)).Padding(Space.Small))
+                .At(Anchor.Bottom, 0, LeaderboardPanelBottom)
+                .Pivot(Anchor.Bottom)
+                .Inactive()
+                .Named("League")
+                .As(out _leaderboardPanel),
             Part(new PiggyBankFinishContainer()).At(Anchor.Bottom, 0, piggyBankAnchor[0]).As(out _piggyBankContainer),
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton).At(Anchor.TopLeft, Space.Large, -Space.Large));
         return root.With(new ClipPlayer(
             new Clip(ShowClip).Scale(window, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)),
-            new Clip(ShowLeaderboardClip).Y(window, (0, 40), (0.4f, LeaderboardWindowY))), out _screenAnimation);
+            new Clip(ShowLeaderboardClip)
+                .Y(window, (0, 40), (0.4f, LeaderboardWindowY))
+                .Scale(window, (0, 1), (0.4f, LeaderboardWindowScale))), out _screenAnimation);
     }
 
     private UiNode NextButton()

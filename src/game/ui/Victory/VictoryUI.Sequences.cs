@@ -5,18 +5,19 @@ partial class VictoryUI
 {
     private IEnumerable<Wait> LeaderboardSequence()
     {
-        Leaderboard?.SetScroll(0, enabled: false);
+        Leaderboard.SetScroll(0, enabled: false);
         _screenAnimation.Play(ShowLeaderboardClip);
         _onlyNextContainer.SetActive(false);
         _nextAndMultiplyContainer.SetActive(true);
         yield return Wait.Seconds(_screenAnimation[ShowLeaderboardClip].Length);
 
         _leaderboardPanel.SetActive(true);
-        EnableNextButton(true);
-        yield return Wait.While(() => Leaderboard is { IsShowing: true });
+        if (!_isAdRequested)
+            EnableNextButton(true);
+        yield return Wait.While(() => Leaderboard.IsShowing);
 
         // A player without a row yet has nothing to count into: the trophies are booked all the same.
-        var row = Leaderboard?.FindPlayerRow();
+        var row = Leaderboard.FindPlayerRow();
         if (row is not null && !_isAdRequested)
             AnimateTrophies(TrophiesPerLevel, row);
         yield return Wait.Seconds(TrophySeconds);
@@ -32,7 +33,7 @@ partial class VictoryUI
         // An ad asked for meanwhile runs its own reward, which leaves the screen: the buttons stay as it left them.
         if (!_isAdRequested)
             EnableNextButton(true);
-        Leaderboard?.SetScroll(0, enabled: true);
+        Leaderboard.SetScroll(0, enabled: true);
     }
 
     private IEnumerable<Wait> RewardRoutine(int multiplier)
@@ -50,12 +51,12 @@ partial class VictoryUI
         }
 
         yield return Wait.Seconds(BeforeExtraTrophies);
-        var row = Leaderboard?.FindPlayerRow();
-        yield return Wait.While(() => Leaderboard is { IsShowing: true });
-        if (row is not null && Leaderboard is { IsSnapping: false } leaderboard)
+        var row = Leaderboard.FindPlayerRow();
+        yield return Wait.While(() => Leaderboard.IsShowing);
+        if (row is not null && !Leaderboard.IsSnapping)
         {
-            leaderboard.SnapTo(row);
-            yield return Wait.While(() => leaderboard.IsSnapping);
+            Leaderboard.SnapTo(row);
+            yield return Wait.While(() => Leaderboard.IsSnapping);
         }
 
         var reward = TrophiesPerLevel;
@@ -70,7 +71,7 @@ partial class VictoryUI
 
         yield return Wait.Seconds(ScoreSeconds);
         yield return Wait.For(Sorted());
-        Leaderboard?.SetScroll(0, enabled: true);
+        Leaderboard.SetScroll(0, enabled: true);
         yield return Wait.For(FlyCoins());
         if (!manualContinueGame)
         {
@@ -81,10 +82,8 @@ partial class VictoryUI
 
     private IEnumerable<Wait> Sorted()
     {
-        if (Leaderboard is not { } leaderboard)
-            yield break;
         var sorted = false;
-        leaderboard.Sort(() => sorted = true);
+        Leaderboard.Sort(() => sorted = true);
         yield return Wait.Until(() => sorted);
     }
 

@@ -1,5 +1,7 @@
 namespace Loomzy.Ui;
 
+using Zelvo.UI.Leaderboards;
+
 /// <summary>
 /// What a won level earned, and the ways on: next, or next with the reward multiplied for an ad. With the league unlocked
 /// it first counts the level's trophies into the player's row.
@@ -20,6 +22,9 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     private InLevelRewardTextUI[] _inLevelRewards = [];
     private ClipPlayer _screenAnimation = null!;
     private UiNode _leaderboardPanel = null!;
+    private LeaderboardRibbonView _leaderboardRibbon = null!;
+    private LeaderboardView _leaderboardList = null!;
+    private IVictoryLeaderboard? _leaderboard;
     private InLevelRewardTextUI _coinsReward = null!;
     private InLevelRewardTextUI _trophiesReward = null!;
     private UiNode _trophiesRewardParent = null!;
@@ -41,8 +46,20 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     /// <summary>Set by the league on every change of screen.</summary>
     public bool IsLeaderboardUnlocked { get; set; }
 
-    /// <summary>The league's rows, once the league's views have put them on this screen.</summary>
-    public IVictoryLeaderboard? Leaderboard { get; set; }
+    /// <summary>The league's rows; the table on this screen unless another is given.</summary>
+    public IVictoryLeaderboard Leaderboard
+    {
+        get => _leaderboard ??= new VictoryLeaderboard(_leaderboardList);
+        set => _leaderboard = value;
+    }
+
+    /// <summary>The league's banner and countdown, which the league fills.</summary>
+    public LeaderboardRibbonView LeaderboardRibbon => _leaderboardRibbon;
+
+    /// <summary>The league's table, which the league fills when this screen comes up.</summary>
+    public LeaderboardView LeaderboardList => _leaderboardList;
+
+    public LeaderboardPodiumView LeaderboardPodium => _leaderboardList.Podium;
 
     /// <summary>The level's trophies, and the extra ones of a multiplied reward; invoked once, on leaving.</summary>
     public event Action<int, int>? OnNext;
@@ -128,7 +145,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     {
         base.OnEnable();
         (_continueGame, _isShowLeaderboard, _earnedDefaultReward, _isAdRequested) = (false, false, false, false);
-        Leaderboard?.SetScroll(0, enabled: false);
+        Leaderboard.SetScroll(0, enabled: false);
         _multiplyGroup.SetActive(true);
         _onlyNextContainer.SetActive(IsLeaderboardUnlocked);
         _nextAndMultiplyContainer.SetActive(!IsLeaderboardUnlocked);
@@ -165,7 +182,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
             return;
         }
 
-        Leaderboard?.SetScroll(0, enabled: false);
+        Leaderboard.SetScroll(0, enabled: false);
         var fromMultiplyRow = _nextAndMultiplyContainer.ActiveInTree;
         _onlyNextContainer.SetActive(false);
         _nextAndMultiplyContainer.SetActive(false);

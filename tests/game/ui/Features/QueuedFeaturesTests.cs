@@ -51,7 +51,7 @@ public sealed class QueuedFeaturesTests
             game.RunFor(2);
             Assert.False(wheel.ActiveSelf || piggy.ActiveSelf);
 
-            game.Click<VictoryUI>("Next");
+            game.GoOnFromVictory();
             game.LeaveFor(Menu);
 
             // The threads are built first: the menu's popups wait behind the build, which is its own screen.

@@ -18,7 +18,7 @@ public sealed class BuildScreenTests
 
             game.StartBoard();
             game.WinLevel();
-            game.Click<VictoryUI>("Next");
+            game.GoOnFromVictory();
             game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
             var build = game.WaitFor<MetagameUI>();
             Assert.Contains(build.Node.Subtree().OfType<UiText>(), text => text.Text == "Seaside");

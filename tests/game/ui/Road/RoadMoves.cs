@@ -29,7 +29,7 @@ internal static class RoadMoves
         game.WaitFor<GameUI>();
         game.ClaimNewBooster();
         game.WinLevel();
-        game.Click<VictoryUI>("Next");
+        game.GoOnFromVictory();
         game.LeaveFor(nextScene);
     }
 

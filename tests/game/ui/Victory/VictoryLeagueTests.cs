@@ -50,6 +50,37 @@ public sealed class VictoryLeagueTests
         });
     }
 
+    [Fact]
+    public void The_league_table_counts_the_win_into_the_players_row_on_screen_and_the_league_keeps_it()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
+            var before = (int)league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            Assert.True(victory.IsLeaderboardUnlocked);
+
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => victory.IsShowLeaderboard, description: "the league has been shown");
+            Assert.Equal(before + league.TrophiesPerLevel, victory.LeaderboardList.Items.Single(row => row.IsMe).Score);
+            var screen = new Box(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+            Assert.All(["Window", "League"], name =>
+            {
+                var bounds = Named(victory, name).ScreenBounds;
+                Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max - Vector2.One), $"{name} at {bounds}");
+            });
+
+            game.Click<VictoryUI>("Next");
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+            Assert.Equal(before + league.TrophiesPerLevel, league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum);
+        });
+    }
+
     private static (VictoryUI Victory, League League, List<(int, int)> Reports) Win(GameDriver game, League league)
     {
         var victory = UI.Controller.GetScreen<VictoryUI>();
@@ -64,10 +95,10 @@ public sealed class VictoryLeagueTests
         return (victory, league, reports);
     }
 
-    private static ZButton Button(VictoryUI victory, string name) =>
-        victory.Node.Subtree().OfType<UiNode>().Where(node => node.Name == name && node.ActiveInTree)
-            .Select(node => node.GetComponent<ZButton>()!)
-            .First();
+    private static ZButton Button(VictoryUI victory, string name) => Named(victory, name).GetComponent<ZButton>()!;
+
+    private static UiNode Named(VictoryUI victory, string name) =>
+        victory.Node.Subtree().OfType<UiNode>().First(node => node.Name == name && node.ActiveInTree);
 
     /// <summary>A league list that appears at once, with or without the player's row, and sorts at once or when told.</summary>
     private sealed class League(bool playerRow) : IVictoryLeaderboard, IVictoryLeaderboardRow
