@@ -19,19 +19,17 @@ partial class VictoryUI
     // Where the piggy bank sits from the bottom: under the window, or under the league's table.
     private readonly float[] piggyBankAnchor = [120, 30];
 
-    private UiNode _threadsTile = null!;
-
     protected override Node Build()
     {
         var coins = Tile(WalletType.Coins, out _coinsReward, out _coinsRewardIcon);
-        _threadsTile = Tile(WalletType.Threads, out var threads, out _);
+        var threadsTile = Tile(WalletType.Threads, out var threads, out _);
         _trophiesRewardParent = Tile(WalletType.Trophies, out _trophiesReward, out _);
         _inLevelRewards = [_coinsReward, threads, _trophiesReward];
 
         var window = Kit.Window(
             Kit.Ribbon(Texts.Get("level.won")),
             Part(new FramedPicture(), out _picture).Size(PictureSize),
-            Row(Space.Medium, coins, _threadsTile, _trophiesRewardParent),
+            Row(Space.Medium, coins, threadsTile, _trophiesRewardParent).With(new IsMetagameAvailable(threadsTile)),
             Stack(
                 NextButton().As(out _onlyNextContainer),
                 Row(Space.Large,

@@ -151,7 +151,6 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
         _nextAndMultiplyContainer.SetActive(!IsLeaderboardUnlocked);
         _trophiesRewardParent.SetActive(IsLeaderboardUnlocked);
         _piggyBankContainer.Offset = _piggyBankContainer.Offset with { Y = piggyBankAnchor[IsLeaderboardUnlocked ? 1 : 0] };
-        _threadsTile.SetActive(GameController.Instance is not null && MetagameUtils.IsAvailableByGameLevel());
         if (GameController.Instance is { } level)
             _picture.Show(level.LevelAsset.PictureAsset);
         UI.Controller.GetPart<WalletCoinsUI>().Dock(0);
