@@ -5,6 +5,10 @@ partial class BattlePassButton
     // The keys bar sits on the tile's top edge, half above it.
     private const float KeysRoom = 20;
 
+    // The bought pass wears a crown on the tile's corner.
+    private const float CrownSize = 64;
+    private const float CrownInset = -14;
+
     private ZButton _button = null!;
     private UiNode _spawnRect = null!;
     private UiText _countText = null!;
@@ -22,8 +26,10 @@ partial class BattlePassButton
                 Kit.FeatureButton(EventArt.Ticket, out _button, out _timerText).Named("BattlePass"),
                 Kit.Tag(Texts.Get("pass.claim"), Palette.Confirm).Height(52).At(Anchor.Bottom, 0, -30).Floating().Pulsing(0.06f)
                     .AsNode(out _collect),
+                Kit.Icon(Art.Crown, CrownSize).At(Anchor.TopRight, CrownInset, CrownInset).Floating().AsNode(out var crown),
                 sparkle.Floating())
             .Size(156)
+            .With(new IsBattlePassPurchased([crown], []))
             .At(Anchor.Top, 0, -KeysRoom);
         var root = Stack(
                 tile,
