@@ -6,6 +6,9 @@ internal static class Popups
     private const float PopupSeconds = 3;
     private const string CloseName = "Close";
 
+    /// <summary>A hint explains the popup it sits on and leaves it up: never a way on.</summary>
+    private const string HintName = "Hint";
+
     /// <summary>The popups up now, or on their way up, front first.</summary>
     public static List<PopupUI> Showing() =>
     [
@@ -26,14 +29,14 @@ internal static class Popups
         panel.Node.Subtree().OfType<UiNode>().FirstOrDefault(node => node.Name == name && node.ActiveInTree && EngineDriver.CanReach(node));
 
     /// <summary>
-    /// Where a player presses to be rid of the popup: its close button, else its one way on (a claim, a continue); one with
-    /// neither, such as a tutorial's page, goes on a tap anywhere.
+    /// Where a player presses to be rid of the popup: its close button, else its one way on (a claim, a continue) and not
+    /// its hint; one with neither, such as a tutorial's page, goes on a tap anywhere.
     /// </summary>
     public static UiNode WayOn(PopupUI popup)
     {
         var nodes = popup.Node.Subtree().OfType<UiNode>().Where(node => node.ActiveInTree).ToList();
         return nodes.FirstOrDefault(node => node.Name == CloseName)
-            ?? nodes.FirstOrDefault(node => node.GetComponent<ZButton>() is not null)
+            ?? nodes.FirstOrDefault(node => node.GetComponent<ZButton>() is not null && node.Name != HintName)
             ?? (UiNode)popup.Node;
     }
 

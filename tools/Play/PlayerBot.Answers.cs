@@ -1,3 +1,5 @@
+using Zelvo.UI.Leaderboards;
+
 namespace Loomzy.Tools;
 
 // The player's answer to each screen and popup of the road between levels.
@@ -6,11 +8,15 @@ partial class PlayerBot
     /// <summary>The most presses a popup may take before it goes: a wheel takes a spin, taps while it turns, and then a close.</summary>
     private const int MostPressesOnAPopup = 20;
 
+    /// <summary>The most presses on popups between two moves on a screen: popups that keep opening each other go round.</summary>
+    private const int MostPressesOnPopupsInARow = 60;
+
     /// <summary>How long a player looks at a popup after pressing it, before pressing again.</summary>
     private const float PressPauseSeconds = 0.5f;
 
     private PopupUI? _answering;
     private int _presses;
+    private int _pressesInARow;
 
     private bool Answer(PopupUI popup)
     {
@@ -22,6 +28,8 @@ partial class PlayerBot
             TutorialMaskUI mask => TapHole(mask),
             ShopPopupUI shop => Press(shop, "Close") || GoHome(),
             HardLevelUI => false,
+            // The page of the leagues tab: a look at the table, then home by the tab bar.
+            LeaderboardsPopupUI => GoHome(),
             _ => Press(Popups.WayOn(popup)),
         };
         if (!pressed)
@@ -32,6 +40,8 @@ partial class PlayerBot
         (_presses, _answering) = popup == _answering ? (_presses + 1, popup) : (1, popup);
         if (_presses > MostPressesOnAPopup)
             throw new DriverException($"{popup.GetType().Name} is still up after {MostPressesOnAPopup} presses.");
+        if (++_pressesInARow > MostPressesOnPopupsInARow)
+            throw new DriverException($"Popups went round for {MostPressesOnPopupsInARow} presses, the last {popup.GetType().Name}.");
         return true;
     }
 

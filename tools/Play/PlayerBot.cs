@@ -68,7 +68,7 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
         if (Popups.Covering().FirstOrDefault() is { } popup)
             return popup.IsInteractable && Answer(popup);
 
-        return UI.Controller.GetCurrentScreen() switch
+        var moved = UI.Controller.GetCurrentScreen() switch
         {
             VictoryUI victory when victory.IsInteractable => GoOn(victory),
             MetagameUI build when build.IsInteractable => Build(build),
@@ -77,6 +77,9 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
             GameUI when GameController.Instance is { IsLive: true, AcceptsMoves: true } => PlayLevel(),
             _ => false,
         };
+        if (moved)
+            _pressesInARow = 0;
+        return moved;
     }
 
     private bool IsAtRest() =>

@@ -39,6 +39,11 @@ public sealed class LeagueEndTests
         device.Play(game =>
         {
             Assert.Equal(before, Coins);
+            // The ribbon's hint explains the league over the result, which stays up behind it.
+            game.Click<LeaderboardsResultPopupUI>("Hint");
+            game.Click<LeaderboardsUnlockedPopupUI>("Go");
+            game.RunFor(1);
+            Assert.True(game.Panel<LeaderboardsResultPopupUI>().IsShowed());
             game.Click<LeaderboardsResultPopupUI>("Continue");
             if (result == ResetLeagueResult.Promote)
             {

@@ -47,7 +47,7 @@ partial class LeaderboardsService
         promotionPopup.OnClose += () => ui.HidePopup<LeaderboardsPromotionPopupUI>();
         unlockedPopup.OnClose += OnCloseUnlockedPopup;
         LeaderboardsRoadmapView.OnClick += (_, league) => OnClickRoadmap(league);
-        LeaderboardRibbonView.OnHint += () => ShowTutorial(true);
+        LeaderboardRibbonView.OnHint += ShowHint;
         GameEvents.OnScreenChanged += OnScreenChanged;
         GameEvents.OnPopupShowed += OnShowPopup;
         GameEvents.OnPopupHided += OnHidePopup;
@@ -111,10 +111,15 @@ partial class LeaderboardsService
             ShowTutorial(true);
     }
 
-    public void ShowTutorial(bool force)
+    public void ShowTutorial(bool force) => ShowTutorial(new LeaderboardTutorial(), force);
+
+    /// <summary>A ribbon's hint: the announcement again, over the popup that holds the ribbon.</summary>
+    private void ShowHint() => ShowTutorial(new LeaderboardTutorial { AtOnce = true }, true);
+
+    private static void ShowTutorial(LeaderboardTutorial tutorial, bool force)
     {
         Log.Info(LogPrefix + "show tutorial");
-        Tutorials.Show(new LeaderboardTutorial(), force);
+        Tutorials.Show(tutorial, force);
     }
 
     /// <summary>Closing the announcement the first time opens the leagues tab.</summary>
