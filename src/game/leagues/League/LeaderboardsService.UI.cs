@@ -12,6 +12,7 @@ partial class LeaderboardsService
     private readonly Dictionary<LeaderboardItemView.Appearance, Pool> _appearances = [];
     private bool isUiReady;
     private bool isPromotionDue;
+    private bool isHintShown;
 
     private static UIController ui => UI.Controller;
 
@@ -114,7 +115,11 @@ partial class LeaderboardsService
     public void ShowTutorial(bool force) => ShowTutorial(new LeaderboardTutorial(), force);
 
     /// <summary>A ribbon's hint: the announcement again, over the popup that holds the ribbon.</summary>
-    private void ShowHint() => ShowTutorial(new LeaderboardTutorial { AtOnce = true }, true);
+    private void ShowHint()
+    {
+        isHintShown = true;
+        ShowTutorial(new LeaderboardTutorial { AtOnce = true }, true);
+    }
 
     private static void ShowTutorial(LeaderboardTutorial tutorial, bool force)
     {
@@ -122,17 +127,22 @@ partial class LeaderboardsService
         Tutorials.Show(tutorial, force);
     }
 
-    /// <summary>Closing the announcement the first time opens the leagues tab.</summary>
+    /// <summary>
+    /// Closing the announcement the first time opens the leagues tab; not when a hint asked for it, which sits on the league's
+    /// own page or on its result, whose way on is the player's to take.
+    /// </summary>
     private void OnCloseUnlockedPopup()
     {
         var first = !Save.InitialGuideToTab;
+        var guides = first && !isHintShown;
+        isHintShown = false;
         if (first)
         {
             Save.InitialGuideToTab = true;
             SaveStorage();
         }
         ui.HidePopup<LeaderboardsUnlockedPopupUI>();
-        if (first)
+        if (guides)
             TabBar.ShowMenuPanel(MenuButtonType.Leaderboards);
     }
 
