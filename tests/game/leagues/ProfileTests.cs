@@ -57,6 +57,9 @@ public sealed class ProfileTests
             var crown = profile.TabItems.Single(cell => cell.Config.Id == "crown");
             Assert.False(crown.IsAvailable);
             Assert.Equal(["Pass", "Lock"], States(crown));
+            // A fourth row scrolls within the grid, and the popup keeps its title on the screen.
+            Assert.True(profile.Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Close").ScreenCenter.Y > Space.Large);
+            game.ScrollTo(crown.Rect);
             game.Click(crown);
             game.WaitFor<BattlePassUI>();
             Assert.False(profile.IsShowed());

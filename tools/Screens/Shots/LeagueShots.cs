@@ -80,6 +80,13 @@ internal sealed class LeagueShots : IShots
             studio.Shoot<ProfilePopupUI>(game);
             game.Click<ProfilePopupUI>("Skins");
             studio.Shoot<ProfilePopupUI>(game, "skins");
+
+            // Both season items offered: the accessories' grid at its fullest.
+            UI.Controller.HidePopup<ProfilePopupUI>();
+            foreach (var item in Storages.Get<ProfileStorage>().Data.Get("accessories")!.items!)
+                item.available = true;
+            game.OpenProfile();
+            studio.Shoot<ProfilePopupUI>(game, "season");
         });
     }
 }

@@ -3,11 +3,23 @@ namespace Loomzy.Leagues;
 partial class ProfilePopupUI
 {
     private const float UnlockSeconds = 1.6f;
+    private const int Columns = 3;
+    private const float SnapSeconds = 0.6f;
+
+    /// <summary>Room around the cells for the frame of the worn one, which the scrolling grid would cut.</summary>
+    private const float FrameRoom = Space.Small;
+
+    /// <summary>Three rows show at once; more rows scroll.</summary>
+    private const float GridHeight = 3 * 240 + 2 * Space.Small + 2 * FrameRoom;
+
+    private static readonly Vector2 Cell = new(210, 240);
 
     private ZButton _closeButton = null!;
     private ProfileAvatarView _avatar = null!;
     private TextField _username = null!;
     private UiGrid _grid = null!;
+    private ScrollView _gridScroll = null!;
+    private SnapScorll _tabSnapScroll = null!;
     private UiRow _tabs = null!;
     private UiNode _unlockedItem = null!;
     private UiImage _unlockedImage = null!;
@@ -25,7 +37,11 @@ partial class ProfilePopupUI
                                 .Named("Name")))
                     .Width(Kit.ContentWidth),
                 Row(Space.Medium).As(out _tabs),
-                Kit.Well(Grid(3, new Vector2(210, 240), new Vector2(Space.Medium, Space.Small)).As(out _grid))
+                Kit.Well(
+                        Scroll(Axis.Vertical, Grid(Columns, Cell, new Vector2(Space.Medium, Space.Small)).Padding(FrameRoom).As(out _grid), out _gridScroll)
+                            .Size(Columns * Cell.X + (Columns - 1) * Space.Medium + 2 * FrameRoom, GridHeight)
+                            .Named("Grid")
+                            .With(new SnapScorll { SnapDirection = SnapScorll.Direction.Vertical, Duration = SnapSeconds }, out _tabSnapScroll))
                     .Width(Kit.ContentWidth)),
             UnlockedItem());
 

@@ -5,12 +5,14 @@ public sealed partial class ProfilePopupUI : PopupUI
 {
     private const float UnselectedTabAlpha = 0.6f;
     private const int NameLength = 24;
+    private const float SnapDelaySeconds = 1;
 
     private readonly List<ProfileTabItem> _tabItems = [];
     private ZButton[] _tabButtons = [];
     private ProfileConfig _config = null!;
     private ProfileStorage.ProfileStorageData _data = null!;
     private Routine? _unlockRoutine;
+    private Routine? _fillRoutine;
 
     public enum Tab
     {
@@ -34,6 +36,9 @@ public sealed partial class ProfilePopupUI : PopupUI
     public Tab CurrentTab { get; private set; }
 
     public ProfileTabItem? CurrentItem { get; private set; }
+
+    /// <summary>The grid glides to the worn item.</summary>
+    public bool IsSnapping => _tabSnapScroll.IsSnapping;
 
     public IReadOnlyList<ProfileTabItem> TabItems => _tabItems;
 
@@ -108,9 +113,9 @@ public sealed partial class ProfilePopupUI : PopupUI
         _tabItems.Sort((a, b) => a.CompareTo(b));
         foreach (var cell in _tabItems)
             _grid.Add(cell.Rect);
-        if (current is not null)
-            SelectItem(current);
-        OnFillTab?.Invoke();
+        _gridScroll.Progress = 0;
+        _fillRoutine?.Stop();
+        _fillRoutine = StartRoutine(FillTabRoutine(current));
     }
 
     /// <summary>The bought item springs up over the popup; a new one cuts the last short without its callback.</summary>
@@ -136,6 +141,19 @@ public sealed partial class ProfilePopupUI : PopupUI
     {
         CurrentTab = tab;
         OnSelectTab?.Invoke(tab);
+    }
+
+    /// <summary>Marks the worn item and, a moment later, brings it to the middle of the grid; then the tab is built.</summary>
+    private IEnumerable<Wait> FillTabRoutine(ProfileTabItem? current)
+    {
+        if (current is not null)
+        {
+            SelectItem(current);
+            yield return Wait.Seconds(SnapDelaySeconds);
+            _tabSnapScroll.Snap(current.Rect);
+        }
+        yield return Wait.While(() => IsSnapping);
+        OnFillTab?.Invoke();
     }
 
     private IEnumerable<Wait> ShowUnlockItemRoutine(Sprite? item, Action? onComplete)
