@@ -57,6 +57,108 @@ public sealed class ServerLeagueTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_week_on_the_server_that_keeps_or_sinks_the_player_pays_nothing_and_counts_from_zero(bool sinks)
+    {
+        // The lowest league lifts its leader only when the player is to sink from the one above, which drops a lone player.
+        using var device = ServerDevice();
+        device.LeaderboardsFile = Path.Combine(_assets, "leagues.json");
+        File.WriteAllText(device.LeaderboardsFile, Board(lowestPromotes: sinks ? 1 : 0));
+        // Each week ends with the one win of the next, which a sinking player adds to in no way.
+        if (sinks)
+            PlayWeek(device, scoreBefore: 0, wins: 3, ResetLeagueResult.Promote, league: 1, coins: 50);
+        PlayWeek(device, scoreBefore: sinks ? 1 : 0, wins: sinks ? 0 : 3, sinks ? ResetLeagueResult.Demote : ResetLeagueResult.Stay, league: 0, coins: 0);
+
+        device.Play(game =>
+        {
+            var coins = Coins;
+            game.RunFor(8);
+            Assert.False(game.Panel<LeaderboardsResultPopupUI>().IsShowed());
+            Assert.Equal((0, coins), (League.LeaderboardData.CurrentLeague, Coins));
+        });
+    }
+
+    [Fact]
+    public void An_end_found_just_before_the_game_closes_is_found_again_at_the_next_start()
+    {
+        using var device = ServerDevice();
+        device.LeaderboardsFile = Path.Combine(_assets, "leagues.json");
+        File.WriteAllText(device.LeaderboardsFile, Board(lowestPromotes: 0));
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0 && League.IsLeagueSchedule);
+            League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ ScoreNum: 1 }]);
+        });
+
+        device.Advance(TimeSpan.FromDays(7));
+        device.WaitsForBoot = false;
+        // Debug builds log the league's steps.
+        device.IsDebug = true;
+        // Closed while the listing that would apply the end is on its way.
+        device.Play(game => game.RunUntil(() => game.HasLogged("league reset score by schedule"), seconds: 60));
+
+        device.WaitsForBoot = true;
+        device.Play(game =>
+        {
+            ResultAfterOtherNews(game);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            Assert.Equal(ResetLeagueResult.Stay, League.LeaderboardData.ResetResult);
+            League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ ScoreNum: 1 }]);
+            game.RunFor(3);
+            Assert.Equal(1, League.LeaderboardData.LeagueLeaderboard.Records![0].ScoreNum);
+        });
+    }
+
+    /// <summary>Wins in a week, whose end passes while the game is closed; then the result, paid once, and a win that counts from zero.</summary>
+    private static void PlayWeek(Device device, int scoreBefore, int wins, ResetLeagueResult result, int league, int coins)
+    {
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague >= 0 && League.IsLeagueSchedule);
+            for (var win = 0; win < wins; win++)
+            {
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+                game.RunFor(0.5f);
+            }
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ ScoreNum: var score }] && score == scoreBefore + wins);
+        });
+
+        device.Advance(TimeSpan.FromDays(7));
+        device.Play(game =>
+        {
+            var before = Coins;
+            ResultAfterOtherNews(game);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            if (result == ResetLeagueResult.Promote)
+                game.Click<LeaderboardsPromotionPopupUI>("Close");
+            var data = League.LeaderboardData;
+            Assert.Equal((result, league, before + coins), (data.ResetResult, data.CurrentLeague, Coins));
+            // The score of the week that ended is not carried into the new one.
+            League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ ScoreNum: 1 }]);
+            game.RunFor(3);
+            Assert.Equal(1, League.LeaderboardData.LeagueLeaderboard.Records![0].ScoreNum);
+        });
+    }
+
+    /// <summary>Five leagues; the one above the lowest holds two, and drops the last of them.</summary>
+    private static string Board(int lowestPromotes)
+    {
+        static string League(int players, int promote, int demote) =>
+            $$"""{ "Divisions": { "Number": 1, "PlayersNumber": {{players}} }, "PromoteNumber": {{promote}}, "DemoteNumber": {{demote}}, "RewardTopN": 1, "PlaceRewards": [{ "Place": 1, "Rewards": { "Coins": 50 } }], "ScoreRewards": [{ "Score": 25, "Rewards": { "Coins": 10 } }] }""";
+        return $$"""
+            [{
+              "id": "promotion_weekly", "name": "promotion_weekly", "type": 3,
+              "reset": { "Schedule": "0 0 * * 1", "ResetScore": true, "Promotions": true, "Shuffle": false },
+              "settings": [{{League(50, 10, 10)}}, {{League(50, 10, 10)}}, {{League(50, 10, 10)}}, {{League(2, 0, 1)}}, {{League(50, lowestPromotes, 10)}}]
+            }]
+            """;
+    }
+
     [Fact]
     public void A_typed_name_with_quote_marks_comes_back_from_the_server()
     {
