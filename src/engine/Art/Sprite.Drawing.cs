@@ -16,7 +16,7 @@ partial class Sprite
     /// <summary>Repeats the picture at its own size, starting <paramref name="offset"/> from the rectangle's top left.</summary>
     public void DrawTiled(SKCanvas canvas, SKRect rect, Color tint, Vector2 offset, bool grey = false)
     {
-        var image = ImageFor(PixelsPerUnit(canvas, Vector2.One));
+        var image = ImageFor(canvas, PixelsPerUnit(canvas, Vector2.One));
         if (_tile?.Image != image)
         {
             _tile?.Shader.Dispose();
@@ -52,7 +52,7 @@ partial class Sprite
         if (tint.IsInvisible || rect.Width <= 0 || rect.Height <= 0 || canvas.QuickReject(rect))
             return;
         var scale = MathF.Min(borderScale, MathF.Min(rect.Width / edges.X, rect.Height / edges.Y));
-        var image = ImageFor(PixelsPerUnit(canvas, new Vector2(scale)));
+        var image = ImageFor(canvas, PixelsPerUnit(canvas, new Vector2(scale)));
         var density = new Vector2(image.Width, image.Height) / Size;
         var (left, right) = Middle(border.Left * density.X, border.Right * density.X, image.Width);
         var (top, bottom) = Middle(border.Top * density.Y, border.Bottom * density.Y, image.Height);
@@ -69,7 +69,7 @@ partial class Sprite
     }
 
     internal SKImage ImageFor(SKCanvas canvas, SKRect rect) =>
-        ImageFor(PixelsPerUnit(canvas, Vector2.Abs(new Vector2(rect.Width, rect.Height)) / Size));
+        ImageFor(canvas, PixelsPerUnit(canvas, Vector2.Abs(new Vector2(rect.Width, rect.Height)) / Size));
 
     private static float PixelsPerUnit(SKCanvas canvas, Vector2 stretch)
     {

@@ -51,4 +51,7 @@ public abstract partial class Sprite
 
     /// <summary>An image of the whole picture, sharp at that many surface pixels to one of its units.</summary>
     internal abstract SKImage ImageFor(float pixelsPerUnit);
+
+    /// <summary>The same, for drawing on that canvas: pixels made while the game runs may be kept where it draws.</summary>
+    internal virtual SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => ImageFor(pixelsPerUnit);
 }

@@ -3,9 +3,15 @@ namespace Loomzy.Engine;
 /// <summary>Pixels made while the game runs. Pixel (0, 0) is the bottom left; changes show after <see cref="Apply"/>.</summary>
 public sealed class Texture : IDisposable
 {
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
     private readonly SKBitmap _pixels;
     private readonly SKCanvas _canvas;
     private SKImage? _image;
+    private SKImage? _gpuImage;
+    private SKSurface? _gpu;
+    private nint _gpuContext;
+    private SKRectI _unsent;
 
     public Texture(int width, int height)
     {
@@ -35,6 +41,8 @@ public sealed class Texture : IDisposable
     // Copied when first drawn, so that any number of changes in one frame cost one upload.
     private SKImage Image => IsDisposed ? Blank : _image ??= SKImage.FromPixelCopy(_pixels.Info, _pixels.GetPixels());
 
+    private SKRectI Whole => SKRectI.Create(Width, Height);
+
     public Color GetPixel(int x, int y)
     {
         var pixel = _pixels.GetPixel(x, RowOf(x, y));
@@ -44,22 +52,33 @@ public sealed class Texture : IDisposable
     public void SetPixel(int x, int y, Color color)
     {
         var row = RowOf(x, y);
-        _pixels.Erase(color, SKRectI.Create(x, row, 1, 1));
+        var pixel = SKRectI.Create(x, row, 1, 1);
+        _pixels.Erase(color, pixel);
+        Touch(pixel);
     }
 
     public void Fill(Color color)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
         _pixels.Erase(color);
+        Touch(Whole);
     }
 
     /// <summary>Draws over the pixels, on a canvas with its origin top left, and applies them.</summary>
-    public void Paint(Action<SKCanvas> draw)
+    public void Paint(Action<SKCanvas> draw) => Paint(Whole, draw);
+
+    /// <summary>
+    /// Draws over the pixels inside <paramref name="area"/> (top left origin) and applies them; on a window only that
+    /// area is sent to the screen again.
+    /// </summary>
+    public void Paint(SKRectI area, Action<SKCanvas> draw)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
         var depth = _canvas.Save();
         try
         {
+            _canvas.ClipRect(area);
+            Touch(area);
             draw(_canvas);
         }
         finally
@@ -73,14 +92,55 @@ public sealed class Texture : IDisposable
     {
         _image?.Dispose();
         _image = null;
+        _gpuImage?.Dispose();
+        _gpuImage = null;
     }
 
     public void Dispose()
     {
         IsDisposed = true;
         Apply();
+        _gpu?.Dispose();
         _canvas.Dispose();
         _pixels.Dispose();
+    }
+
+    // On a canvas of the graphics card the pixels are kept there, and each change sends only the pixels it touched.
+    private SKImage ImageOn(GRRecordingContext? context)
+    {
+        if (IsDisposed || context is null)
+            return Image;
+        if (_gpuContext != context.Handle)
+        {
+            _gpuImage?.Dispose();
+            _gpuImage = null;
+            _gpu?.Dispose();
+            _gpu = SKSurface.Create(context, false, _pixels.Info);
+            _gpuContext = _gpu is null ? 0 : context.Handle;
+            _unsent = Whole;
+            if (_gpu is null)
+                return Image;
+        }
+        return _gpuImage ??= Send(_gpu!);
+    }
+
+    private SKImage Send(SKSurface surface)
+    {
+        if (!_unsent.IsEmpty)
+        {
+            using var pixels = _pixels.PeekPixels();
+            using var changed = pixels.ExtractSubset(_unsent);
+            using var part = SKImage.FromPixels(changed);
+            surface.Canvas.DrawImage(part, _unsent.Left, _unsent.Top, new SKSamplingOptions(SKFilterMode.Nearest), Replace);
+            _unsent = SKRectI.Empty;
+        }
+        return surface.Snapshot();
+    }
+
+    private void Touch(SKRectI area)
+    {
+        area.Intersect(Whole);
+        _unsent = _unsent.IsEmpty ? area : SKRectI.Union(_unsent, area);
     }
 
     private int RowOf(int x, int y)
@@ -100,5 +160,7 @@ public sealed class Texture : IDisposable
         internal override SKSamplingOptions Sampling => new(texture.Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
 
         internal override SKImage ImageFor(float pixelsPerUnit) => texture.Image;
+
+        internal override SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => texture.ImageOn(canvas.Context);
     }
 }

@@ -45,7 +45,7 @@ internal sealed class StitchedCloth(Texture picture) : IDisposable
         var matrix = canvas.TotalMatrix;
         var texture = TextureFor(new Vector2(matrix.ScaleX, matrix.SkewY).Length() * bounds.Width / Width);
         if (_isApplied && _changed.Count > 0)
-            texture.Paint(PaintChanged);
+            texture.Paint(ChangedArea(), PaintChanged);
         _isApplied = false;
         texture.Sprite.Draw(canvas, bounds, Color.White.WithAlpha(alpha));
     }
@@ -71,11 +71,16 @@ internal sealed class StitchedCloth(Texture picture) : IDisposable
         return _texture = new Texture(Width * wanted, Height * wanted);
     }
 
+    private SKRectI Square(int x, int y) =>
+        SKRectI.Create(x * _stitchPixels, (Height - 1 - y) * _stitchPixels, _stitchPixels, _stitchPixels);
+
+    private SKRectI ChangedArea() => _changed.Select(stitch => Square(stitch.X, stitch.Y)).Aggregate(SKRectI.Union);
+
     private void PaintChanged(SKCanvas canvas)
     {
         foreach (var (x, y) in _changed)
         {
-            var square = SKRect.Create(x * _stitchPixels, (Height - 1 - y) * _stitchPixels, _stitchPixels, _stitchPixels);
+            var square = (SKRect)Square(x, y);
             var art = _sewn[x, y] ? LevelArt.Stitch : LevelArt.Unsewn;
             art.Recolored(picture.GetPixel(x, y)).Draw(canvas, square, Color.White);
         }
