@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zelvo.UI.Leaderboards;
 using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
 
@@ -8,6 +9,8 @@ public sealed class ServerLeagueTests : IDisposable
 {
     private const int OpenLevel = 6;
     private const float AccountUploadSeconds = 62;
+    private static readonly TimeSpan FilterPatience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan FilterPoll = TimeSpan.FromMilliseconds(50);
 
     private readonly string _assets = Directory.CreateTempSubdirectory("loomzy-assets-").FullName;
 
@@ -174,12 +177,27 @@ public sealed class ServerLeagueTests : IDisposable
                 game.Press(Key.Backspace);
             game.Type(Name);
             game.Press(Key.Enter);
-            game.RunUntil(() => Storages.Get<ProfileStorage>().Data.username == Name, seconds: 600);
+            AwaitTheFilter(game, () => Storages.Get<ProfileStorage>().Data.username == Name);
             // The account goes up at most once a minute; the next listing brings the row back with it.
             game.RunFor(AccountUploadSeconds);
             League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
             game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ DisplayName: Name }]);
         });
+    }
+
+    /// <summary>
+    /// The name filter answers from the thread pool, which a busy machine may keep waiting: frames wait for its answer to be
+    /// posted rather than letting the clock run out.
+    /// </summary>
+    private static void AwaitTheFilter(GameDriver game, Func<bool> answered)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!answered())
+        {
+            Assert.True(patience.Elapsed < FilterPatience, "The name filter never answered.");
+            SpinWait.SpinUntil(() => MainThread.HasPosted, FilterPoll);
+            game.Step();
+        }
     }
 
     [Fact]
