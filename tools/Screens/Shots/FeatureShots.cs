@@ -64,7 +64,6 @@ internal sealed class FeatureShots : IShots
     {
         studio.Device.Now = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
         studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (20, ["WINSTREAK_INTRO"], true));
-        studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": true } }""");
         studio.Play(game =>
         {
             game.WaitFor<VideoMeterPopupUI>();

@@ -113,7 +113,6 @@ public sealed class VideoMeterTests
     {
         var device = Player(20, save => save.Coins = 100);
         device.Now = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
-        device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": true } }""");
         return device;
     }
 
