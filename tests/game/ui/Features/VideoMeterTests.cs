@@ -111,7 +111,7 @@ public sealed class VideoMeterTests
 
     private static Device MeterPlayer()
     {
-        var device = Player(20, save => save.Coins = 100);
+        var device = Player(20, save => save.Coins = 100, videoMeter: true);
         device.Now = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
         return device;
     }
