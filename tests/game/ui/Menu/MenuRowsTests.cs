@@ -9,7 +9,7 @@ public sealed class MenuRowsTests
     [Fact]
     public void Back_from_a_win_the_bubbles_move_on_and_the_streak_bar_fills_to_its_burning_look()
     {
-        using var device = new Device().GiveBoostersMet();
+        using var device = new Device().GiveBoostersMet().GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
         device.GiveSave(save => (save.Level, save.WinStreak, save.Tutorials, save.RateUsShown) = (Level, 2, ["WINSTREAK_INTRO"], true));
         device.Play(game =>
         {
