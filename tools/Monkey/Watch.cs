@@ -13,11 +13,6 @@ internal sealed class Watch(GameDriver game)
     /// <summary>How often the screen is searched for a way out: it is the dearest check.</summary>
     private const int FramesPerSearch = 6;
 
-    /// <summary>Kinds whose balance may read below zero: infinite lives read negative once they have ended.</summary>
-    private static readonly WalletType[] SignedKinds = [WalletType.InfiniteLivesSeconds];
-
-    private static readonly WalletType[] Kinds = [.. Enum.GetValues<WalletType>().Except(SignedKinds)];
-
     private const int StuckFrames = (int)(StuckSeconds * EngineDriver.FramesPerSecond);
 
     private float _closedSeconds;
@@ -28,7 +23,7 @@ internal sealed class Watch(GameDriver game)
 
     public void AfterFrame(float seconds)
     {
-        CheckBalances();
+        Balances.Check();
         if (++_frames % FramesPerSearch == 0)
             Search();
         (_closedSeconds, _closedFrames) = Exits.IsOpen ? (0, 0) : (_closedSeconds + seconds, _closedFrames + 1);
@@ -38,21 +33,6 @@ internal sealed class Watch(GameDriver game)
 
     /// <summary>Looks again at once, as after a tap that may have changed the screen.</summary>
     public void Search() => Exits = WayOut.Find(game);
-
-    private static void CheckBalances()
-    {
-        var wallet = Services.Get<WalletService>();
-        if (!wallet.IsInit)
-            return;
-        foreach (var kind in Kinds)
-        {
-            if (wallet.GetWallet(kind) is var balance and < 0)
-                throw new DriverException($"The balance of {kind} is {balance}.");
-        }
-
-        if (Storages.Get<GameStorage>().Data.Boosters.FirstOrDefault(booster => booster.Count < 0) is { } booster)
-            throw new DriverException($"{booster.Count} {booster.Type} boosters are saved.");
-    }
 
     public string Showing()
     {

@@ -14,11 +14,6 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
     /// <summary>Longer than any transition, the splash, an ad or a reward's flight takes.</summary>
     private const float StuckSeconds = 15;
 
-    /// <summary>Kinds whose balance may read below zero: unlimited hearts read negative once they have run out.</summary>
-    private static readonly WalletType[] SignedKinds = [WalletType.InfiniteLivesSeconds];
-
-    private static readonly WalletType[] Kinds = [.. Enum.GetValues<WalletType>().Except(SignedKinds)];
-
     /// <summary>Plays until the level after <paramref name="lastLevel"/> is reached and the game rests on a menu or a fresh board.</summary>
     public void PlayThrough(int lastLevel)
     {
@@ -28,7 +23,7 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
             if (Act())
             {
                 waited = 0;
-                CheckBalances();
+                Balances.Check();
                 continue;
             }
 
@@ -99,20 +94,5 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
             return false;
         game.Click(node);
         return true;
-    }
-
-    private static void CheckBalances()
-    {
-        var wallet = Services.Get<WalletService>();
-        if (!wallet.IsInit)
-            return;
-        foreach (var kind in Kinds)
-        {
-            if (wallet.GetWallet(kind) is var balance and < 0)
-                throw new DriverException($"The balance of {kind} is {balance}.");
-        }
-
-        if (Storages.Get<GameStorage>().Data.Boosters.FirstOrDefault(booster => booster.Count < 0) is { } booster)
-            throw new DriverException($"{booster.Count} {booster.Type} boosters are saved.");
     }
 }
