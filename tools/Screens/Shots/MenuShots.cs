@@ -21,6 +21,7 @@ internal sealed class MenuShots : IShots
             save.BuildHubs = [new BuildHubSave { Spend = 40 }];
             save.CurrentLocationSpend = 40;
         });
+        studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
         studio.Play(game => studio.Shoot<MainMenuUI>(game, "streak"));
     }
 
