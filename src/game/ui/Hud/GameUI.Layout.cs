@@ -2,6 +2,10 @@ namespace Zelvo.UI;
 
 partial class GameUI
 {
+    private const float ButtonSize = 120;
+    private const float CoilsCountTop = Space.Large + ButtonSize + Space.Medium;
+    private const float CoilsIconSize = 84;
+
     protected override Node Build() =>
         Overlay(
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton)
@@ -10,5 +14,15 @@ partial class GameUI
             Kit.IconButton(Tone.Neutral, Glyph.Undo, out _restartButton)
                 .At(Anchor.TopLeft, Space.Large + 140, -Space.Large)
                 .Named("Restart"),
-            Label("", TextStyle.Title).Size(520, 90).At(Anchor.Top, 0, -Space.Medium).As(out _levelText));
+            Label("", TextStyle.Title).Size(520, 90).At(Anchor.Top, 0, -Space.Medium).As(out _levelText),
+            CoilsCount().At(Anchor.TopLeft, Space.Large, -CoilsCountTop).Named("Coils"));
+
+    // A slim balance under the settings, clear of the picture's frame.
+    private static FeltPatch CoilsCount() =>
+        Kit.Patch(
+                Felt.Card with { Radius = float.MaxValue, Lip = 5, Stitch = Color.Clear },
+                Label("", TextStyle.Value).Stretch(CoilsIconSize - Space.Small, 0, Space.Small, 0).As(out var count),
+                Kit.Icon(Art.Thread, CoilsIconSize).At(Anchor.Left, -Space.Small, 0).Floating())
+            .Size(180, 66)
+            .With(new LevelCoilsCountUI(count));
 }
