@@ -85,11 +85,13 @@ partial class PlayerBot
         return true;
     }
 
-    /// <summary>A tutorial takes only a tap in its hole, once it has one.</summary>
+    /// <summary>A tutorial takes only a tap in its hole, once it has one; a hole off the screen leaves a player nothing to tap.</summary>
     private bool TapHole(TutorialMaskUI mask)
     {
         if (mask.Hole.Size == Vector2.Zero)
             return false;
+        if (!new Box(Vector2.Zero, Screen.Size).Contains(mask.Hole.Center))
+            throw new DriverException($"The tutorial points off the screen, at {mask.Hole.Center}: {Showing()}.");
         game.TapAt(mask.Hole.Center);
         return true;
     }

@@ -59,6 +59,24 @@ public sealed class SeasonPassTutorialTests
     }
 
     [Fact]
+    public void ASeasonFarOnBringsTheFirstStageBackIntoViewBeforeTheFingerPointsAtIt()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            // The pass opens on the stage reached, far down the list from the first.
+            var pass = game.StartPassTour(() => Storages.Get<BattlePassStorage>().Data.Save.Level = 30);
+            game.RunFor(1);
+
+            var hole = game.Panel<TutorialMaskUI>().Hole;
+            Assert.True(hole.Contains(pass.HintTutorialFirstRect.ScreenCenter));
+            Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(hole.Center));
+            game.TapAt(hole.Center);
+            game.WaitFor<RewardPopupUI>();
+        });
+    }
+
+    [Fact]
     public void ASeasonThatEndsDuringTheTourTakesTheMaskAway()
     {
         using var device = EventsDevice();

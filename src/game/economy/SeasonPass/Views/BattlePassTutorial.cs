@@ -95,6 +95,10 @@ public sealed class BattlePassTutorial : BaseTutorial
         BattlePassStageView.OnClaim += OnClaim;
         yield return Wait.Seconds(ClaimsDelaySeconds);
         yield return Wait.Until(() => Screen.IsInteractable || !Screen.IsShowed());
+        if (Screen.IsShowed())
+        {
+            yield return Wait.For(Screen.BringFirstStageIntoView());
+        }
 
         Screen.BlockFreeClaim = false;
         if (!_freeClaimed && Screen.IsShowed())

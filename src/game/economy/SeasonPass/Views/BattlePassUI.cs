@@ -61,6 +61,20 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
 
     public void SetTime(string text) => _timeText.Text = text;
 
+    /// <summary>Glides the list back to the first stage, unless it is in view: a season far on has scrolled it away.</summary>
+    public IEnumerable<Wait> BringFirstStageIntoView()
+    {
+        var view = _snapper.Rect.ScreenBounds;
+        var first = _rows[0].Rect.ScreenBounds;
+        if (view.Contains(first.Min) && view.Contains(first.Max))
+        {
+            yield break;
+        }
+
+        _snapper.Snap(_rows[0].Rect);
+        yield return Wait.Until(() => !_snapper.IsSnapping);
+    }
+
     public void UpdateStages()
     {
         for (var index = 0; index < _rows.Count; index++)
