@@ -53,8 +53,10 @@ partial class LeaderboardView
             .ThenBy(entry => entry.index)
             .Select(entry => entry.row)
             .ToList();
-        if (mine is null || mine.Place == sorted.IndexOf(mine) + 1)
+        // Nothing moves while the player keeps their row; the places still change when the player leaves a tie behind.
+        if (mine is null || _items.IndexOf(mine) == sorted.IndexOf(mine))
         {
+            Renumber();
             IsSorting = false;
             onComplete?.Invoke();
             yield break;
@@ -76,14 +78,7 @@ partial class LeaderboardView
         _items.AddRange(sorted);
         yield return Wait.Seconds(SortSettleSeconds);
 
-        for (var i = 0; i < _items.Count; i++)
-        {
-            var row = _items[i];
-            row.Place = i + 1;
-            row.SetAppearance(GetAppearance(row));
-            UpdatePromotion(row);
-            row.UpdateView();
-        }
+        Renumber();
         for (var i = 0; i < _items.Count; i++)
             _items[i].Rect.SetSiblingIndex(i);
         _promotionLine.SetSiblingIndex(PromotePlayers);
@@ -95,5 +90,19 @@ partial class LeaderboardView
         yield return Wait.Seconds(PodiumSeconds);
         IsSorting = false;
         onComplete?.Invoke();
+    }
+
+    /// <summary>Gives each row the place of its position, with the look and the band of that place.</summary>
+    private void Renumber()
+    {
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var row = _items[i];
+            row.Place = i + 1;
+            if (GetAppearance(row) is var look && look != row.CurrentAppearance)
+                row.SetAppearance(look);
+            UpdatePromotion(row);
+            row.UpdateView();
+        }
     }
 }

@@ -68,6 +68,11 @@ public sealed class VictoryLeagueTests
             game.Click<VictoryUI>("Next");
             game.RunUntil(() => victory.IsShowLeaderboard, description: "the league has been shown");
             Assert.Equal(before + league.TrophiesPerLevel, victory.LeaderboardList.Items.Single(row => row.IsMe).Score);
+            // The win lifts the player out of a tie: those left behind count from the next place down.
+            var rows = victory.LeaderboardList.Items;
+            Assert.Contains(rows, row => !row.IsMe && row.Score == before);
+            Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.Place));
+            Assert.Equal(rows.Select(row => row.Score).OrderDescending(), rows.Select(row => row.Score));
             var screen = new Box(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
             Assert.All(["Window", "League"], name =>
             {
