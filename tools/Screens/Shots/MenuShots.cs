@@ -13,6 +13,22 @@ internal sealed class MenuShots : IShots
         studio.Play(game => studio.Shoot<MainMenuUI>(game));
     }
 
+    /// <summary>The no-ads tile at its sale price: its full price was shown once, and a popup closed over the menu since.</summary>
+    public static void Sale(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (30, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
+        studio.Play(game =>
+        {
+            game.WaitFor<MainMenuUI>();
+            Storages.Get<NoAdsStorage>().Data.ViewedPurchases["no_ads"] = 1;
+            UI.Controller.ShowPopup<SettingsUI>();
+            game.WaitFor<SettingsUI>();
+            game.Click<SettingsUI>("Close");
+            studio.Shoot<MainMenuUI>(game, "sale");
+        });
+    }
+
     public static void Streak(Studio studio)
     {
         studio.Device.GiveSave(save =>

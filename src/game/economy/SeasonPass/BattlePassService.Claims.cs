@@ -112,7 +112,7 @@ partial class BattlePassService
         Screen.OnHint += () => Controller.ShowPopup<BattlePassTutorialPopupUI>(newCurrent: false);
         Screen.OnBonusBankHint += () => Tutorials.Show(new BattlePassBonusBankTutorial(), force: true);
         Screen.OnClose += OnBattlePassClose;
-        Controller.GetScreen<MainMenuUI>().OnBattlePass += () => ShowBattlePass(false);
+        Controller.GetScreen<MainMenuUI>().OnBattlePass = () => ShowBattlePass(false);
         OfferPopup.OnPurchase += Purchase;
         OfferPopup.OnClose += () => OfferPopup.Hide(animated: true);
         var purchased = Controller.GetPopup<BattlePassPurchasedPopupUI>();

@@ -169,7 +169,7 @@ public sealed partial class VideoMeterService : IService
         GameEvents.OnScreenChanged += (_, _) => UpdateOffer();
         ServicesEvents.OnStartGame += UpdateOffer;
         ServicesEvents.OnVictory += UpdateOffer;
-        _menu.OnVideoMeter += () => ShowOffer(forceOpen: false);
+        _menu.OnVideoMeter = () => ShowOffer(forceOpen: false);
         _popup.CloseButton.OnClick += () => _popup.Hide(animated: true);
         _popup.WatchButton.OnAdsShowRequest += OnRequestRewardedVideo;
         _popup.WatchButton.OnAdsShowCallback += OnWatchRewardedVideo;

@@ -34,7 +34,7 @@ partial class MainMenuUI
             .Scale(play, (0, 0.4f), (0.22f, 1.08f), (0.34f, 1))
             .Scale(left, (0, 0.6f), (0.2f, 1.05f), (0.3f, 1))
             .Scale(right, (0, 0.6f), (0.2f, 1.05f), (0.3f, 1));
-        return root.With(new ClipPlayer(intro), out _intro);
+        return root.With(new ClipPlayer(intro), out _animation);
     }
 
     private UiNode LivesCounter() =>

@@ -6,10 +6,10 @@ partial class MainMenuUI
     private BattlePassButton _battlePassButton = null!;
 
     /// <summary>Where the season pass tutorial points first.</summary>
-    public UiNode BattlePassTutorialAnchor => _battlePassButton.Rect;
+    public UiNode BattlePassTutorial => _battlePassButton.Rect;
 
-    /// <summary>The season pass tile was tapped.</summary>
-    public event Action? OnBattlePass;
+    /// <summary>Set by the season pass: what a tap on its tile does.</summary>
+    public Action? OnBattlePass { get; set; }
 
     public void ShowBattlePassButton(bool show)
     {

@@ -16,7 +16,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
     private const float GearRoom = 120 + Space.Medium;
 
     private WinstreakBarUI _winstreakBar = null!;
-    private ClipPlayer _intro = null!;
+    private ClipPlayer _animation = null!;
     private bool _firstShow = true;
 
     protected override void OnInit()
@@ -30,6 +30,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
 
     protected override void Subscribe()
     {
+        GameEvents.OnPopupHided += OnPopupHided;
         ServicesEvents.OnInit += OnServicesInit;
         GameEvents.OnWalletHeartsCountChanged += UpdateLives;
     }
@@ -42,6 +43,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         _startButtonNormalContainer.SetActive(type == LevelType.Default);
         _startButtonHardContainer.SetActive(type == LevelType.Hard);
         _startButtonSuperHardContainer.SetActive(type == LevelType.SuperHard);
+        UpdateNoAdsState();
         UpdateLives();
         UI.Controller.GetPart<WalletCoinsUI>().Dock(GearRoom);
     }
@@ -52,7 +54,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         if (_firstShow)
         {
             _firstShow = false;
-            _intro.Play();
+            _animation.Play();
         }
     }
 

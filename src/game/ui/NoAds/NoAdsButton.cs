@@ -1,32 +1,25 @@
 namespace Zelvo.UI;
 
-/// <summary>The no-ads tile on the menu, shown while the offer may be made there.</summary>
+/// <summary>The no-ads tile on the menu, with its sale badge. The menu decides when each shows.</summary>
 public sealed class NoAdsButton : Entity
 {
     private ZButton _button = null!;
-    private UiText _caption = null!;
+    private UiNode _saleBadge = null!;
 
-    public void UpdateState()
+    public ZButton Button => _button;
+
+    /// <summary>Shown while the offer runs at its best price.</summary>
+    public UiNode SaleBadge => _saleBadge;
+
+    protected override Node Build()
     {
-        var noAds = Services.Get<NoAdsService>();
-        Node.SetActive(noAds.IsEnabledInMainMenu());
-        _caption.Text = noAds.GetPurchase()?.UseBestPrice == true ? Texts.Get("shop.sale") : Texts.Get("no_ads.caption");
+        var tile = Kit.FeatureButton(Art.NoAds, out _button, out var caption).Named("NoAdsTile").At(Anchor.Top);
+        caption.Text = Texts.Get("no_ads.caption");
+        return Stack(
+                tile,
+                Kit.Tag(Texts.Get("shop.sale"), Palette.Offer).Rotate(-10).At(Anchor.TopRight, 24, 12).Floating().Inactive()
+                    .Named("Sale")
+                    .As(out _saleBadge))
+            .Size(Kit.FeatureSlot);
     }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _button.OnClick += NoAdsPopupUI.OpenFromMenu;
-        GameEvents.OnScreenMenuShowed += UpdateState;
-        GameEvents.OnNoAdsActivated += UpdateState;
-    }
-
-    protected override void Unsubscribe()
-    {
-        GameEvents.OnScreenMenuShowed -= UpdateState;
-        GameEvents.OnNoAdsActivated -= UpdateState;
-    }
-
-    protected override Node Build() =>
-        Stack(Kit.FeatureButton(Art.NoAds, out _button, out _caption).Named("NoAdsTile").At(Anchor.Top)).Size(Kit.FeatureSlot);
 }

@@ -78,7 +78,7 @@ public sealed partial class NoAdsPopupUI : PopupUI
                 return;
             Services.Get<PurchasesService>().ActivateNoAds();
             Services.Get<WalletService>().AnimateReward(
-                WalletType.NoAds, 1, UI.Controller.GetScreen<MainMenuUI>().NoAdsButtonRect, applyReward: false);
+                WalletType.NoAds, 1, UI.Controller.GetScreen<MainMenuUI>().GetNoAdsButton().Rect, applyReward: false);
             Hide(animated: true);
         });
 

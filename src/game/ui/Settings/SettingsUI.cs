@@ -88,7 +88,7 @@ public sealed partial class SettingsUI : PopupUI
             return;
         Services.Get<PurchasesService>().ActivateNoAds();
         Services.Get<WalletService>().AnimateReward(
-            WalletType.NoAds, 1, UI.Controller.GetScreen<MainMenuUI>().NoAdsButtonRect, applyReward: false);
+            WalletType.NoAds, 1, UI.Controller.GetScreen<MainMenuUI>().GetNoAdsButton().Rect, applyReward: false);
         Close();
     }
 

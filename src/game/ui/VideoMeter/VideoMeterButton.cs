@@ -1,5 +1,7 @@
 namespace Zelvo.UI;
 
+using Configs = Zelvo.Configs.Configs;
+
 /// <summary>The meter's tile on the menu: the time left of its window, and the videos watched of all it takes.</summary>
 public sealed class VideoMeterButton : Entity
 {
@@ -11,7 +13,13 @@ public sealed class VideoMeterButton : Entity
 
     public void SetActive(bool active) => Node.SetActive(active);
 
-    public void SetTime(int seconds) => _caption.Text = UIHelper.FormateTimeDominate(seconds);
+    /// <summary>Hours and minutes left of the window; whole days are not counted, the time is gone once it runs out.</summary>
+    public void SetTime(long seconds)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        _caption.Text = Texts.Get(Configs.Get<LocalisationConfig>().TimeHoursMinutesId, [left.Hours, $"{left.Minutes:00}"]);
+        _caption.Parent!.SetActive(seconds > 0);
+    }
 
     public void SetCount(int completed, int total) => _count.Text = $"{completed}/{total}";
 

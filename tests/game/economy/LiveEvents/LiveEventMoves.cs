@@ -114,7 +114,7 @@ internal static class LiveEventMoves
         GameEvents.OnScreenMenuShowed.Invoke();
         game.WaitFor<TutorialMaskUI>();
         game.RunFor(1);
-        game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorialAnchor.ScreenCenter);
+        game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorial.ScreenCenter);
         game.Click<BattlePassTutorialPopupUI>("Close");
         game.RunFor(2);
         return game.WaitFor<BattlePassUI>();

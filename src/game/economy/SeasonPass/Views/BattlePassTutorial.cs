@@ -67,7 +67,7 @@ public sealed class BattlePassTutorial : BaseTutorial
         Controller.ShowQueuedPopup<MainMenuUI, TutorialMaskUI>(newCurrent: false);
         yield return Wait.Until(Mask.IsShowed);
         yield return Wait.Seconds(MaskSettleSeconds);
-        Mask.SetTarget(Controller.GetScreen<MainMenuUI>().BattlePassTutorialAnchor, raycast: false, showFinger: true,
+        Mask.SetTarget(Controller.GetScreen<MainMenuUI>().BattlePassTutorial, raycast: false, showFinger: true,
             showTapToContinue: false, OpenPass);
         yield return Wait.Until(Screen.IsShowed);
 
