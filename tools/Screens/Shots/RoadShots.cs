@@ -55,6 +55,21 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    public static void VictoryMultiplied(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Boosters) = (4, Unlocked(1, 1, 1, 1)));
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            game.WinLevel();
+            game.WaitFor<VictoryUI>();
+            game.RunFor(1);
+            game.Click<VictoryUI>("Multiply");
+            game.WatchAd();
+            studio.Shoot<VictoryUI>(game, "multiplied", settleSeconds: 0.35f);
+        });
+    }
+
     public static void VictoryLeague(Studio studio)
     {
         studio.Device.GiveSave(save => (save.Level, save.Boosters) = (12, Unlocked(1, 1, 1, 1)));

@@ -26,7 +26,7 @@ public sealed class InLevelRewardTextUI(
     /// <summary>Shows the amount, at once or once the animation has played.</summary>
     public void UpdateValue(string label, bool animate)
     {
-        if (extraTextMesh?.GetComponentInChildren<UiText>() is { } extra)
+        if (extraTextMesh?.Subtree().OfType<UiText>().FirstOrDefault() is { } extra)
             extra.Text = label;
         Value = Amount;
         if (!animate || anim is null)
@@ -42,6 +42,13 @@ public sealed class InLevelRewardTextUI(
     }
 
     public void UpdateTextMesh() => textMesh.Text = $"+{Value}";
+
+    // A label shown while this reward was out of sight belongs to that showing, not to the next.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        extraTextMesh?.SetActive(false);
+    }
 
     protected override void OnDisable()
     {

@@ -73,7 +73,7 @@ partial class VictoryUI
         var tile = Kit.RewardTile(out var image, out var count);
         image.Sprite = Art.Of(type);
         icon = image;
-        var multiplier = Kit.Tag("", Palette.Offer).At(Anchor.TopRight, 10, 10).Pivot(Anchor.Center).Floating().Inactive();
+        var multiplier = Kit.Tag("", Palette.Offer).At(Anchor.TopRight, 10, 10).Pivot(Anchor.Center).Floating().Inactive().Named("Multiplier");
         var pop = new Clip("Pop").Scale(tile, (0, 1), (0.12f, 1.18f), (0.3f, 1));
         tile.Holding(multiplier);
         var player = tile.Attach(new ClipPlayer(pop));
