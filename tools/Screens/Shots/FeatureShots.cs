@@ -21,6 +21,17 @@ internal sealed class FeatureShots : IShots
         });
     }
 
+    public static void LuckyWheelHint(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.LuckyWheelIndex, save.Tutorials, save.RateUsShown) = (20, 1, ["WINSTREAK_INTRO"], true));
+        studio.Play(game =>
+        {
+            game.PutAwayPopups();
+            game.Click<MainMenuUI>("LuckyWheelTile");
+            studio.Shoot<MainMenuUI>(game, "wheel-hint", 0.4f);
+        });
+    }
+
     public static void PiggyBank(Studio studio)
     {
         studio.Device.GiveSave(save => (save.Level, save.PiggyBankCoins, save.Tutorials, save.RateUsShown) = (20, 600, ["WINSTREAK_INTRO"], true));

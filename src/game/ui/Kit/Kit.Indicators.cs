@@ -4,6 +4,9 @@ public static partial class Kit
 {
     private const float BadgeSize = 68;
 
+    // How far a bubble's tail sits in from the edge it points out of.
+    private const float TailNudge = 8;
+
     /// <summary>A red disc with a count, for the corner of a button.</summary>
     public static FeltPatch Badge(out UiText count) =>
         Disc(Palette.Red, BadgeSize, Label("", TextStyle.Tag with { Size = 38, OutlineWidth = 0 }).Size(50, 52).As(out count));
@@ -52,8 +55,15 @@ public static partial class Kit
 
     public static FeltPatch RewardTile(out UiImage icon, out UiText count) => RewardTile(null, "", out icon, out count);
 
-    /// <summary>A cream speech bubble whose tail is on the side <paramref name="pointsTo"/>.</summary>
-    public static UiNode Bubble(Vector2 pointsTo, params IEnumerable<UiNode> content)
+    /// <summary>A cream speech bubble whose tail is in the middle of the side <paramref name="pointsTo"/>.</summary>
+    public static UiNode Bubble(Vector2 pointsTo, params IEnumerable<UiNode> content) =>
+        Bubble(pointsTo, (0.5f - pointsTo.X) * TailNudge, (0.5f - pointsTo.Y) * TailNudge, content);
+
+    /// <summary>A cream speech bubble whose tail is on its bottom side, <paramref name="tailFromLeft"/> in from the left end.</summary>
+    public static UiNode BubbleFromLeft(float tailFromLeft, params IEnumerable<UiNode> content) =>
+        Bubble(Anchor.BottomLeft, tailFromLeft, TailNudge / 2, content);
+
+    private static UiNode Bubble(Vector2 tailAnchor, float tailX, float tailY, IEnumerable<UiNode> content)
     {
         var felt = Felt.Card with
         {
@@ -65,15 +75,13 @@ public static partial class Kit
             StitchInset = 10,
         };
         return Stack(
-            BubbleTail(Palette.Frame, pointsTo, 52),
+            BubbleTail(Palette.Frame, 52, tailAnchor, tailX, tailY),
             Patch(felt, Column(Space.Small, content)).Padding(Space.Large, 32),
-            BubbleTail(Palette.Cream, pointsTo, 40));
+            BubbleTail(Palette.Cream, 40, tailAnchor, tailX, tailY));
     }
 
-    private static UiNode BubbleTail(Color color, Vector2 side, float size) =>
-        Stack(Fill(color, size / 6).Stretch()).Size(size).Rotate(45).At(side, (0.5f - side.X) * 8, (0.5f - side.Y) * 8)
-            .Pivot(Anchor.Center)
-            .Floating();
+    private static UiNode BubbleTail(Color color, float size, Vector2 anchor, float x, float y) =>
+        Stack(Fill(color, size / 6).Stretch()).Size(size).Rotate(45).At(anchor, x, y).Pivot(Anchor.Center).Floating();
 
     private static FeltPatch RewardTile(Sprite? sprite, string text, out UiImage icon, out UiText count) =>
         Patch(
