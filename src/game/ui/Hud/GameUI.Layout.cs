@@ -14,7 +14,7 @@ partial class GameUI
             Kit.IconButton(Tone.Neutral, Glyph.Undo, out _restartButton)
                 .At(Anchor.TopLeft, Space.Large + 140, -Space.Large)
                 .Named("Restart"),
-            Label("", TextStyle.Title).Size(520, 90).At(Anchor.Top, 0, -Space.Medium).As(out _levelText),
+            Label("", TextStyle.Title).Size(520, 90).At(Anchor.Top, 0, -Space.Medium).As(out var title).With(new LevelTextUI(title, "level.title")),
             CoilsCount().At(Anchor.TopLeft, Space.Large, -CoilsCountTop).Named("Coils"));
 
     // A slim balance under the settings, clear of the picture's frame.

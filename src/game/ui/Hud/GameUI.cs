@@ -10,7 +10,6 @@ public sealed partial class GameUI : ScreenUI
 
     private ZButton _settingsButton = null!;
     private ZButton _restartButton = null!;
-    private UiText _levelText = null!;
     private bool _isHardLevelUiShowed;
     private bool _isWinstreakShowed;
 
@@ -48,11 +47,7 @@ public sealed partial class GameUI : ScreenUI
         };
     }
 
-    protected override void OnShowAnimationStarted()
-    {
-        _levelText.Text = Texts.Get("level.title", GameController.Instance.Level);
-        UI.Controller.GetPart<WalletCoinsUI>().Dock(0);
-    }
+    protected override void OnShowAnimationStarted() => UI.Controller.GetPart<WalletCoinsUI>().Dock(0);
 
     protected override void OnShowed()
     {
