@@ -23,6 +23,17 @@ public static partial class Kit
     /// <summary>A button rolling on the spot while the player waits.</summary>
     public static UiNode Spinner(float size = 140) => Icon(Art.Spinner, size).Spinning(degreesPerSecond: 240);
 
+    /// <summary>A finger that dips onto the point it hangs on, and lifts again, while it is in view.</summary>
+    public static UiNode TappingFinger(float size)
+    {
+        const float TapSeconds = 0.9f;
+        var finger = Icon(Art.Finger, size).Pivot(Art.FingerTip);
+        var tapping = new Clip("Tap") { Loops = true }
+            .Y(finger, (0, 40), (TapSeconds * 0.35f, 0), (TapSeconds * 0.5f, 0), (TapSeconds, 40))
+            .Scale(finger, (0, 1), (TapSeconds * 0.35f, 0.9f), (TapSeconds * 0.5f, 0.9f), (TapSeconds * 0.7f, 1), (TapSeconds, 1));
+        return Stack(finger).With(new ClipPlayer(tapping) { PlaysOnEnable = true });
+    }
+
     private static UiNode Sparkle(float size, float phase) =>
         Icon(Art.Sparkle, size).Tint(Palette.Offer).Twinkling(phase).Floating();
 }

@@ -31,6 +31,30 @@ public sealed class LevelHudTests
         });
     }
 
+    [Fact]
+    public void The_stage_hint_points_its_finger_at_a_view_and_takes_it_away_with_itself() => Device.PlayOnce(game =>
+    {
+        var hint = game.WaitFor<UITutorial>();
+        var finger = (UiNode)hint.Node.Subtree().OfType<UiImage>().Single(image => image.Sprite == Art.Finger).Parent!;
+        Assert.False(finger.ActiveInTree);
+
+        var settings = game.Panel<GameUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Settings");
+        hint.ShowTutorial(settings);
+        game.RunFor(0.3f);
+        Assert.True(finger.ActiveInTree);
+        Assert.InRange(Vector2.Distance(finger.Position.AsVector2(), settings.ScreenCenter), 0, 1);
+
+        hint.HideTutorial();
+        game.RunFor(0.3f);
+        Assert.False(hint.IsShowed());
+        Assert.False(finger.ActiveSelf);
+
+        hint.ShowTutorial(new Vector3(300, 400, 0));
+        game.RunFor(0.3f);
+        Assert.True(hint.IsShowed());
+        Assert.Equal(new Vector2(300, 400), finger.Position.AsVector2());
+    });
+
     private static string CoilsCount(GameDriver game) =>
         game.Panel<GameUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Coils")
             .Subtree().OfType<UiText>().Single().Text;
