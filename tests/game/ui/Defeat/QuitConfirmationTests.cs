@@ -33,8 +33,9 @@ public sealed class QuitConfirmationTests
 
             // The streak's page, then the threads and heart the level would have earned: two taps to leave.
             game.Click<LevelQuitConfirmationPopupUI>("Quit");
-            game.RunFor(0.5f);
-            Assert.Equal((EngineConstants.START_LEVEL_INDEX, false), (game.SceneIndex, streakPage.Node.ActiveInTree));
+            game.RunFor(1.1f);
+            var list = confirmation.Node.GetComponentInChildren<ReviveItemsList>()!;
+            Assert.Equal((EngineConstants.START_LEVEL_INDEX, false), (game.SceneIndex, list.Rect.Contains(streakPage.Rect.ScreenCenter)));
             game.Click<LevelQuitConfirmationPopupUI>("Quit");
             game.WaitForNextScene();
             Assert.True(UI.Controller.IsScreen<MainMenuUI>());
