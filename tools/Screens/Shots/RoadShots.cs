@@ -88,7 +88,7 @@ internal sealed class RoadShots : IShots
     {
         studio.Device.GiveSave(save =>
         {
-            (save.Level, save.Coins) = (12, 300);
+            (save.Level, save.Coins, save.LoseRate) = (12, 300, 1);
             save.Boosters = Unlocked(1, 1, 1, 1);
         });
         studio.Play(game =>

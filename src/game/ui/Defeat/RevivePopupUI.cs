@@ -13,17 +13,16 @@ public sealed partial class RevivePopupUI : PopupUI
     private UiText _reviveCostText = null!;
     private UiText _warningText = null!;
     private ReviveItemsList _reviveItemsList = null!;
-    private OfferCard _offer = null!;
 
     private static LivesService Lives => Services.Get<LivesService>();
 
     private static RemoteConfigData.LivesConfig.PlayOnUpdateParams Parameters => Lives.GetPlayOnParams();
 
-    public OfferCard Offer => _offer;
-
-    public override void Show(Action? onClosed, bool animated)
+    public override void Show(bool open, Action? onBegin, Action? onComplete, float animationTime)
     {
-        base.Show(onClosed, animated);
+        base.Show(open, onBegin, onComplete, animationTime);
+        if (!open)
+            return;
         _reviveCostText.Text = $"{Lives.GetReviveCost()}";
         _reviveAdsButton.Node.SetActive(ABUtils.PlayOnUpdateEnabled && ABUtils.IsPlayOnUpdateAdsEnabled());
         var text = Texts.Get(GetDescriptionLocID());

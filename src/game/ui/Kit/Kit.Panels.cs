@@ -68,6 +68,9 @@ public static partial class Kit
     /// <summary>A popup without a frame: the layers spring up over a dimmed screen.</summary>
     public static UiNode Modal(params IEnumerable<UiNode> layers) => SpringingUp(Dim(), layers);
 
+    /// <summary>Springs up like a <see cref="Modal"/>, without dimming: taps beside its layers reach the screen below.</summary>
+    public static UiNode Undimmed(params IEnumerable<UiNode> layers) => SpringingUp(Overlay(), layers);
+
     /// <summary>A <see cref="Modal"/> for good news, over beams and confetti.</summary>
     public static UiNode Celebration(params IEnumerable<UiNode> layers) =>
         SpringingUp(

@@ -1,0 +1,145 @@
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
+namespace Loomzy.Game.Tests.Ui.Defeat;
+
+public sealed class DefeatTests
+{
+    private const int Level = 14;
+    private const string NoMatches = "r o y g t b v p w";
+
+    [Theory]
+    [InlineData(false, 0, "")]
+    [InlineData(false, 1, "FailOffer")]
+    [InlineData(true, 0, "HardOffer")]
+    [InlineData(true, 1, "HardOffer")]
+    public void A_defeat_offers_a_hard_levels_pack_before_the_fail_offer_which_waits_for_a_loss(bool hard, int losses, string pages)
+    {
+        using var device = LateDevice(save => save.LoseRate = losses);
+        device.Play(game =>
+        {
+            Lose(game, hard);
+            Assert.Equal(pages, ShownPages(game));
+            Assert.Empty(ShownDots(game));
+        });
+    }
+
+    [Fact]
+    public void A_taken_fail_offer_revives_and_is_not_offered_again_in_the_same_level()
+    {
+        using var device = LateDevice(save => save.LoseRate = 1);
+        device.Play(game =>
+        {
+            Lose(game);
+            var offer = game.Panel<DefeatUI>().Node.GetComponentsInChildren<ShopPurchasePack>().Single(pack => pack.Node.ActiveInTree);
+            game.Click(offer.Button!);
+            game.WaitFor<GameUI>();
+            game.Settle();
+            Assert.Equal((1, 3), (game.Level.Context.FailOfferBoughtCount, game.SideDeckLetters.Length));
+
+            game.LoseLevel();
+            game.WaitFor<RevivePopupUI>();
+            Assert.Equal("", ShownPages(game));
+        });
+    }
+
+    [Fact]
+    public void With_the_season_pass_on_sale_the_offers_are_pages_with_a_dot_each()
+    {
+        using var device = EventsDevice().GiveBoostersMet().GiveSave(save => save.LoseRate = 1);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            Assert.True(Pass is { IsActive: true, IsPurchased: false });
+            Lose(game);
+            Assert.Equal("FailOffer PassOffer", ShownPages(game));
+            Assert.Equal(2, ShownDots(game).Length);
+
+            game.Click<RevivePopupUI>("ReviveCoins");
+            game.WaitFor<GameUI>();
+            Assert.Equal("", ShownPages(game));
+        });
+    }
+
+    [Fact]
+    public void Declining_walks_through_every_page_of_what_is_lost_before_the_level_fails()
+    {
+        using var device = LateDevice(save => save.WinStreak = 2);
+        device.Play(game =>
+        {
+            Lose(game);
+            var revive = game.Panel<RevivePopupUI>();
+            var list = revive.Node.GetComponentInChildren<ReviveItemsList>()!;
+            Assert.Equal(3, list.PagesCount);
+            foreach (var page in new[] { typeof(SideDeckItem), typeof(WinstreakRewardsItem), typeof(LosedRewardsItem) })
+            {
+                game.RunFor(1.1f);
+                Assert.True(list.Rect.Contains(PageOf(list, page).Rect.ScreenCenter), $"{page.Name} is in view");
+                Assert.False(game.Panel<LevelFailPopupUI>().IsShowed());
+                game.Click<RevivePopupUI>("Close");
+            }
+
+            game.WaitFor<LevelFailPopupUI>();
+            Assert.Single(game.Tracked("revive_window_closed"));
+            Assert.False(game.Level.InRevive);
+        });
+    }
+
+    [Fact]
+    public void Without_the_play_on_revive_the_popup_previews_the_revive_and_coins_confirm_it()
+    {
+        using var device = LateDevice(save => save.Coins = 1000).GiveRemoteConfig("""{ "Lives": { "PlayOnUpdateLevel": -1 } }""");
+        device.Play(game =>
+        {
+            // The preview moves coils as soon as the deck is full: the last tap is not waited out.
+            game.StartBoard(NoMatches);
+            game.Pick("roygtb");
+            game.Tap(game.FreeCoils.First(coil => coil.Id == ThreadColors.IdOf('v')));
+            game.WaitFor<RevivePopupUI>();
+            var revive = game.Panel<RevivePopupUI>();
+            var list = revive.Node.GetComponentInChildren<ReviveItemsList>()!;
+            var preview = PageOf(list, typeof(RevivePreviewItem));
+            Assert.True(list.Rect.Contains(preview.Rect.ScreenCenter));
+            Assert.Same(game.Level.GameDeckRT!.Sprite, preview.Node.Subtree().OfType<UiImage>().Single().Sprite);
+            Assert.False(revive.Node.Subtree().OfType<UiNode>().Single(node => node.Name == "ReviveAd").ActiveInTree);
+            Assert.True(game.Level.InRevive);
+
+            game.RunFor(1.5f);
+            game.Click<RevivePopupUI>("ReviveCoins");
+            game.WaitFor<GameUI>();
+            game.RunUntil(() => !game.Level.InRevive);
+            Assert.Equal((6, 1), (game.DeckLetters.Length, game.SideDeckLetters.Length));
+        });
+    }
+
+    private static Device LateDevice(Action<GameStorage.GameStorageData> change) =>
+        new Device().GiveBoostersMet().GiveSave(save =>
+        {
+            save.Level = Level;
+            change(save);
+        });
+
+    private static void Lose(GameDriver game, bool hard = false)
+    {
+        game.StartBoard(NoMatches);
+        // The board's own level order is in place only once it is open.
+        if (hard)
+            Services.Get<RemoteService>().Levels.HardLevels = [Services.Get<LevelsService>().GetLevelIndex(Level) + 1];
+        game.LoseLevel();
+        game.WaitFor<RevivePopupUI>();
+        game.RunFor(0.5f);
+    }
+
+    private static string ShownPages(GameDriver game) =>
+        string.Join(" ", game.Panel<DefeatUI>().Node.Subtree().OfType<UiNode>()
+            .Where(node => node.Name is "HardOffer" or "FailOffer" or "PassOffer" && node.ActiveInTree)
+            .Select(node => node.Name));
+
+    private static UiNode[] ShownDots(GameDriver game) =>
+        [.. game.Panel<DefeatUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Dots")
+            .Children.OfType<UiNode>().Where(dot => dot.ActiveInTree)];
+
+    private static ReviveUiItem PageOf(ReviveItemsList list, Type type) =>
+        list.Node.GetComponentsInChildren<ReviveUiItem>().Single(page => page.GetType() == type);
+}
