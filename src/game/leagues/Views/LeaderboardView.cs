@@ -139,8 +139,9 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
         _sortRoutine = StartRoutine(SortRoutine(onComplete));
     }
 
-    /// <summary>Scrolls until the row is in the middle.</summary>
-    public void Snap(LeaderboardItemView row, Action? onComplete) => _snapScroll.Snap(row.Rect, onComplete);
+    /// <summary>Scrolls until the row is in the middle, or near it where an edge of the list would cut a band line.</summary>
+    public void Snap(LeaderboardItemView row, Action? onComplete) =>
+        _snapScroll.Snap(row.Rect, onComplete, centring => centring + BandLinesInSight(row.Rect, centring));
 
     /// <summary>Gives every row's look back to its pool, then takes the rows away. The pinned copies stay until the next pin.</summary>
     public void Clear()
@@ -273,6 +274,38 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
             var row = _items[place - 1];
             _podium.SetWinner(place, row.PlayerName, row.Avatar, row.Accessory);
         }
+    }
+
+    /// <summary>
+    /// How much further to scroll, once the content has moved by <paramref name="centring"/>, so that a band line an edge
+    /// would cut shows whole; never so far that the row leaves the middle part of the list.
+    /// </summary>
+    private Vector2 BandLinesInSight(UiNode row, Vector2 centring)
+    {
+        var (viewLow, viewHigh) = SpanInContent(_scroll.Viewport);
+        var (low, high) = (viewLow - centring.Y, viewHigh - centring.Y);
+        var (rowLow, rowHigh) = SpanInContent(row);
+        var slack = MathF.Max(0, (high - low - (rowHigh - rowLow)) / 2);
+        foreach (var line in (UiNode[])[_promotionLine, _demotionLine])
+        {
+            if (!line.ActiveInTree)
+                continue;
+            var (lineLow, lineHigh) = SpanInContent(line);
+            var nudge = lineLow < high && high < lineHigh ? high - lineHigh
+                : lineLow < low && low < lineHigh ? low - lineLow
+                : 0;
+            if (nudge != 0)
+                return new Vector2(0, Math.Clamp(nudge, -slack, slack));
+        }
+        return Vector2.Zero;
+    }
+
+    /// <summary>From the bottom to the top of a node, in the content's own units.</summary>
+    private (float Low, float High) SpanInContent(UiNode node)
+    {
+        var bounds = node.ScreenBounds;
+        var (a, b) = (_scroll.Content.FromScreen(bounds.Min).Y, _scroll.Content.FromScreen(bounds.Max).Y);
+        return (MathF.Min(a, b), MathF.Max(a, b));
     }
 
     /// <summary>Where a mirror in the glide layer stands over its slot.</summary>

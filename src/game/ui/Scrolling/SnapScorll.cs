@@ -26,7 +26,8 @@ public sealed class SnapScorll : Component
         return direction == Direction.Horizontal ? offset with { Y = 0 } : offset with { X = 0 };
     }
 
-    public void Snap(UiNode? target, Action? callback = null)
+    /// <param name="adjust">Turns the move that centres the child into the move to make, read when the glide begins.</param>
+    public void Snap(UiNode? target, Action? callback = null, Func<Vector2, Vector2>? adjust = null)
     {
         if (target is not { IsDestroyed: false })
         {
@@ -35,13 +36,13 @@ public sealed class SnapScorll : Component
         }
         CancelSnap();
         IsSnapping = true;
-        _snap = StartRoutine(Glide(target, callback));
+        _snap = StartRoutine(Glide(target, callback, adjust));
     }
 
     /// <summary>Stops where it is. The callback never runs, and <see cref="IsSnapping"/> stays as it was.</summary>
     public void CancelSnap() => _snap?.Stop();
 
-    private IEnumerable<Wait> Glide(UiNode target, Action? callback)
+    private IEnumerable<Wait> Glide(UiNode target, Action? callback, Func<Vector2, Vector2>? adjust)
     {
         yield return Wait.EndOfFrame;
         if (target.IsDestroyed)
@@ -50,7 +51,8 @@ public sealed class SnapScorll : Component
             yield break;
         }
         View.StopMoving();
-        var (start, offset) = (View.Content.Offset, GetSnapOffsetToCenter(View, target, SnapDirection));
+        var centring = GetSnapOffsetToCenter(View, target, SnapDirection);
+        var (start, offset) = (View.Content.Offset, adjust?.Invoke(centring) ?? centring);
         for (var elapsed = 0f; elapsed < Duration && float.IsFinite(offset.LengthSquared());)
         {
             elapsed += Time.Delta;
