@@ -31,6 +31,24 @@ public sealed class ProfileTests
         device.Play(_ => Assert.True(Profile.Get("accessories")!.Get("bow")!.unlocked));
     }
 
+    [Fact]
+    public void Switched_off_remotely_the_menu_shows_the_profile_locked_and_a_tap_opens_nothing()
+    {
+        using var device = new Device().GiveSave(save => save.Level = 9).GiveRemoteConfig("""{ "Profile": { "Enabled": false } }""");
+        device.Play(game =>
+        {
+            var menu = game.WaitFor<MainMenuUI>();
+            game.PutAwayPopups();
+            Assert.False(menu.Avatar.Rect.ActiveInTree);
+            Assert.False(menu.Username.ActiveInTree);
+            Assert.Contains(menu.Node.Subtree().OfType<UiText>(), text => text.ActiveInTree && text.Text == "Profile");
+
+            game.Click<MainMenuUI>("Profile");
+            game.RunFor(0.5f);
+            Assert.False(game.Panel<ProfilePopupUI>().ActiveSelf);
+        });
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not json")]

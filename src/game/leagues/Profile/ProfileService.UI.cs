@@ -5,7 +5,7 @@ using Profanity;
 partial class ProfileService
 {
     private ProfilePopupUI? popup;
-    private ProfileMenuButton? menuButton;
+    private MainMenuUI? menu;
 
     private static BattlePassService Pass => Services.Get<BattlePassService>();
 
@@ -19,11 +19,10 @@ partial class ProfileService
     {
         if (!UI.Controller.Has<ProfilePopupUI>())
             return;
-        if (Remote.Enabled && UI.Controller.Has<MainMenuUI>())
+        if (UI.Controller.Has<MainMenuUI>())
         {
-            UI.Controller.GetScreen<MainMenuUI>().Place(MenuSlot.Profile, Part<ProfileMenuButton>(out var button));
-            button.OnProfile += OpenProfile;
-            menuButton = button;
+            menu = UI.Controller.GetScreen<MainMenuUI>();
+            menu.OnProfile = OpenProfile;
         }
         var profile = popup = UI.Controller.GetPopup<ProfilePopupUI>();
         profile.Init(Config, Data);
@@ -35,13 +34,14 @@ partial class ProfileService
     private void ShowName(string? name)
     {
         popup?.SetUsername(name);
-        menuButton?.SetUsername(name);
+        if (menu is not null)
+            menu.Username.Text = name ?? "";
     }
 
     /// <summary>The worn skin and accessory, on every avatar of the player.</summary>
     private void SetProfilePicture()
     {
-        foreach (var avatar in (ProfileAvatarView?[])[popup?.Avatar, menuButton?.Avatar])
+        foreach (var avatar in (ProfileAvatarView?[])[popup?.Avatar, menu?.Avatar])
         {
             avatar?.SetAvatar(GetSkinConfig(CurrentId(SETS_SKINS))?.Icon);
             avatar?.SetAccessory(GetAccessoryConfig(CurrentId(SETS_ACCESSORIES))?.Icon);

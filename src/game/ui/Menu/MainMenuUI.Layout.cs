@@ -13,7 +13,7 @@ partial class MainMenuUI
     protected override Node Build()
     {
         var root = Overlay(
-            Row(Space.Medium, Slot(MenuSlot.Profile), LivesCounter())
+            Row(Space.Medium, ProfileCorner(), LivesCounter())
                 .At(Anchor.TopLeft, Space.Large, BarTop)
                 .Pivot(Anchor.TopLeft),
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton)
@@ -35,6 +35,23 @@ partial class MainMenuUI
             .Scale(left, (0, 0.6f), (0.2f, 1.05f), (0.3f, 1))
             .Scale(right, (0, 0.6f), (0.2f, 1.05f), (0.3f, 1));
         return root.With(new ClipPlayer(intro), out _animation);
+    }
+
+    private UiNode ProfileCorner()
+    {
+        var name = TextStyle.Light with { Size = 26 };
+        return Column(0,
+                Kit.Patch(Tone.Neutral.Felt with { Radius = 36, Lip = 8 },
+                        Part(new ProfileAvatarView { Size = 104 }, out _avatar),
+                        Kit.Icon(Art.Lock, 72).AsNode(out _profileLock))
+                    .Size(120),
+                Kit.Patch(Felt.Flat(Palette.Ink.WithAlpha(0.55f)) with { Radius = 20 },
+                        Label("", name).Width(150).As(out _username),
+                        Label(Texts.Get("profile.button"), name).Width(150).As(out _profileLabel))
+                    .Size(160, 40))
+            .CatchHits()
+            .With(new ZButton(), out _profileButton)
+            .Named("Profile");
     }
 
     private UiNode LivesCounter() =>

@@ -21,6 +21,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
 
     protected override void OnInit()
     {
+        _profileButton.OnClick += () => OnProfile?.Invoke();
         _startButton.OnClick += OnStartButton;
         _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>(useDelay: true);
         _livesButton.OnClick += () => UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
@@ -43,6 +44,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         _startButtonNormalContainer.SetActive(type == LevelType.Default);
         _startButtonHardContainer.SetActive(type == LevelType.Hard);
         _startButtonSuperHardContainer.SetActive(type == LevelType.SuperHard);
+        ShowProfile();
         UpdateNoAdsState();
         UpdateLives();
         UI.Controller.GetPart<WalletCoinsUI>().Dock(GearRoom);

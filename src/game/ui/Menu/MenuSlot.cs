@@ -6,9 +6,6 @@ namespace Zelvo.UI;
 /// </summary>
 public enum MenuSlot
 {
-    /// <summary>The top left corner, left of the hearts.</summary>
-    Profile,
-
     // The left column, from the top.
     LuckyWheel,
     PiggyBank,
