@@ -50,10 +50,12 @@ public sealed partial class MenuButtonsPanelUI : ButtonsPanelUI<MenuPanelButton>
     /// <summary>The shop's dot: until the shop is first seen, then while its daily gift waits.</summary>
     private static bool IsShopWorthAVisit()
     {
-        var purchases = Services.Get<PurchasesService>();
-        if (!UI.Controller.Has<ShopUI>() || !purchases.IsInit)
+        if (!UI.Controller.Has<ShopUI>())
             return false;
-        return !UI.Controller.GetScreen<ShopUI>().IsFirstTimeShowed() || purchases.IsGiftAvailable();
+        if (!UI.Controller.GetScreen<ShopUI>().IsFirstTimeShowed())
+            return true;
+        var purchases = Services.Get<PurchasesService>();
+        return purchases.IsInit && purchases.IsGiftAvailable();
     }
 
     protected override MenuPanelButton GetStartSelectedButton() => _buttonsByType[MenuButtonType.Menu];

@@ -58,7 +58,7 @@ partial class VictoryUI
             new Clip(ShowClip).Scale(window, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)),
             new Clip(ShowLeaderboardClip)
                 .Y(window, (0, 40), (0.4f, LeaderboardWindowY))
-                .Scale(window, (0, 1), (0.4f, LeaderboardWindowScale))), out _screenAnimation);
+                .Scale(window, (0, 1), (0.4f, LeaderboardWindowScale))), out screenAnimation);
     }
 
     private UiNode NextButton()

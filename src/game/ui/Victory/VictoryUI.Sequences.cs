@@ -6,32 +6,32 @@ partial class VictoryUI
     private IEnumerable<Wait> LeaderboardSequence()
     {
         Leaderboard.SetScroll(0, enabled: false);
-        _screenAnimation.Play(ShowLeaderboardClip);
+        screenAnimation.Play(ShowLeaderboardClip);
         _onlyNextContainer.SetActive(false);
         _nextAndMultiplyContainer.SetActive(true);
-        yield return Wait.Seconds(_screenAnimation[ShowLeaderboardClip].Length);
+        yield return Wait.Seconds(screenAnimation[ShowLeaderboardClip].Length);
 
         _leaderboardPanel.SetActive(true);
-        if (!_isAdRequested)
+        if (!isAdRequested)
             EnableNextButton(true);
         yield return Wait.While(() => Leaderboard.IsShowing);
 
         // A player without a row yet has nothing to count into: the trophies are booked all the same.
         var row = Leaderboard.FindPlayerRow();
-        if (row is not null && !_isAdRequested)
+        if (row is not null && !isAdRequested)
             AnimateTrophies(TrophiesPerLevel, row);
         yield return Wait.Seconds(TrophySeconds);
 
-        if (_isAdRequested)
+        if (isAdRequested)
             yield break;
         row?.AddScore(TrophiesPerLevel);
         yield return Wait.Seconds(ScoreSeconds);
 
-        _earnedDefaultReward = true;
+        earnedDefaultReward = true;
         yield return Wait.For(Sorted());
-        _isShowLeaderboard = true;
+        isShowLeaderboard = true;
         // An ad asked for meanwhile runs its own reward, which leaves the screen: the buttons stay as it left them.
-        if (!_isAdRequested)
+        if (!isAdRequested)
             EnableNextButton(true);
         Leaderboard.SetScroll(0, enabled: true);
     }
@@ -61,7 +61,7 @@ partial class VictoryUI
 
         var reward = TrophiesPerLevel;
         var extraReward = reward * multiplier - reward;
-        for (var count = _earnedDefaultReward ? extraReward : reward * multiplier; count > 0; count--)
+        for (var count = earnedDefaultReward ? extraReward : reward * multiplier; count > 0; count--)
         {
             if (row is not null)
                 AnimateTrophies(1, row);

@@ -20,7 +20,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     private UiNode _nextAndMultiplyContainer = null!;
     private UiNode _multiplyGroup = null!;
     private InLevelRewardTextUI[] _inLevelRewards = [];
-    private ClipPlayer _screenAnimation = null!;
+    private ClipPlayer screenAnimation = null!;
     private UiNode _leaderboardPanel = null!;
     private LeaderboardRibbonView _leaderboardRibbon = null!;
     private LeaderboardView _leaderboardList = null!;
@@ -32,10 +32,10 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     private FramedPicture _picture = null!;
     private UiNode _piggyBankContainer = null!;
     private int _mutiplyReward = 2;
-    private bool _isShowLeaderboard;
-    private bool _earnedDefaultReward;
-    private bool _isAdRequested;
-    private bool _continueGame;
+    private bool isShowLeaderboard;
+    private bool earnedDefaultReward;
+    private bool isAdRequested;
+    private bool continueGame;
     private bool _awaitsIntro;
     private Routine? _leaderboardRoutine;
     private Routine? _rewardRoutine;
@@ -66,7 +66,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
 
     public UiNode LeaderboardPanel => _leaderboardPanel;
 
-    public bool IsShowLeaderboard => _isShowLeaderboard;
+    public bool IsShowLeaderboard => isShowLeaderboard;
 
     private static int TrophiesPerLevel => Services.Get<RemoteService>().Data.Leaderboards.TrophiesPerLevel;
 
@@ -126,7 +126,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     // Without the league the buttons wait for the intro, once a showing: those a tap has since disabled stay so.
     public void OnLateFrame()
     {
-        if (!_awaitsIntro || _screenAnimation.IsPlaying)
+        if (!_awaitsIntro || screenAnimation.IsPlaying)
             return;
         _awaitsIntro = false;
         EnableNextButton(true);
@@ -144,7 +144,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        (_continueGame, _isShowLeaderboard, _earnedDefaultReward, _isAdRequested) = (false, false, false, false);
+        (continueGame, isShowLeaderboard, earnedDefaultReward, isAdRequested) = (false, false, false, false);
         Leaderboard.SetScroll(0, enabled: false);
         _multiplyGroup.SetActive(true);
         _onlyNextContainer.SetActive(IsLeaderboardUnlocked);
@@ -160,7 +160,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
         ShowLeaderboard(false);
         if (!IsLeaderboardUnlocked)
             EnableNextButton(false);
-        _screenAnimation.Play(ShowClip);
+        screenAnimation.Play(ShowClip);
         _awaitsIntro = !IsLeaderboardUnlocked;
     }
 
@@ -174,7 +174,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     private void OnNextButton(ZButton tapped)
     {
         EnableNextButton(false);
-        if (_continueGame)
+        if (continueGame)
         {
             OnNext?.Invoke(TrophiesPerLevel, TrophiesPerLevel * _mutiplyReward - TrophiesPerLevel);
             ContinueGame();
@@ -193,7 +193,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
 
     private void OnAdsRequested()
     {
-        _isAdRequested = true;
+        isAdRequested = true;
         EnableNextButton(false);
     }
 
@@ -204,7 +204,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
         {
             if (manualContinueGame)
             {
-                _continueGame = true;
+                continueGame = true;
                 _onlyNextContainer.SetActive(false);
                 _nextAndMultiplyContainer.SetActive(true);
                 _multiplyGroup.SetActive(false);
