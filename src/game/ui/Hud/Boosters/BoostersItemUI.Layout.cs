@@ -29,15 +29,15 @@ partial class BoostersItemUI
         var unlocked = Stack(
                 Kit.Patch(UsableFelt).Stretch().As(out _face),
                 Kit.Icon(description.Icon, IconSize).As(out _iconImage),
-                Kit.Badge(out _countTextMesh).At(Anchor.BottomRight, 14, -10).As(out _countView),
-                Kit.Badge(Glyph.Plus, Tone.Confirm).At(Anchor.BottomRight, 14, -10).As(out _freeView),
-                Kit.Badge(Art.Video, Tone.Neutral).At(Anchor.BottomRight, 14, -10).As(out _adsView),
+                Kit.Badge(out _countTextMesh).At(Anchor.BottomRight, 14, -10).Named("Count").As(out _countView),
+                Kit.Badge(Glyph.Plus, Tone.Confirm).At(Anchor.BottomRight, 14, -10).Named("Free").As(out _freeView),
+                Kit.Badge(Art.Video, Tone.Neutral).At(Anchor.BottomRight, 14, -10).Named("Ads").As(out _adsView),
                 Kit.Patch(Felt.Flat(Palette.Ink.Lighten(0.1f)) with { Radius = 26 },
                         Row(Space.Tiny, Kit.Icon(Art.Coin, 44), Label("", TextStyle.Tag).As(out _costTextMesh)))
                     .Padding(Space.Small, 0)
                     .Height(52)
                     .At(Anchor.Bottom, 0, -22)
-                    .As(out _costView))
+                    .Named("Cost").As(out _costView))
             .Stretch()
             .As(out _unlockedView);
         var locked = Stack(
@@ -45,7 +45,7 @@ partial class BoostersItemUI
                 Kit.Icon(Art.Lock, 96).At(0, 16),
                 Label("", TextStyle.Tag).Size(160, 44).At(Anchor.Bottom, 0, 14).As(out _lockedTextMesh))
             .Stretch()
-            .As(out _lockedView);
+            .Named("Locked").As(out _lockedView);
         var glow = Kit.Icon(Art.Glow, Size * 1.7f).Tint(Palette.Yellow.WithAlpha(0)).As(out _glow);
         return Stack(glow, unlocked, locked)
             .Size(Size)
