@@ -113,6 +113,35 @@ public sealed class DefeatTests
         });
     }
 
+    [Theory]
+    [InlineData("Restart", 5, Level, EngineConstants.START_LEVEL_INDEX, 1)]
+    [InlineData("Restart", 1, Level, EngineConstants.MENU_LEVEL_INDEX, 0)]
+    [InlineData("Close", 5, Level, EngineConstants.MENU_LEVEL_INDEX, 0)]
+    [InlineData("Close", 5, 2, EngineConstants.START_LEVEL_INDEX, 0)]
+    public void A_failed_level_is_played_again_while_hearts_last_and_left_for_the_menu_once_the_build_is_open(
+        string button, int hearts, int level, int scene, int restarts)
+    {
+        using var device = LateDevice(save => save.Level = level);
+        device.GiveStorage<LivesStorage>(lives => (lives.Data.LivesCount, lives.Data.LastHeartRegenStartTime) = (hearts, device.Now.ToUnixTimeSeconds()));
+        device.Play(game =>
+        {
+            var restarted = 0;
+            GameEvents.OnLevelRestarted += () => restarted++;
+            Lose(game);
+            var fail = game.Panel<LevelFailPopupUI>();
+            while (!fail.IsShowed())
+            {
+                game.Click<RevivePopupUI>("Close");
+                game.RunFor(1.1f);
+            }
+
+            game.Click<LevelFailPopupUI>(button);
+            game.WaitForNextScene();
+            game.WaitForScene();
+            Assert.Equal((scene, restarts), (game.SceneIndex, restarted));
+        });
+    }
+
     private static Device LateDevice(Action<GameStorage.GameStorageData> change) =>
         new Device().GiveBoostersMet().GiveSave(save =>
         {
