@@ -11,6 +11,8 @@ public sealed class LevelHudTests
         r o y g t b v p w
         """;
 
+    private const string NoMatches = "r o y g t b v p w";
+
     [Fact]
     public void The_coil_count_sums_every_stage_reached_each_time_the_screen_comes_back()
     {
@@ -54,6 +56,34 @@ public sealed class LevelHudTests
         Assert.True(hint.IsShowed());
         Assert.Equal(new Vector2(300, 400), finger.Position.AsVector2());
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hard_level_is_announced_once_and_a_new_booster_is_presented_after_it(bool hard)
+    {
+        using var device = new Device().GiveSave(save => save.Coins = 1000)
+            .GiveRemoteConfig("""{ "Boosters": { "RollbackBoosterLevel": 1 } }""");
+        if (hard)
+            device.GiveRemoteLevels("""{ "HardLevels": [1] }""");
+        device.Play(game =>
+        {
+            var (banner, booster) = (game.Panel<HardLevelUI>(), game.Panel<BoosterPopupUI>());
+            game.StartBoard(NoMatches);
+            Assert.Equal((hard, !hard), (banner.IsShowed(), booster.IsShowed()));
+            game.RunUntil(() => booster.IsShowed());
+            Assert.False(banner.IsShowed());
+            game.Click<BoosterPopupUI>("Claim");
+            game.RunUntil(() => !booster.ActiveSelf);
+
+            game.LoseLevel();
+            game.WaitFor<RevivePopupUI>();
+            game.Click<RevivePopupUI>("ReviveCoins");
+            game.WaitFor<GameUI>();
+            game.RunFor(0.5f);
+            Assert.False(banner.ActiveSelf);
+        });
+    }
 
     private static string CoilsCount(GameDriver game) =>
         game.Panel<GameUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Coils")
