@@ -24,8 +24,8 @@ public sealed class StagesBarItem(float size, float offset) : UIElement
         Stack(
                 Fill(Palette.White.WithAlpha(0.8f), 3).Size(offset - size, 6).At(Anchor.Right, (offset - size) / 2, 0).As(out _lineObject),
                 Dot(Palette.White, size),
-                Dot(Palette.Green, size).As(out _activeObject),
-                Dot(Palette.Yellow, size * 1.25f).Pulsing(0.08f).As(out _currentObject))
+                Dot(Palette.Green, size).Named("Done").As(out _activeObject),
+                Dot(Palette.Yellow, size * 1.25f).Pulsing(0.08f).Named("Current").As(out _currentObject))
             .Size(offset, size * 1.3f);
 
     private static FeltPatch Dot(Color color, float size) =>

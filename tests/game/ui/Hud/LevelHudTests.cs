@@ -85,6 +85,31 @@ public sealed class LevelHudTests
         });
     }
 
+    [Fact]
+    public void The_stage_dots_sit_centred_a_spacing_apart_and_move_on_as_a_stage_is_done()
+    {
+        using var device = new Device().GiveBoostersMet().GiveSave(save => save.Level = 12);
+        device.Play(game =>
+        {
+            game.StartLevel("picture: fox\nstage\nr r r\nstage\nb b b\nstage\ng g g");
+            var bar = UI.Controller.GetPart<LevelProgressUI>().Node.GetComponentsInChildren<StagesBar>().First(bar => bar.Node.ActiveInTree);
+            var dots = bar.Node.GetComponentsInChildren<StagesBarItem>();
+            var centres = dots.Select(dot => dot.Rect.ScreenCenter.X - bar.Rect.ScreenCenter.X).ToArray();
+            Assert.Equal(3, centres.Length);
+            Assert.Equal(0, centres[1], 0.5f);
+            Assert.Equal(-centres[0], centres[2], 0.5f);
+            Assert.Equal("Current Ahead Ahead", States(dots));
+
+            game.Pick("rrr");
+            game.RunUntil(() => game.Level is { StageIndex: 1, AcceptsMoves: true });
+            Assert.Equal("Done Current Ahead", States(dots));
+        });
+    }
+
+    private static string States(IEnumerable<StagesBarItem> dots) =>
+        string.Join(" ", dots.Select(dot =>
+            dot.Node.Subtree().OfType<UiNode>().FirstOrDefault(node => node.Name is "Done" or "Current" && node.ActiveSelf)?.Name ?? "Ahead"));
+
     private static string CoilsCount(GameDriver game) =>
         game.Panel<GameUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Coils")
             .Subtree().OfType<UiText>().Single().Text;
