@@ -6,6 +6,9 @@ public sealed partial class RevivePopupUI : PopupUI
     private const string BoughtReason = "ReviveBought";
     private const string BoosterReason = "RevivePopup";
     private const int BoosterWalletOffset = 50;
+    private const string WarningTextDefaultId = "revive.description";
+    private const string WarningTextBooster = "revive.description_booster";
+    private const string WarningTextWithoutBooster = "revive.description_coils";
 
     private ZButton _reviveCoinsButton = null!;
     private ZButton _closeButton = null!;
@@ -32,8 +35,8 @@ public sealed partial class RevivePopupUI : PopupUI
     public string GetDescriptionLocID()
     {
         if (!ABUtils.PlayOnUpdateEnabled || Parameters is { BoosterType: BoosterType.None, SideDeckCoilsByCoins: 1 })
-            return "revive.description";
-        return Parameters.BoosterType != BoosterType.None ? "revive.description_booster" : "revive.description_coils";
+            return WarningTextDefaultId;
+        return Parameters.BoosterType != BoosterType.None ? WarningTextBooster : WarningTextWithoutBooster;
     }
 
     /// <summary>Goes on with the level. An offer's revive counts as one for coins, paid for by the offer.</summary>
