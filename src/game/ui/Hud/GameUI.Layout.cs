@@ -2,8 +2,8 @@ namespace Zelvo.UI;
 
 partial class GameUI
 {
-    private const float ButtonSize = 120;
-    private const float CoilsCountTop = Space.Large + ButtonSize + Space.Medium;
+    private const float CoinsHeight = 78;
+    private const float CoilsCountTop = Space.Large + CoinsHeight + Space.Medium;
     private const float CoilsIconSize = 84;
 
     protected override Node Build() =>
@@ -15,14 +15,14 @@ partial class GameUI
                 .At(Anchor.TopLeft, Space.Large + 140, -Space.Large)
                 .Named("Restart"),
             Label("", TextStyle.Title).Size(520, 90).At(Anchor.Top, 0, -Space.Medium).As(out var title).With(new LevelTextUI(title, "level.title")),
-            CoilsCount().At(Anchor.TopLeft, Space.Large, -CoilsCountTop).Named("Coils"));
+            CoilsCount().At(Anchor.TopRight, -Space.Large, -CoilsCountTop).Named("Coils"));
 
-    // A slim balance under the settings, clear of the picture's frame.
+    // A slim balance under the coins, clear of the picture's frame and of the tag pinned to its left corner.
     private static FeltPatch CoilsCount() =>
         Kit.Patch(
                 Felt.Card with { Radius = float.MaxValue, Lip = 5, Stitch = Color.Clear },
                 Label("", TextStyle.Value).Stretch(CoilsIconSize - Space.Small, 0, Space.Small, 0).As(out var count),
                 Kit.Icon(Art.Thread, CoilsIconSize).At(Anchor.Left, -Space.Small, 0).Floating())
-            .Size(180, 66)
+            .Size(160, 66)
             .With(new LevelCoilsCountUI(count));
 }

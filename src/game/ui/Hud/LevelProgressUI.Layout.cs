@@ -12,6 +12,6 @@ partial class LevelProgressUI
         _stagesBars = [normal, hard];
         return Overlay(
             Stack(Part(normal)).At(Anchor.Top, 0, BarY).As(out _defaultContainer),
-            Stack(Kit.Tag(Texts.Get("level.hard")).At(0, 44), Part(hard)).At(Anchor.Top, 0, BarY).As(out _hardContainer));
+            Row(Space.Small, Kit.Tag(Texts.Get("level.hard")), Part(hard)).At(Anchor.Top, 0, BarY).As(out _hardContainer));
     }
 }
