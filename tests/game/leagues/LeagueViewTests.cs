@@ -101,6 +101,25 @@ public sealed class LeagueViewTests
     }
 
     [Fact]
+    public void Of_rows_tied_across_the_move_up_line_only_those_above_it_wear_the_move_up_arrow()
+    {
+        using var device = new Device().GiveSave(save => save.Level = 9);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 6; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            var view = game.OpenLeagues().Leaderboard;
+            game.RunUntil(() => !view.IsShowing);
+
+            var (rows, band) = (view.Items, view.PromotePlayers);
+            Assert.Equal(rows[band - 1].Place, rows[band].Place);
+            Assert.All(rows.Select((row, index) => (row, index)), entry =>
+                Assert.Equal(entry.index < band, entry.row.Promotion == LeaderboardItemView.PromotionState.Promote));
+        });
+    }
+
+    [Fact]
     public void A_higher_score_sorts_the_player_up_and_the_mirrors_glide_to_their_slots()
     {
         using var device = new Device().GiveSave(save => save.Level = OpenLevel);

@@ -156,7 +156,11 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
         snapOnFill = null;
     }
 
-    public PromotionState UpdatePromotion(LeaderboardItemView row) => row.Promotion = GetPromotion(row.Place);
+    /// <summary>
+    /// The band of the row's position, as the league's end counts it: of rows tied across a band line, those under it are
+    /// outside the band, though they share the place of one above.
+    /// </summary>
+    public PromotionState UpdatePromotion(LeaderboardItemView row) => row.Promotion = GetPromotion(_items.IndexOf(row) + 1);
 
     /// <summary>The promotion band takes the top places; the demotion band starts at place <see cref="DemotePlayersAfter"/>.</summary>
     public PromotionState GetPromotion(int place)
