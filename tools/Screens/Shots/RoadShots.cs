@@ -104,6 +104,20 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    // Without the play-on revive, the popup plays what a revive does on a live picture of the decks.
+    public static void RevivePreview(Studio studio)
+    {
+        studio.Device.GiveRemoteConfig("""{ "Lives": { "PlayOnUpdateLevel": -1 } }""");
+        studio.Device.GiveSave(save => (save.Level, save.Coins, save.Boosters) = (12, 300, Unlocked(1, 1, 1, 1)));
+        studio.Play(game =>
+        {
+            game.StartBoard("r o y g t b v p w");
+            game.Pick("roygtb");
+            game.Tap(game.FreeCoils.First(coil => coil.Id == ThreadColors.IdOf('v')));
+            studio.Shoot<RevivePopupUI>(game, "preview", settleSeconds: 1.5f);
+        });
+    }
+
     public static void QuitConfirmation(Studio studio)
     {
         studio.Device.GiveSave(save =>
