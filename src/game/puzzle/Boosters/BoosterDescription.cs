@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Loomzy.Puzzle;
 
 /// <summary>How a booster is presented: its name, icon, explanation and a looping preview.</summary>
@@ -18,12 +20,12 @@ public sealed class BoosterDescription
 
     public string DescriptionId { get; init; } = "";
 
-    /// <summary>A sheet of frames, read row by row from its top left. It is painted when first asked for.</summary>
-    public Texture Preview => field ??= BoosterPreview.Paint(Type);
+    private BoosterPreview? _preview;
 
-    public int Rows => BoosterPreview.Rows;
+    /// <summary>Paints a frame of the looping preview over the rectangle.</summary>
+    public void PaintPreview(SKCanvas canvas, SKRect bounds, int frame) => (_preview ??= new BoosterPreview(Type)).Paint(canvas, bounds, frame);
 
-    public int Columns => BoosterPreview.Columns;
+    public int PreviewFrames => BoosterPreview.Frames;
 
     public int FPS => BoosterPreview.FramesPerSecond;
 

@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Loomzy.Puzzle;
 
-/// <summary>Paints a booster at work on a toy table, as a sheet of frames.</summary>
-internal static class BoosterPreview
+/// <summary>
+/// Paints a booster at work on a toy table, a frame at a time, straight where it is shown: a sheet of all the frames would hold
+/// megabytes for a popup that is seldom up.
+/// </summary>
+internal sealed class BoosterPreview(BoosterType type)
 {
-    public const int Rows = 8;
-    public const int Columns = 5;
+    public const int Frames = 40;
     public const int FramesPerSecond = 20;
 
     private const int FrameWidth = 400;
@@ -16,24 +18,24 @@ internal static class BoosterPreview
 
     private static readonly Vector2 CoilSize = new(59, 80);
     private static readonly Curve Action = new((0.2f, 0), (0.6f, 1));
+    private static readonly SKPaint Fill = new() { IsAntialias = true };
 
-    public static Texture Paint(BoosterType type)
+    private readonly Move[] _moves = MovesOf(type);
+
+    /// <summary>Paints the frame of that index stretched over the rectangle.</summary>
+    public void Paint(SKCanvas canvas, SKRect bounds, int index)
     {
-        var moves = MovesOf(type);
-        var sheet = new Texture(Columns * FrameWidth, Rows * FrameHeight);
-        sheet.Paint(canvas =>
-        {
-            canvas.Clear(Palette.Frame.Lighten(0.15f));
-            for (var frame = 0; frame < Rows * Columns; frame++)
-            {
-                var progress = Action.Evaluate((float)frame / (Rows * Columns));
-                canvas.SetMatrix(SKMatrix.CreateTranslation(frame % Columns * FrameWidth, frame / Columns * FrameHeight));
-                PaintTable(canvas, withSideTray: type == BoosterType.SideDeck);
-                foreach (var move in moves)
-                    PaintCoil(canvas, move, progress);
-            }
-        });
-        return sheet;
+        var progress = Action.Evaluate((float)index / Frames);
+        canvas.Save();
+        canvas.ClipRect(bounds);
+        canvas.Translate(bounds.Left, bounds.Top);
+        canvas.Scale(bounds.Width / FrameWidth, bounds.Height / FrameHeight);
+        Fill.Color = Palette.Frame.Lighten(0.15f);
+        canvas.DrawRect(0, 0, FrameWidth, FrameHeight, Fill);
+        PaintTable(canvas, withSideTray: type == BoosterType.SideDeck);
+        foreach (var move in _moves)
+            PaintCoil(canvas, move, progress);
+        canvas.Restore();
     }
 
     private static Move[] MovesOf(BoosterType type) => type switch
@@ -84,17 +86,16 @@ internal static class BoosterPreview
 
     private static void PaintTable(SKCanvas canvas, bool withSideTray)
     {
-        using var floor = new SKPaint { IsAntialias = true };
-        floor.Color = Palette.Table;
-        canvas.DrawRect(0, 204, FrameWidth, FrameHeight - 204, floor);
-        floor.Color = Palette.Frame.Lighten(0.55f);
+        Fill.Color = Palette.Table;
+        canvas.DrawRect(0, 204, FrameWidth, FrameHeight - 204, Fill);
+        Fill.Color = Palette.Frame.Lighten(0.55f);
         if (withSideTray)
             LevelArt.SideTray.DrawSliced(canvas, SKRect.Create(18, 32, 224, 66), Color.White, borderScale: 0.6f);
         LevelArt.Deck.DrawSliced(canvas, SKRect.Create(14, 102, 372, 96), Color.White, borderScale: 0.64f);
         for (var i = 0; i < 5; i++)
         {
             LevelArt.DeckPlace.Draw(canvas, Around(Deck(i) + new Vector2(0, 10), new Vector2(60)), Color.White);
-            canvas.DrawRoundRect(Around(Board(i) + new Vector2(0, 10), new Vector2(66)), 16, 16, floor);
+            canvas.DrawRoundRect(Around(Board(i) + new Vector2(0, 10), new Vector2(66)), 16, 16, Fill);
         }
     }
 
@@ -103,8 +104,10 @@ internal static class BoosterPreview
         var centre = move.To is { } to
             ? Vector2.Lerp(move.From, to, progress) - new Vector2(0, Hop * MathF.Sin(progress * MathF.PI))
             : move.From;
-        foreach (var layer in (Sprite[])[LevelArt.Spool, LevelArt.SpoolThread.Recolored(move.Color), LevelArt.SpoolTop])
-            layer.Draw(canvas, Around(centre, CoilSize), Color.White);
+        var place = Around(centre, CoilSize);
+        LevelArt.Spool.Draw(canvas, place, Color.White);
+        LevelArt.SpoolThread.Recolored(move.Color).Draw(canvas, place, Color.White);
+        LevelArt.SpoolTop.Draw(canvas, place, Color.White);
     }
 
     private static SKRect Around(Vector2 centre, Vector2 size) =>

@@ -7,7 +7,7 @@ partial class BoosterPopupUI
     protected override Node Build() =>
         Kit.Popup(Kit.Ribbon(Texts.Get("boosters.unlocked")),
             Stack(
-                Kit.Well(Part(new SpriteSheetPlayer(), out _preview).Size(PreviewSize)).Padding(Space.Small),
+                Kit.Well(Part(new FramePlayer(), out _preview).Size(PreviewSize)).Padding(Space.Small),
                 Kit.Icon(null, 150).At(Anchor.TopRight, 40, 40).As(out _iconImage)),
             Label("", TextStyle.Headline).Size(Kit.ContentWidth, 80).As(out _titleTextMesh),
             Kit.Paragraph("").As(out _descriptionTextMesh),

@@ -7,7 +7,7 @@ public sealed partial class BoosterPopupUI : PopupUI
     private UiText _descriptionTextMesh = null!;
     private UiImage _iconImage = null!;
     private ZButton _claimButton = null!;
-    private SpriteSheetPlayer _preview = null!;
+    private FramePlayer _preview = null!;
     private BoosterDescription? _description;
 
     public void Show(BoosterDescription description)
@@ -16,7 +16,7 @@ public sealed partial class BoosterPopupUI : PopupUI
         _titleTextMesh.Text = description.UseLocale ? Texts.Get(description.NameId) : description.Name;
         _descriptionTextMesh.Text = description.UseLocale ? Texts.Get(description.DescriptionId) : description.Description;
         _iconImage.Sprite = description.Icon;
-        _preview.Play(description.Preview, description.Rows, description.Columns, description.FPS);
+        _preview.Play(description.PaintPreview, description.PreviewFrames, description.FPS);
     }
 
     protected override void OnInit() => _claimButton.OnClick += Claim;
