@@ -13,6 +13,10 @@ internal sealed class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // What the graphics card keeps of art, text and paths once they are no longer drawn. A frame of the busiest screen uses
+    // under 30 MB; the library's own budget of 256 MB kept every screen ever seen, in memory where the card is emulated.
+    private const long GraphicsCacheBytes = 32L << 20;
+
     private readonly GRContext _graphics;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
@@ -27,6 +31,7 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady() || GRContext.CreateGl(GRGlInterface.Create()) is not { } graphics)
             throw new StartException("cannot open a window: this display offers no OpenGL 3.3.");
         _graphics = graphics;
+        _graphics.SetResourceCacheLimit(GraphicsCacheBytes);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestWidth);
         SetIcon(Sprite.Load("app/icon"));
