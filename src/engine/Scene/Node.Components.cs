@@ -36,7 +36,18 @@ partial class Node
     public T? GetComponentInChildren<T>() where T : class => GetComponentsInChildren<T>().FirstOrDefault();
 
     /// <summary>Every match on this node and below it, depth first, inactive nodes included.</summary>
-    public IEnumerable<T> GetComponentsInChildren<T>() where T : class => Subtree().SelectMany(node => node.GetComponents<T>());
+    public IEnumerable<T> GetComponentsInChildren<T>() where T : class
+    {
+        // One walk, with nothing made for each node passed: a search of the whole UI passes thousands.
+        foreach (var node in Subtree())
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T match)
+                    yield return match;
+            }
+        }
+    }
 
     /// <summary>This node and everything below it, depth first.</summary>
     public IEnumerable<Node> Subtree()
