@@ -18,11 +18,15 @@ internal static class Popups
     ];
 
     /// <summary>
-    /// The popups up now that stand in the way, front first: those still opening, and those that take a press in their middle.
+    /// The popups up now that stand in the way, front first: those still opening, those that take a press in their middle, and
+    /// those that wait for their close button though presses beside them go through (the revive, over the defeat's offers).
     /// A tutorial's hint over the board and the sheet that rewards fly across let presses through.
     /// </summary>
     public static List<PopupUI> Covering() =>
-        [.. Showing().Where(popup => popup is not UITutorial && (!popup.IsInteractable || popup.Node is UiNode node && EngineDriver.CanReach(node)))];
+        [.. Showing().Where(popup => popup is not UITutorial && (!popup.IsInteractable || TakesPresses(popup)))];
+
+    private static bool TakesPresses(PopupUI popup) =>
+        popup.Node is UiNode node && (EngineDriver.CanReach(node) || Reachable(popup, CloseName) is not null);
 
     /// <summary>The node of this name that a press would reach, if the popup shows one.</summary>
     public static UiNode? Reachable(PanelUI panel, string name) =>
