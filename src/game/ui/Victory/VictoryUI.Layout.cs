@@ -8,6 +8,7 @@ partial class VictoryUI
     private const string ShowLeaderboardClip = "Show Leaderboard";
     private const string VictoryReason = "ApplyVictoryReward";
     private const float PictureSize = 470;
+    private const float WindowY = 40;
     private const float ButtonWidth = 330;
 
     // With the league, the window shrinks to the top half and the table takes the lower half, over the piggy bank.
@@ -43,7 +44,7 @@ partial class VictoryUI
             Fill(Palette.Table.Shade(0.55f)).CatchHits(),
             new Sunburst().Stretch(),
             Kit.Confetti(),
-            window.At(0, 40).Named("Window"),
+            window.At(0, WindowY).Named("Window"),
             Column(0,
                     Part(new LeaderboardRibbonView(), out _leaderboardRibbon).Scale(0.8f),
                     Kit.Card(Part(new LeaderboardView { ListHeight = LeaderboardListHeight }, out _leaderboardList)).Padding(Space.Small))
@@ -55,9 +56,10 @@ partial class VictoryUI
             Part(new PiggyBankFinishContainer()).At(Anchor.Bottom, 0, piggyBankAnchor[0]).As(out _piggyBankContainer),
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton).At(Anchor.TopLeft, Space.Large, -Space.Large));
         return root.With(new ClipPlayer(
-            new Clip(ShowClip).Scale(window, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)),
+            // Each showing starts where the window rests, wherever the league's table last moved it.
+            new Clip(ShowClip).Scale(window, (0, 0.6f), (0.25f, 1.06f), (0.4f, 1)).Y(window, (0, WindowY), (0.4f, WindowY)),
             new Clip(ShowLeaderboardClip)
-                .Y(window, (0, 40), (0.4f, LeaderboardWindowY))
+                .Y(window, (0, WindowY), (0.4f, LeaderboardWindowY))
                 .Scale(window, (0, 1), (0.4f, LeaderboardWindowScale))), out screenAnimation);
     }
 

@@ -86,6 +86,27 @@ public sealed class VictoryLeagueTests
         });
     }
 
+    [Fact]
+    public void The_next_victory_opens_its_window_where_the_first_did_after_the_league_moved_it()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var (victory, _, _) = Win(game, new League(playerRow: true));
+            game.RunFor(1);
+            var first = Named(victory, "Window").ScreenBounds;
+            game.GoOnFromVictory();
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+
+            game.StartBoard();
+            game.WinLevel();
+            game.WaitFor<VictoryUI>();
+            game.RunFor(1);
+            Assert.Equal(first, Named(victory, "Window").ScreenBounds);
+        });
+    }
+
     private static (VictoryUI Victory, League League, List<(int, int)> Reports) Win(GameDriver game, League league)
     {
         var victory = UI.Controller.GetScreen<VictoryUI>();
