@@ -3,7 +3,7 @@ namespace Zelvo.Entities;
 partial class LevelsRaceController
 {
     private const float TrackWidth = 900;
-    private const float TrackHeight = 1000;
+    private const float TrackHeight = 1200;
     public const float LaneWidth = TrackWidth / Lanes;
 
     private const int Lanes = 5;

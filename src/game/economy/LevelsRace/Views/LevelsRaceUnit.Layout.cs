@@ -28,7 +28,7 @@ partial class LevelsRaceUnit
             Kit.Patch(Felt.Of(Palette.Red) with { Radius = float.MaxValue, Rim = 5, RimColor = Color.White },
                     UiBuilder.Label("", TextStyle.Tag).Size(56, 50).As(out _scoreText))
                 .Size(70)
-                .At(Anchor.TopRight, 10, 6)
+                .At(Anchor.TopLeft, -4, 6) // over the tail: the head, top right, stays in sight
                 .Floating()
                 .AsNode(out _scoreContainer))
             .Size(DuckSize);
