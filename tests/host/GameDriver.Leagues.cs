@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using Zelvo.UI.Leaderboards;
 
 namespace Loomzy.TestHost;
 
 partial class GameDriver
 {
+    private static readonly TimeSpan NameFilterPatience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan NameFilterPoll = TimeSpan.FromMilliseconds(50);
+
     /// <summary>Taps the leagues tab and waits for the table.</summary>
     public LeaderboardsPopupUI OpenLeagues()
     {
@@ -20,6 +24,19 @@ partial class GameDriver
         return WaitFor<ProfilePopupUI>();
     }
 
+    /// <summary>Types a new name over the old one in the profile, and waits for the name filter to let it through.</summary>
+    public void Rename(string name)
+    {
+        var profile = OpenProfile();
+        Click(profile.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Name"));
+        Press(Key.End);
+        foreach (var _ in Storages.Get<ProfileStorage>().Data.username!)
+            Press(Key.Backspace);
+        Type(name);
+        Press(Key.Enter);
+        AwaitTheNameFilter(() => Storages.Get<ProfileStorage>().Data.username == name);
+    }
+
     /// <summary>Closes whatever the menu greets the player with, as a player who came for something else would.</summary>
     public void PutAwayPopups()
     {
@@ -28,6 +45,22 @@ partial class GameDriver
         {
             UI.Controller.HideCurrentPopup();
             RunFor(1);
+        }
+    }
+
+    /// <summary>
+    /// The name filter answers from the thread pool, which a busy machine may keep waiting: frames wait for its answer to be
+    /// posted rather than letting the clock run out.
+    /// </summary>
+    private void AwaitTheNameFilter(Func<bool> answered)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!answered())
+        {
+            if (patience.Elapsed >= NameFilterPatience)
+                throw new DriverException("The name filter never answered.");
+            SpinWait.SpinUntil(() => MainThread.HasPosted, NameFilterPoll);
+            Step();
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zelvo.UI.Leaderboards;
 using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
 
@@ -9,8 +8,6 @@ public sealed class ServerLeagueTests : IDisposable
 {
     private const int OpenLevel = 6;
     private const float AccountUploadSeconds = 62;
-    private static readonly TimeSpan FilterPatience = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan FilterPoll = TimeSpan.FromMilliseconds(50);
 
     private readonly string _assets = Directory.CreateTempSubdirectory("loomzy-assets-").FullName;
 
@@ -170,34 +167,12 @@ public sealed class ServerLeagueTests : IDisposable
         device.Play(game =>
         {
             game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
-            var profile = game.OpenProfile();
-            game.Click(profile.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Name"));
-            game.Press(Key.End);
-            foreach (var _ in Storages.Get<ProfileStorage>().Data.username!)
-                game.Press(Key.Backspace);
-            game.Type(Name);
-            game.Press(Key.Enter);
-            AwaitTheFilter(game, () => Storages.Get<ProfileStorage>().Data.username == Name);
+            game.Rename(Name);
             // The account goes up at most once a minute; the next listing brings the row back with it.
             game.RunFor(AccountUploadSeconds);
             League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
             game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ DisplayName: Name }]);
         });
-    }
-
-    /// <summary>
-    /// The name filter answers from the thread pool, which a busy machine may keep waiting: frames wait for its answer to be
-    /// posted rather than letting the clock run out.
-    /// </summary>
-    private static void AwaitTheFilter(GameDriver game, Func<bool> answered)
-    {
-        var patience = Stopwatch.StartNew();
-        while (!answered())
-        {
-            Assert.True(patience.Elapsed < FilterPatience, "The name filter never answered.");
-            SpinWait.SpinUntil(() => MainThread.HasPosted, FilterPoll);
-            game.Step();
-        }
     }
 
     [Fact]

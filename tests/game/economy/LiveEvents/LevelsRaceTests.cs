@@ -63,4 +63,20 @@ public sealed class LevelsRaceTests
             Assert.Equal(boosters + 2, game.Save.Boosters.Sum(booster => booster.Count));
         });
     }
+
+    [Fact]
+    public void The_players_duck_goes_by_the_name_taken_since_joining()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.Rename("Mia");
+            game.Click<ProfilePopupUI>("Close");
+            game.Click<MainMenuUI>("Race");
+            var names = game.WaitFor<LevelsRaceUI>().Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text);
+            Assert.Contains("Mia", names);
+        });
+    }
 }

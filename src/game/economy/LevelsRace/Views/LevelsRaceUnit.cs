@@ -21,7 +21,7 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
     public void Init(LevelsRaceService.ParticipantData data)
     {
         _data = data;
-        _nameText.Text = data.Name;
+        _nameText.Text = isPlayer ? LevelsRaceService.PlayerName() : data.Name;
         _swim?.Stop();
         _animator.Stop();
         _duck.LocalScale = Vector3.One;
