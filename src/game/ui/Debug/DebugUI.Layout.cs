@@ -41,6 +41,8 @@ partial class DebugUI
             Kit.Patch(Felt.Card with { Radius = 40, Lip = 10 },
                 Column(Space.Small,
                     Label("Debug", TextStyle.Headline).Size(PanelWidth - 80, 70),
+                    // The level picker opens in the panel, above its buttons, rather than over them.
+                    Part(new LevelsUI(), out _configLevelsUI),
                     Group(
                         Button("Levels", out _configLevelsButton, Tone.Neutral),
                         Button("Frame times", out _fpsButton, Tone.Neutral),
@@ -72,8 +74,7 @@ partial class DebugUI
                         Button("Pass reset", out _battlePassResetButton, Tone.Danger),
                         Button("Pass fill bank", out _battlePassFillBankButton))))
                 .Padding(Space.Large, Space.Medium)
-                .At(Anchor.Bottom, 0, 140),
-            Part(new LevelsUI(), out _configLevelsUI).At(Anchor.Center, 0, 500));
+                .At(Anchor.Bottom, 0, 140));
 
     private static UiNode Group(params UiNode[] buttons) =>
         Grid(columns: 3, cell: new Vector2(ButtonWidth, ButtonHeight), gap: new Vector2(Space.Small), buttons);
