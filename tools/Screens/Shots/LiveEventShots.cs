@@ -46,6 +46,18 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    public static void LivesWithThePass(Studio studio)
+    {
+        Served(studio, game =>
+        {
+            Win(game, 1);
+            PutPopupsAway(game);
+            Services.Get<LivesService>().AddLives(-2);
+            UI.Controller.ShowPopup<LivesPopupUI>();
+            studio.Shoot<LivesPopupUI>(game, "pass", settleSeconds: 0.6f);
+        });
+    }
+
     public static void SeasonPassBank(Studio studio)
     {
         Served(studio, game =>

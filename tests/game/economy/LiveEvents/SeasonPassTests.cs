@@ -53,4 +53,29 @@ public sealed class SeasonPassTests
             Assert.Equal(1000, game.Save.Coins);
         });
     }
+
+    [Fact]
+    public void TheHeartsPopupOffersTheGoldenPassWhileASeasonRunsAndStopsOnceItIsBought()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            Assert.True(Pass is { IsActive: true, IsPurchased: false });
+            UI.Controller.ShowPopup<LivesPopupUI>();
+            game.RunFor(1);
+            game.Click<LivesPopupUI>("Pass");
+            game.WaitFor<BattlePassOfferPopupUI>();
+            Assert.False(game.Panel<LivesPopupUI>().IsShowed());
+
+            UI.Controller.HidePopup<BattlePassOfferPopupUI>();
+            UI.Controller.ShowPopup<LivesPopupUI>();
+            game.RunFor(1);
+            game.Click<LivesPopupUI>("Buy");
+            game.RunFor(2);
+            Assert.True(Pass.IsPurchased);
+            Assert.DoesNotContain(game.Panel<LivesPopupUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "PassOffer" && node.ActiveInTree);
+        });
+    }
 }

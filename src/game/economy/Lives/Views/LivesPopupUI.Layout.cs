@@ -11,6 +11,7 @@ partial class LivesPopupUI
         _livesContainers = [.. Enumerable.Range(0, Rows).Select(_ => new LivesContainer(HeartsPerRow))];
         return Kit.Popup(Kit.Ribbon("", out _titleText), out _closeButton,
             Column(Space.Small, _livesContainers.Select(Part)),
+            Part(new LivesPassOffer(), out _passOffer),
             Column(Space.Small,
                     Label(Texts.Get("lives.next"), TextStyle.Body),
                     Kit.Timer(out _timerText))

@@ -17,8 +17,13 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
     private UiNode _buyButtonContainer = null!;
     private UiNode _adsButtonContainer = null!;
     private LivesContainer[] _livesContainers = [];
+    private LivesPassOffer _passOffer = null!;
 
     private static LivesService Lives => Services.Get<LivesService>();
+
+    private static BattlePassService Pass => Services.Get<BattlePassService>();
+
+    private static bool IsPassOnSale => Pass is { IsActive: true, IsPurchased: false } && Pass.BattlePassPurchase is not null;
 
     private static int Max => Lives.GetMaxLivesCount();
 
@@ -30,6 +35,15 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
     {
         base.Show(onClosed, animated);
         UpdateState();
+        _passOffer.SetActive(IsPassOnSale);
+        if (IsPassOnSale)
+            _passOffer.Init(Pass.BattlePassPurchase!);
+    }
+
+    public override void Hide(bool animated)
+    {
+        base.Hide(animated);
+        _passOffer.SetActive(false);
     }
 
     public void OnFrame()
@@ -40,8 +54,7 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
 
     public void UpdateLives()
     {
-        var battlePass = Services.Get<BattlePassService>();
-        var places = battlePass.IsActive ? battlePass.MaxLives : Services.Get<RemoteService>().Data.Lives.MaxLivesCount;
+        var places = Pass.IsActive ? Pass.MaxLives : Services.Get<RemoteService>().Data.Lives.MaxLivesCount;
         var given = 0;
         foreach (var container in _livesContainers)
         {
@@ -72,6 +85,12 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
         _closeButton.OnClick += () => Hide(animated: true);
         _buyButton.OnClick += OnBuyButton;
         _adsButton.OnAdsShowCallback += OnAdsShowed;
+        _passOffer.PassTapped += OnBattlePassButton;
+        _passOffer.AddPurchaseCallback(bought =>
+        {
+            if (bought)
+                _passOffer.SetActive(false);
+        });
     }
 
     protected override void Subscribe() => GameEvents.OnWalletHeartsCountChanged += UpdateState;
@@ -93,6 +112,14 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
 
         Lives.AddLives(missing);
         UpdateState();
+    }
+
+    private void OnBattlePassButton()
+    {
+        if (!Pass.IsActive || Pass.IsPurchased)
+            return;
+        Hide(animated: true);
+        Pass.ShowOffer();
     }
 
     private void OnAdsShowed(bool rewarded)
