@@ -147,6 +147,9 @@ partial class BuildController
         _buildHubAnimation.Play(HideClip);
         yield return Wait.Seconds(_buildHubAnimation[HideClip].Length);
         _currentBuildHub.Node.Destroy();
+        // The new hub measures its parts as they stand at full size, not shrunk to nothing by the hide; the show that
+        // follows at once puts its own first pose on the stand.
+        _buildHubAnimation.Node.LocalScale = Vector3.One;
         _currentLocation = Save.CurrentLocation;
         _buildHubSave = GetOrAddSave(_currentLocation);
         _currentBuildHub = CreateHub(MetagameUtils.GetLevelByOrder(_currentLocation));

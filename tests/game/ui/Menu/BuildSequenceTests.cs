@@ -35,6 +35,9 @@ public sealed class BuildSequenceTests
             Assert.True(game.Save.BuildHubs[0].Completed);
             Assert.NotSame(hub, builder.Hub);
             Assert.Equal(Math.Min(1, (float)Carried / builder.Hub.GetBuildPartByIndex(0).Cost), builder.Hub.GetBuildPartByIndex(0).Progress, 0.001f);
+            // The next location's paint is measured at its full size, so what is not built yet stays grey.
+            var painted = builder.Hub.Parts.Select(part => (part, paint: part.GetModifier<ShaderFloatBuildModifier>())).Where(pair => pair.paint is not null);
+            Assert.All(painted, pair => Assert.Equal(pair.part.Renderer.HeightRange(), (pair.paint!.Min, pair.paint.Max)));
         });
     }
 }
