@@ -3,24 +3,22 @@ namespace Loomzy.Engine;
 /// <summary>A twisted thread through points of the world: a dark edge, a core of its colour and a light stitch.</summary>
 public sealed class LineRenderer : Renderer
 {
-    private const float EdgeShade = -0.35f;
-    private const float TwistShade = 0.5f;
-
-    // The strokes are laid out in thread widths, so one dash pattern serves every thread.
-    private static readonly SKPaint Edge = Stroke(1);
-    private static readonly SKPaint Core = Stroke(0.66f);
-    private static readonly SKPaint Twist = Stroke(0.24f, SKPathEffect.CreateDash([0.45f, 0.75f], 0));
-    private static readonly SKPathBuilder Builder = new();
-    private static readonly List<(SKPath Path, Color Color)> Runs = [];
-
+    private readonly ThreadStamps _stamps = new();
     private Vector3[] _points = [];
+    private Vector2[] _onCanvas = [];
+    private Color[] _colors = [];
 
     public LineRenderer() => Layer = DrawLayer.Threads;
 
     public int PointCount
     {
         get => _points.Length;
-        set => Array.Resize(ref _points, value);
+        set
+        {
+            Array.Resize(ref _points, value);
+            Array.Resize(ref _onCanvas, value);
+            Array.Resize(ref _colors, value);
+        }
     }
 
     /// <summary>In world units.</summary>
@@ -41,47 +39,14 @@ public sealed class LineRenderer : Renderer
         if (_points.Length < 2 || unit <= 0 || !_points.AsSpan().ContainsAnyExcept(_points[0]))
             return;
         canvas.Scale(unit);
-        TraceRuns(view, unit);
-        DrawRuns(canvas, Edge, EdgeShade);
-        DrawRuns(canvas, Core, 0);
-        DrawRuns(canvas, Twist, TwistShade);
-        foreach (var (path, _) in Runs)
-            path.Dispose();
-        Runs.Clear();
-    }
-
-    private static SKPaint Stroke(float width, SKPathEffect? dashes = null) => new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-        PathEffect = dashes,
-    };
-
-    private static void DrawRuns(SKCanvas canvas, SKPaint stroke, float shade)
-    {
-        foreach (var (path, color) in Runs)
+        for (var i = 0; i < _points.Length; i++)
         {
-            stroke.Color = Shading.Mix(color, shade);
-            canvas.DrawPath(path, stroke);
+            _onCanvas[i] = view.ToCanvas(_points[i]) / unit;
+            _colors[i] = ColorAfter(i);
         }
+        _stamps.Draw(canvas, _onCanvas, _colors);
     }
 
-    /// <summary>Makes one path for each stretch of a single colour.</summary>
-    private void TraceRuns(in Projection view, float unit)
-    {
-        for (var start = 0; start < _points.Length - 1;)
-        {
-            var color = ColorAfter(start);
-            Builder.MoveTo(view.ToCanvas(_points[start]) / unit);
-            do
-                Builder.LineTo(view.ToCanvas(_points[++start]) / unit);
-            while (start < _points.Length - 1 && ColorAfter(start) == color);
-            Runs.Add((Builder.Detach(), color));
-        }
-    }
-
+    /// <summary>The colour of the stretch from that point to the next.</summary>
     private Color ColorAfter(int point) => Gradient?.Evaluate((point + 0.5f) / (_points.Length - 1)) ?? Color;
 }

@@ -22,10 +22,8 @@ public sealed class BoardHem : BoardView
     private readonly SKPaint _felt = new() { IsAntialias = true };
     private readonly SKPaint _rim = Line(width: 5);
     private readonly SKPaint _thread = Line(width: 4);
-    private SKPath _corners = new();
-    private SKPath _edge = new();
-    private SKPoint[] _stitches = [];
     private SKRect[] _openings = [];
+    private PictureSprite? _hem;
     private SKRect _table;
     private Color _floorColor;
 
@@ -133,23 +131,29 @@ public sealed class BoardHem : BoardView
         _thread.Color = Color.Lerp(table, _floorColor, 0.62f);
     }
 
+    // The hem's paths cost more to draw than the rest of the board, and it stays the same through a stage: it is drawn once.
     private void Trace(GameGrid grid)
     {
-        _corners.Dispose();
-        _edge.Dispose();
-
         // A margin of one joins floor cells that meet only at a corner, as the walls' round corners show them.
         using var floor = Outline(grid, margin: 1);
-        _edge = Rounded(floor, Wall.CornerRadius);
+        using var edge = Rounded(floor, Wall.CornerRadius);
         using var stitchLine = Outline(grid, StitchInset);
         using var roundStitchLine = Rounded(stitchLine, Wall.CornerRadius);
 
         // The open space is closed off at its far side only to make a loop, and is not drawn there.
         var front = Area(0, grid.Height - 1).Top;
         _table = SKRect.Inflate(floor.Bounds, -Cell, Cell) with { Top = front - _rim.StrokeWidth };
-        _corners = floor.Op(_edge, SKPathOp.Difference);
-        _stitches = [.. StitchesAlong(roundStitchLine)];
+        using var corners = floor.Op(edge, SKPathOp.Difference);
+        SKPoint[] stitches = [.. StitchesAlong(roundStitchLine)];
         _openings = [.. Openings(grid)];
+
+        _hem?.Dispose();
+        _hem = new PictureSprite(nameof(BoardHem), _table, canvas =>
+        {
+            canvas.DrawPath(corners, _felt);
+            canvas.DrawPath(edge, _rim);
+            canvas.DrawPoints(SKPointMode.Lines, stitches, _thread);
+        });
     }
 
     private void DrawOpenings(SKCanvas canvas, Renderer renderer)
@@ -158,11 +162,5 @@ public sealed class BoardHem : BoardView
             Threshold.DrawSliced(canvas, opening, _floorColor);
     }
 
-    private void DrawHem(SKCanvas canvas, Renderer renderer)
-    {
-        canvas.ClipRect(_table);
-        canvas.DrawPath(_corners, _felt);
-        canvas.DrawPath(_edge, _rim);
-        canvas.DrawPoints(SKPointMode.Lines, _stitches, _thread);
-    }
+    private void DrawHem(SKCanvas canvas, Renderer renderer) => _hem?.Draw(canvas, _table, Color.White);
 }

@@ -1,0 +1,46 @@
+namespace Loomzy.Engine;
+
+/// <summary>
+/// Images of one drawing, rasterised once for each step of size it is seen at: sharp wherever it is drawn, without an image for
+/// every size an animation passes through.
+/// </summary>
+internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> rasterise) : IDisposable
+{
+    private const int StepsPerDoubling = 2;
+    private const float SmallestSide = 16;
+    private const float LargestSide = 4096;
+
+    // Things that overshoot or pulse by this little are not worth a larger image.
+    private const float Slack = 1.06f;
+
+    private readonly Dictionary<int, SKImage> _images = [];
+
+    /// <summary>An image at least that many pixels to one unit of the drawing, within the largest side an image may have.</summary>
+    public SKImage For(float pixelsPerUnit)
+    {
+        var side = MathF.Max(size().X, size().Y);
+        var scale = Math.Clamp(pixelsPerUnit / Slack, SmallestSide / side, LargestSide / side);
+        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling);
+        if (!_images.TryGetValue(step, out var image))
+            _images[step] = image = rasterise(MathF.Min(MathF.Pow(2, (float)step / StepsPerDoubling), LargestSide / side));
+        return image;
+    }
+
+    /// <summary>Draws that area of the picture at that many pixels to one of its units.</summary>
+    public static SKImage Rasterise(SKPicture picture, SKRect area, float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(new Vector2(area.Width, area.Height) * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / area.Width, pixels.Y / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in _images.Values)
+            image.Dispose();
+        _images.Clear();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Loomzy.Engine;
+
+/// <summary>
+/// Lays a thread down as stamps of small round pictures along its line, every stamp in one draw. Stroking the same line as a
+/// path would rasterise it anew on every frame; stamps of one image are drawn together by the graphics card.
+/// </summary>
+internal sealed class ThreadStamps
+{
+    private const float EdgeShade = -0.35f;
+    private const float TwistShade = 0.5f;
+
+    /// <summary>Stamps this share of their width apart leave no scallop along the edge that a pixel would show.</summary>
+    private const float Spacing = 0.15f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint Plain = new();
+    private static readonly SKPaint Fade = new();
+
+    private SKRect[] _sprites = [];
+    private SKRotationScaleMatrix[] _transforms = [];
+    private SKColor[] _colors = [];
+    private int _count;
+
+    /// <summary>The line on a canvas measured in thread widths, with the colour of each stretch at the point it starts from.</summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors)
+    {
+        var matrix = canvas.TotalMatrix;
+        var stamps = ThreadStampImages.For(new Vector2(matrix.ScaleX, matrix.SkewY).Length());
+        _count = 0;
+        AddRounds(points, colors, stamps, stamps.Edge, EdgeShade);
+        AddRounds(points, colors, stamps, stamps.Core, 0);
+        AddDashes(points, colors, stamps);
+        Array.Fill(_transforms, default, _count, _transforms.Length - _count);
+
+        // Stamps overlap, so a thread that is see-through is made so as a whole.
+        var alpha = colors[0].A;
+        Fade.Color = Color.White.WithAlpha(alpha);
+        var layer = alpha < 1 ? canvas.SaveLayer(Fade) : -1;
+        canvas.DrawAtlas(stamps.Image, _sprites, _transforms, _colors, SKBlendMode.Modulate, Smooth, Plain);
+        if (layer >= 0)
+            canvas.RestoreToCount(layer);
+    }
+
+    /// <summary>Round stamps close together from end to end: a stroke with round caps and joins.</summary>
+    private void AddRounds(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ThreadStampImages stamps, ThreadStampImages.Stamp stamp, float shade)
+    {
+        var step = stamp.Width * Spacing;
+        var (walked, next) = (0f, 0f);
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            var (from, to) = (points[i], points[i + 1]);
+            var length = Vector2.Distance(from, to);
+            for (; next <= walked + length && length > 0; next += step)
+                Add(stamps, stamp, Vector2.Lerp(from, to, (next - walked) / length), 0, Shading.Mix(colors[i], shade));
+            walked += length;
+        }
+        Add(stamps, stamp, points[^1], 0, Shading.Mix(colors[^2], shade));
+    }
+
+    /// <summary>The light stitch: short rounded dashes that follow the line, at an even pitch from its start.</summary>
+    private void AddDashes(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ThreadStampImages stamps)
+    {
+        var stamp = stamps.Twist;
+        var walked = 0f;
+        var next = ThreadStampImages.TwistDash / 2;
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            var (from, to) = (points[i], points[i + 1]);
+            var length = Vector2.Distance(from, to);
+            var turn = MathF.Atan2(to.Y - from.Y, to.X - from.X);
+            for (; next <= walked + length && length > 0; next += ThreadStampImages.TwistPitch)
+                Add(stamps, stamp, Vector2.Lerp(from, to, (next - walked) / length), turn, Shading.Mix(colors[i], TwistShade));
+            walked += length;
+        }
+    }
+
+    private void Add(ThreadStampImages stamps, ThreadStampImages.Stamp stamp, Vector2 centre, float turn, Color color)
+    {
+        if (_count == _transforms.Length)
+        {
+            var capacity = Math.Max(_count * 2, 256);
+            Array.Resize(ref _sprites, capacity);
+            Array.Resize(ref _transforms, capacity);
+            Array.Resize(ref _colors, capacity);
+        }
+        var area = stamp.Area;
+        _sprites[_count] = area;
+        _transforms[_count] = SKRotationScaleMatrix.Create(1 / stamps.PixelsPerWidth, turn, centre.X, centre.Y, area.Width / 2, area.Height / 2);
+        _colors[_count] = color.WithAlpha(1);
+        _count++;
+    }
+}
