@@ -1,8 +1,9 @@
 namespace Loomzy.Engine;
 
 /// <summary>
-/// The pictures a thread is stamped with, white on one image, drawn at a step of size close to the thread's width on the
-/// screen so that each stamp is shown at about its own pixels.
+/// The pieces a thread is stamped with, white on one image: straight pieces with round ends, for the edge and the core in a
+/// few lengths, and the twist's dash. They are drawn at a step of size close to the thread's width on the screen, so that
+/// each stamp is shown at about its own pixels.
 /// </summary>
 internal sealed class ThreadStampImages
 {
@@ -16,26 +17,32 @@ internal sealed class ThreadStampImages
     private const float CoreWidth = 0.66f;
     private const float TwistWidth = 0.24f;
 
+    /// <summary>The straight lengths of the edge and core pieces, in thread widths: none, then from an eighth doubling to 8.</summary>
+    private const int Lengths = 7;
+    private const float ShortestLength = 0.125f;
+
     private const int StepsPerDoubling = 2;
     private const float SmallestWidth = 2;
-    private const float LargestWidth = 256;
+    private const float LargestWidth = 96;
     private const int Margin = 2;
 
     private static readonly Dictionary<int, ThreadStampImages> Steps = [];
 
+    private readonly Stamp[] _edges = new Stamp[Lengths];
+    private readonly Stamp[] _cores = new Stamp[Lengths];
+
     private ThreadStampImages(float pixelsPerWidth)
     {
         PixelsPerWidth = pixelsPerWidth;
-        var cursor = 0f;
-        Edge = Place(ref cursor, EdgeWidth, EdgeWidth);
-        Core = Place(ref cursor, CoreWidth, CoreWidth);
-        Twist = Place(ref cursor, TwistDash + TwistWidth, TwistWidth);
+        var top = 0f;
+        var width = Row(_edges, EdgeWidth, ref top);
+        Row(_cores, CoreWidth, ref top);
+        Twist = Place(0, ref top, TwistDash, TwistWidth);
 
-        var height = MathF.Ceiling(EdgeWidth * pixelsPerWidth) + 2 * Margin;
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(cursor), (int)height));
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(width), (int)MathF.Ceiling(top)));
         using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
         surface.Canvas.Clear();
-        foreach (var stamp in (ReadOnlySpan<Stamp>)[Edge, Core, Twist])
+        foreach (var stamp in _edges.Concat(_cores).Append(Twist))
         {
             var radius = stamp.Width * pixelsPerWidth / 2;
             surface.Canvas.DrawRoundRect(SKRect.Inflate(stamp.Area, -Margin, -Margin), radius, radius, white);
@@ -46,10 +53,6 @@ internal sealed class ThreadStampImages
     public float PixelsPerWidth { get; }
 
     public SKImage Image { get; }
-
-    public Stamp Edge { get; }
-
-    public Stamp Core { get; }
 
     public Stamp Twist { get; }
 
@@ -62,16 +65,38 @@ internal sealed class ThreadStampImages
         return images;
     }
 
-    /// <summary>Lays the next stamp to the right of the last, in the middle of the image's height.</summary>
-    private Stamp Place(ref float cursor, float length, float width)
+    /// <summary>The longest edge or core piece that fits a stretch of that length; a round dot for the shortest stretches.</summary>
+    public Stamp PieceFor(bool edge, float length)
     {
-        var size = new Vector2(length, width) * PixelsPerWidth + new Vector2(2 * Margin);
-        var top = (MathF.Ceiling(EdgeWidth * PixelsPerWidth) + 2 * Margin - size.Y) / 2;
-        var stamp = new Stamp(SKRect.Create(cursor, top, size.X, size.Y), width);
-        cursor += MathF.Ceiling(size.X);
+        var index = length < ShortestLength ? 0 : Math.Min((int)MathF.Log2(length / ShortestLength) + 1, Lengths - 1);
+        return (edge ? _edges : _cores)[index];
+    }
+
+    private static float LengthAt(int index) => index == 0 ? 0 : ShortestLength * MathF.Pow(2, index - 1);
+
+    private float Row(Stamp[] stamps, float width, ref float top)
+    {
+        var left = 0f;
+        var rowTop = top;
+        for (var i = 0; i < stamps.Length; i++)
+        {
+            var rowBottom = rowTop;
+            stamps[i] = Place(left, ref rowBottom, LengthAt(i), width);
+            left = MathF.Ceiling(stamps[i].Area.Right);
+            top = rowBottom;
+        }
+        return left;
+    }
+
+    /// <summary>A piece with its top left there, margin included; the top moves below it.</summary>
+    private Stamp Place(float left, ref float top, float length, float width)
+    {
+        var size = new Vector2(length + width, width) * PixelsPerWidth + new Vector2(2 * Margin);
+        var stamp = new Stamp(SKRect.Create(left, top, size.X, size.Y), length, width);
+        top = MathF.Ceiling(stamp.Area.Bottom);
         return stamp;
     }
 
-    /// <summary>Where a stamp lies on the image, margin included, and how wide its round ends are in thread widths.</summary>
-    public readonly record struct Stamp(SKRect Area, float Width);
+    /// <summary>Where a piece lies on the image, margin included, and its straight length and width in thread widths.</summary>
+    public readonly record struct Stamp(SKRect Area, float Length, float Width);
 }

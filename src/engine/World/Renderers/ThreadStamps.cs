@@ -1,16 +1,13 @@
 namespace Loomzy.Engine;
 
 /// <summary>
-/// Lays a thread down as stamps of small round pictures along its line, every stamp in one draw. Stroking the same line as a
-/// path would rasterise it anew on every frame; stamps of one image are drawn together by the graphics card.
+/// Lays a thread down as stamps of small pictures along its line, every stamp in one draw. Stroking the same line as a path
+/// would rasterise it anew on every frame; stamps of one image are drawn together by the graphics card.
 /// </summary>
 internal sealed class ThreadStamps
 {
     private const float EdgeShade = -0.35f;
     private const float TwistShade = 0.5f;
-
-    /// <summary>Stamps this share of their width apart leave no scallop along the edge that a pixel would show.</summary>
-    private const float Spacing = 0.15f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Plain = new();
@@ -27,8 +24,8 @@ internal sealed class ThreadStamps
         var matrix = canvas.TotalMatrix;
         var stamps = ThreadStampImages.For(new Vector2(matrix.ScaleX, matrix.SkewY).Length());
         _count = 0;
-        AddRounds(points, colors, stamps, stamps.Edge, EdgeShade);
-        AddRounds(points, colors, stamps, stamps.Core, 0);
+        AddStroke(points, colors, stamps, edge: true, EdgeShade);
+        AddStroke(points, colors, stamps, edge: false, 0);
         AddDashes(points, colors, stamps);
         Array.Fill(_transforms, default, _count, _transforms.Length - _count);
 
@@ -41,26 +38,33 @@ internal sealed class ThreadStamps
             canvas.RestoreToCount(layer);
     }
 
-    /// <summary>Round stamps close together from end to end: a stroke with round caps and joins.</summary>
-    private void AddRounds(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ThreadStampImages stamps, ThreadStampImages.Stamp stamp, float shade)
+    /// <summary>
+    /// Covers each stretch with straight pieces that fit inside it, overlapping, whose round ends meet those of the next
+    /// stretch: a stroke with round caps and joins.
+    /// </summary>
+    private void AddStroke(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ThreadStampImages stamps, bool edge, float shade)
     {
-        var step = stamp.Width * Spacing;
-        var (walked, next) = (0f, 0f);
         for (var i = 0; i < points.Length - 1; i++)
         {
             var (from, to) = (points[i], points[i + 1]);
             var length = Vector2.Distance(from, to);
-            for (; next <= walked + length && length > 0; next += step)
-                Add(stamps, stamp, Vector2.Lerp(from, to, (next - walked) / length), 0, Shading.Mix(colors[i], shade));
-            walked += length;
+            if (length <= 0)
+                continue;
+            var piece = stamps.PieceFor(edge, length);
+            var turn = MathF.Atan2(to.Y - from.Y, to.X - from.X);
+            var color = Shading.Mix(colors[i], shade);
+            var count = piece.Length > 0 ? (int)MathF.Ceiling(length / piece.Length) : 2;
+            for (var j = 0; j < count; j++)
+            {
+                var middle = count == 1 ? length / 2 : piece.Length / 2 + (length - piece.Length) * j / (count - 1);
+                Add(stamps, piece, Vector2.Lerp(from, to, middle / length), turn, color);
+            }
         }
-        Add(stamps, stamp, points[^1], 0, Shading.Mix(colors[^2], shade));
     }
 
     /// <summary>The light stitch: short rounded dashes that follow the line, at an even pitch from its start.</summary>
     private void AddDashes(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ThreadStampImages stamps)
     {
-        var stamp = stamps.Twist;
         var walked = 0f;
         var next = ThreadStampImages.TwistDash / 2;
         for (var i = 0; i < points.Length - 1; i++)
@@ -69,7 +73,7 @@ internal sealed class ThreadStamps
             var length = Vector2.Distance(from, to);
             var turn = MathF.Atan2(to.Y - from.Y, to.X - from.X);
             for (; next <= walked + length && length > 0; next += ThreadStampImages.TwistPitch)
-                Add(stamps, stamp, Vector2.Lerp(from, to, (next - walked) / length), turn, Shading.Mix(colors[i], TwistShade));
+                Add(stamps, stamps.Twist, Vector2.Lerp(from, to, (next - walked) / length), turn, Shading.Mix(colors[i], TwistShade));
             walked += length;
         }
     }
@@ -85,7 +89,7 @@ internal sealed class ThreadStamps
         }
         var area = stamp.Area;
         _sprites[_count] = area;
-        _transforms[_count] = SKRotationScaleMatrix.Create(1 / stamps.PixelsPerWidth, turn, centre.X, centre.Y, area.Width / 2, area.Height / 2);
+        _transforms[_count] = SKRotationScaleMatrix.Create(1 / stamps.PixelsPerWidth, turn, centre.X, centre.Y, area.MidX - area.Left, area.MidY - area.Top);
         _colors[_count] = color.WithAlpha(1);
         _count++;
     }
