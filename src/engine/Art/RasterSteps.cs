@@ -15,15 +15,20 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
 
     private readonly Dictionary<int, SKImage> _images = [];
 
-    /// <summary>An image at least that many pixels to one unit of the drawing, within the largest side an image may have.</summary>
-    public SKImage For(float pixelsPerUnit)
+    /// <summary>
+    /// An image at least that many pixels to one unit of the drawing, within the largest side an image may have. For a
+    /// graphics card it is kept there: an image in memory would be looked up and sent on every draw.
+    /// </summary>
+    public SKImage For(float pixelsPerUnit, SKCanvas? canvas = null)
     {
         var side = MathF.Max(size().X, size().Y);
         var scale = Math.Clamp(pixelsPerUnit / Slack, SmallestSide / side, LargestSide / side);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling);
-        if (!_images.TryGetValue(step, out var image))
-            _images[step] = image = rasterise(MathF.Min(MathF.Pow(2, (float)step / StepsPerDoubling), LargestSide / side));
-        return image;
+        if (_images.TryGetValue(step, out var image) && (canvas is null ? !image.IsTextureBacked : CardImages.Suits(image, canvas)))
+            return image;
+        image?.Dispose();
+        image = rasterise(MathF.Min(MathF.Pow(2, (float)step / StepsPerDoubling), LargestSide / side));
+        return _images[step] = canvas is null ? image : CardImages.KeepFor(image, canvas);
     }
 
     /// <summary>Draws that area of the picture at that many pixels to one of its units.</summary>

@@ -38,5 +38,7 @@ internal sealed class VectorSprite : Sprite
 
     internal override SKImage ImageFor(float pixelsPerUnit) => _images.For(pixelsPerUnit);
 
+    internal override SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => _images.For(pixelsPerUnit, canvas);
+
     private SKImage Rasterise(float scale) => RasterSteps.Rasterise(_picture ??= _art.Value.Record(_colors), SKRect.Create(Size.X, Size.Y), scale);
 }

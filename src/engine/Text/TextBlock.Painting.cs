@@ -30,9 +30,10 @@ partial class TextBlock
             return;
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        if (_pictureScreenScale != Screen.PixelScale || zoom > _pictureDensity * ToleratedZoom)
+        var unsuited = _picture is not null && !CardImages.Suits(_picture, canvas);
+        if (_pictureScreenScale != Screen.PixelScale || zoom > _pictureDensity * ToleratedZoom || unsuited)
             DropPicture();
-        _picture ??= Rasterise(zoom);
+        _picture ??= CardImages.KeepFor(Rasterise(zoom), canvas);
 
         var half = new Vector2(_picture.Width, _picture.Height) / _pictureDensity / 2;
         var area = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);

@@ -26,8 +26,8 @@ public static class FeltImages
         if (face.Width < 1 || face.Height < 1)
             return;
         var cut = new Cut(felt, Snap(face.Width), Snap(face.Height), Screen.PixelScale);
-        if (!Images.TryGetValue(cut, out var image))
-            image = Keep(cut);
+        if (!Images.TryGetValue(cut, out var image) || !CardImages.Suits(image, canvas))
+            image = Keep(cut, canvas);
         var stretchX = face.Width / cut.Width;
         var stretchY = face.Height / cut.Height;
         var target = SKRect.Create(
@@ -41,12 +41,14 @@ public static class FeltImages
 
     private static float Snap(float side) => side <= ExactUpTo ? MathF.Round(side) : MathF.Round(side / SizeStep) * SizeStep;
 
-    private static SKImage Keep(Cut cut)
+    private static SKImage Keep(Cut cut, SKCanvas canvas)
     {
+        if (Images.Remove(cut, out var unsuited))
+            unsuited.Dispose();
         if (_areaKept > ScreenfulsKept * Screen.Width * Screen.Height)
             ForgetAll();
         _areaKept += cut.Width * cut.Height;
-        return Images[cut] = Rasterise(cut);
+        return Images[cut] = CardImages.KeepFor(Rasterise(cut), canvas);
     }
 
     private static void ForgetAll()
