@@ -55,6 +55,7 @@ internal sealed class GameWindow : IDisposable
             ReleaseSurface();
             _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            CardImages.DrawOn(_surface.Canvas, _graphics);
             Screen.Fit(width, height);
         }
         return _surface.Canvas;

@@ -6,16 +6,24 @@ namespace Loomzy.Engine;
 /// </summary>
 public static class CardImages
 {
+    // Asking a canvas for its card makes garbage on every draw, so the window says which canvas is on the card.
+    private static SKCanvas? _cardCanvas;
+    private static GRContext? _card;
+
+    /// <summary>From now on, art drawn on that canvas is kept on its card.</summary>
+    public static void DrawOn(SKCanvas canvas, GRContext card) => (_cardCanvas, _card) = (canvas, card);
+
     /// <summary>The image, moved to the card when the canvas has one; the image in memory is let go.</summary>
     public static SKImage KeepFor(SKImage image, SKCanvas canvas)
     {
-        if (canvas.Context is not GRContext card || image.ToTextureImage(card) is not { } onCard)
+        if (CardOf(canvas) is not { } card || image.ToTextureImage(card) is not { } onCard)
             return image;
         image.Dispose();
         return onCard;
     }
 
-    /// <summary>Whether the image can be drawn on that canvas as it is kept: on its card, or in memory for a canvas without.</summary>
-    public static bool Suits(SKImage image, SKCanvas canvas) =>
-        canvas.Context is GRContext card ? image.IsTextureBacked && image.IsValid(card) : !image.IsTextureBacked;
+    /// <summary>Whether images for that canvas are kept on a card; those for other canvases are kept in memory.</summary>
+    public static bool IsOnCard(SKCanvas canvas) => CardOf(canvas) is not null;
+
+    private static GRContext? CardOf(SKCanvas canvas) => ReferenceEquals(canvas, _cardCanvas) ? _card : null;
 }

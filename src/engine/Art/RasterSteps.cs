@@ -13,7 +13,7 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
     // Things that overshoot or pulse by this little are not worth a larger image.
     private const float Slack = 1.06f;
 
-    private readonly Dictionary<int, SKImage> _images = [];
+    private readonly Dictionary<(int Step, bool OnCard), SKImage> _images = [];
 
     /// <summary>
     /// An image at least that many pixels to one unit of the drawing, within the largest side an image may have. For a
@@ -24,11 +24,11 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
         var side = MathF.Max(size().X, size().Y);
         var scale = Math.Clamp(pixelsPerUnit / Slack, SmallestSide / side, LargestSide / side);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling);
-        if (_images.TryGetValue(step, out var image) && (canvas is null ? !image.IsTextureBacked : CardImages.Suits(image, canvas)))
+        var key = (step, canvas is not null && CardImages.IsOnCard(canvas));
+        if (_images.TryGetValue(key, out var image))
             return image;
-        image?.Dispose();
         image = rasterise(MathF.Min(MathF.Pow(2, (float)step / StepsPerDoubling), LargestSide / side));
-        return _images[step] = canvas is null ? image : CardImages.KeepFor(image, canvas);
+        return _images[key] = canvas is null ? image : CardImages.KeepFor(image, canvas);
     }
 
     /// <summary>Draws that area of the picture at that many pixels to one of its units.</summary>

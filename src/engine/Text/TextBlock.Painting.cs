@@ -22,6 +22,7 @@ partial class TextBlock
     private SKImage? _picture;
     private float _pictureDensity;
     private float _pictureScreenScale;
+    private bool _pictureOnCard;
 
     /// <summary>Draws the text around a point of a canvas whose y points down.</summary>
     public void Paint(SKCanvas canvas, SKPoint centre, float alpha = 1)
@@ -30,10 +31,11 @@ partial class TextBlock
             return;
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        var unsuited = _picture is not null && !CardImages.Suits(_picture, canvas);
-        if (_pictureScreenScale != Screen.PixelScale || zoom > _pictureDensity * ToleratedZoom || unsuited)
+        var onCard = CardImages.IsOnCard(canvas);
+        if (_pictureScreenScale != Screen.PixelScale || zoom > _pictureDensity * ToleratedZoom || onCard != _pictureOnCard)
             DropPicture();
-        _picture ??= CardImages.KeepFor(Rasterise(zoom), canvas);
+        if (_picture is null)
+            (_picture, _pictureOnCard) = (CardImages.KeepFor(Rasterise(zoom), canvas), onCard);
 
         var half = new Vector2(_picture.Width, _picture.Height) / _pictureDensity / 2;
         var area = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);

@@ -25,8 +25,8 @@ public static class FeltImages
     {
         if (face.Width < 1 || face.Height < 1)
             return;
-        var cut = new Cut(felt, Snap(face.Width), Snap(face.Height), Screen.PixelScale);
-        if (!Images.TryGetValue(cut, out var image) || !CardImages.Suits(image, canvas))
+        var cut = new Cut(felt, Snap(face.Width), Snap(face.Height), Screen.PixelScale, CardImages.IsOnCard(canvas));
+        if (!Images.TryGetValue(cut, out var image))
             image = Keep(cut, canvas);
         var stretchX = face.Width / cut.Width;
         var stretchY = face.Height / cut.Height;
@@ -43,8 +43,6 @@ public static class FeltImages
 
     private static SKImage Keep(Cut cut, SKCanvas canvas)
     {
-        if (Images.Remove(cut, out var unsuited))
-            unsuited.Dispose();
         if (_areaKept > ScreenfulsKept * Screen.Width * Screen.Height)
             ForgetAll();
         _areaKept += cut.Width * cut.Height;
@@ -69,5 +67,5 @@ public static class FeltImages
         return surface.Snapshot();
     }
 
-    private readonly record struct Cut(Felt Felt, float Width, float Height, float Scale);
+    private readonly record struct Cut(Felt Felt, float Width, float Height, float Scale, bool OnCard);
 }
