@@ -150,4 +150,31 @@ public class WorldTests
 
         Assert.InRange(fewest, 0, 1024);
     });
+
+    [Fact]
+    public void A_thread_covers_its_whole_line_long_stretches_and_short_and_nothing_beside_it() => Run(engine =>
+    {
+        var camera = TiltedCamera(tilt: 90);
+        Vector3[] points = [new(-2, 0, -1), new(1.5f, 0, -1), new(1.52f, 0, -0.98f), new(1.5f, 0, 1)];
+        var thread = Place(new LineRenderer { PointCount = points.Length, Color = Red });
+        for (var i = 0; i < points.Length; i++)
+            thread.SetPoint(i, points[i]);
+
+        using var picture = engine.Capture();
+        var scale = (float)picture.Width / Screen.Width;
+        Color At(Vector3 point)
+        {
+            var screen = camera.WorldToScreen(point);
+            return picture.ColorAt((int)(screen.X * scale), (int)((Screen.Height - screen.Y) * scale));
+        }
+
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            var across = Vector3.Normalize(Vector3.Cross(points[i + 1] - points[i], Vector3.UnitY)) * thread.Width * 1.5f;
+            for (var t = 0f; t <= 1; t += 0.02f)
+                Assert.True(At(Vector3.Lerp(points[i], points[i + 1], t)).R > 0.3f, $"a gap in stretch {i} at {t}");
+            if (Vector3.Distance(points[i], points[i + 1]) > thread.Width * 4)
+                Assert.Equal(Color.Black, At(Vector3.Lerp(points[i], points[i + 1], 0.5f) + across));
+        }
+    });
 }
