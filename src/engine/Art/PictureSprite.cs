@@ -35,4 +35,6 @@ public sealed class PictureSprite : Sprite, IDisposable
     internal override SKImage ImageFor(float pixelsPerUnit) => _images.For(pixelsPerUnit);
 
     internal override SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => _images.For(pixelsPerUnit, canvas);
+
+    internal override (SKImage Image, SKRect Source) PartFor(SKCanvas canvas, float pixelsPerUnit) => _images.PartFor(pixelsPerUnit, canvas);
 }

@@ -14,6 +14,7 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
     private const float Slack = 1.06f;
 
     private readonly Dictionary<(int Step, bool OnCard), SKImage> _images = [];
+    private readonly Dictionary<int, CardImage> _parts = [];
 
     /// <summary>
     /// An image at least that many pixels to one unit of the drawing, within the largest side an image may have. For a
@@ -21,24 +22,37 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
     /// </summary>
     public SKImage For(float pixelsPerUnit, SKCanvas? canvas = null)
     {
-        var side = MathF.Max(size().X, size().Y);
-        var scale = Math.Clamp(pixelsPerUnit / Slack, SmallestSide / side, LargestSide / side);
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling);
+        var step = StepFor(pixelsPerUnit);
         var key = (step, canvas is not null && CardImages.IsOnCard(canvas));
         if (_images.TryGetValue(key, out var image))
             return image;
-        image = rasterise(MathF.Min(MathF.Pow(2, (float)step / StepsPerDoubling), LargestSide / side));
+        image = rasterise(ScaleOf(step));
         return _images[key] = canvas is null ? image : CardImages.KeepFor(image, canvas);
     }
 
+    /// <summary>The same, where on a graphics card the image may share a page with others.</summary>
+    public (SKImage Image, SKRect Source) PartFor(float pixelsPerUnit, SKCanvas canvas)
+    {
+        if (!CardImages.IsOnCard(canvas))
+        {
+            var image = For(pixelsPerUnit);
+            return (image, SKRect.Create(image.Width, image.Height));
+        }
+        var step = StepFor(pixelsPerUnit);
+        if (!_parts.TryGetValue(step, out var part))
+            _parts[step] = part = CardImages.Keep(rasterise(ScaleOf(step)), canvas);
+        return (part.Image, part.Source);
+    }
+
     /// <summary>Draws that area of the picture at that many pixels to one of its units.</summary>
-    public static SKImage Rasterise(SKPicture picture, SKRect area, float scale)
+    public static SKImage Rasterise(SKPicture picture, SKRect area, float scale, SKColorFilter? filter = null)
     {
         var pixels = Vector2.Max(Vector2.Round(new Vector2(area.Width, area.Height) * scale), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / area.Width, pixels.Y / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(picture);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawPicture(picture, paint);
         return surface.Snapshot();
     }
 
@@ -47,5 +61,17 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
         foreach (var image in _images.Values)
             image.Dispose();
         _images.Clear();
+        foreach (var part in _parts.Values)
+            part.Dispose();
+        _parts.Clear();
     }
+
+    private int StepFor(float pixelsPerUnit)
+    {
+        var side = MathF.Max(size().X, size().Y);
+        var scale = Math.Clamp(pixelsPerUnit / Slack, SmallestSide / side, LargestSide / side);
+        return (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling);
+    }
+
+    private float ScaleOf(int step) => MathF.Min(MathF.Pow(2, (float)step / StepsPerDoubling), LargestSide / MathF.Max(size().X, size().Y));
 }

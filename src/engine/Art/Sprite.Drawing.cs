@@ -4,6 +4,10 @@ partial class Sprite
 {
     private static readonly SKPaint Brush = new();
 
+    // Filled again for each sliced draw, so that slicing makes no garbage.
+    private static readonly int[] SliceColumns = new int[2];
+    private static readonly int[] SliceRows = new int[2];
+
     private (SKImage Image, SKShader Shader)? _tile;
 
     /// <summary>Stretches the picture over the rectangle, multiplied by the tint.</summary>
@@ -34,14 +38,25 @@ partial class Sprite
 
     internal void Draw(SKCanvas canvas, SKRect rect, Tint tint)
     {
+        if (tint.IsOnlyGrey && Greyed != this)
+        {
+            Greyed.Draw(canvas, rect, tint with { Grey = false });
+            return;
+        }
         if (tint.IsInvisible || canvas.QuickReject(rect))
             return;
         tint.ApplyTo(Brush);
-        canvas.DrawImage(ImageFor(canvas, rect), rect, Sampling, Brush);
+        var (image, source) = PartFor(canvas, PixelsPerUnit(canvas, Vector2.Abs(new Vector2(rect.Width, rect.Height)) / Size));
+        canvas.DrawImage(image, source, rect, Sampling, Brush);
     }
 
     internal void DrawSliced(SKCanvas canvas, SKRect rect, Tint tint, float borderScale)
     {
+        if (tint.IsOnlyGrey && Greyed != this)
+        {
+            Greyed.DrawSliced(canvas, rect, tint with { Grey = false }, borderScale);
+            return;
+        }
         var border = Border;
         var edges = new Vector2(border.Left + border.Right, border.Top + border.Bottom);
         if (edges == Vector2.Zero)
@@ -52,10 +67,13 @@ partial class Sprite
         if (tint.IsInvisible || rect.Width <= 0 || rect.Height <= 0 || canvas.QuickReject(rect))
             return;
         var scale = MathF.Min(borderScale, MathF.Min(rect.Width / edges.X, rect.Height / edges.Y));
-        var image = ImageFor(canvas, PixelsPerUnit(canvas, new Vector2(scale)));
-        var density = new Vector2(image.Width, image.Height) / Size;
-        var (left, right) = Middle(border.Left * density.X, border.Right * density.X, image.Width);
-        var (top, bottom) = Middle(border.Top * density.Y, border.Bottom * density.Y, image.Height);
+        var (image, source) = PartFor(canvas, PixelsPerUnit(canvas, new Vector2(scale)));
+        var density = new Vector2(source.Width, source.Height) / Size;
+        var (left, right) = Middle(border.Left * density.X, border.Right * density.X, (int)source.Width);
+        var (top, bottom) = Middle(border.Top * density.Y, border.Bottom * density.Y, (int)source.Height);
+        (SliceColumns[0], SliceColumns[1]) = ((int)source.Left + left, (int)source.Left + right);
+        (SliceRows[0], SliceRows[1]) = ((int)source.Top + top, (int)source.Top + bottom);
+        var slices = new SKLattice { XDivs = SliceColumns, YDivs = SliceRows, Bounds = SKRectI.Round(source) };
 
         // Corners are drawn one image pixel to one canvas unit, so the canvas is put into image pixels.
         var toImage = density / scale;
@@ -64,7 +82,7 @@ partial class Sprite
         canvas.Save();
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(1 / toImage.X, 1 / toImage.Y);
-        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, Brush);
+        canvas.DrawImageLattice(image, slices, target, SKFilterMode.Linear, Brush);
         canvas.Restore();
     }
 

@@ -49,9 +49,19 @@ public abstract partial class Sprite
 
     internal virtual SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
+    /// <summary>The same drawing greyed in its pixels, when it can be; otherwise itself, to be greyed as it is drawn.</summary>
+    internal virtual Sprite Greyed => this;
+
     /// <summary>An image of the whole picture, sharp at that many surface pixels to one of its units.</summary>
     internal abstract SKImage ImageFor(float pixelsPerUnit);
 
     /// <summary>The same, for drawing on that canvas: pixels made while the game runs may be kept where it draws.</summary>
     internal virtual SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => ImageFor(pixelsPerUnit);
+
+    /// <summary>The same, or a part of a larger image that holds it: where it is and what holds it.</summary>
+    internal virtual (SKImage Image, SKRect Source) PartFor(SKCanvas canvas, float pixelsPerUnit)
+    {
+        var image = ImageFor(canvas, pixelsPerUnit);
+        return (image, SKRect.Create(image.Width, image.Height));
+    }
 }

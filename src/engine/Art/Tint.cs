@@ -12,6 +12,12 @@ internal readonly record struct Tint(Color Color, bool Grey = false, Color Flash
 
     public bool IsInvisible => Color.A <= 0;
 
+    /// <summary>Whether all it does besides fading is greying, which can be done once, in the pixels, instead of at each draw.</summary>
+    public bool IsOnlyGrey => Grey && Color is { R: >= 1, G: >= 1, B: >= 1 } && Flash.A <= 0;
+
+    /// <summary>The filter that greys a picture of white tint.</summary>
+    public static SKColorFilter Greying => new Tint(Color.White, Grey: true).Filter();
+
     public void ApplyTo(SKPaint paint)
     {
         paint.Color = Color.White.WithAlpha(Color.A);

@@ -9,15 +9,17 @@ internal sealed class VectorSprite : Sprite
     private readonly ImmutableDictionary<string, Color> _colors;
     private readonly Dictionary<(string Name, Color Color), VectorSprite> _variants = [];
     private readonly RasterSteps _images;
+    private readonly bool _grey;
     private SKPicture? _picture;
+    private VectorSprite? _greyed;
 
     public VectorSprite(string name) : this(name, new Lazy<SvgArt>(() => new SvgArt($"art/{name}.svg")), [])
     {
     }
 
-    private VectorSprite(string name, Lazy<SvgArt> art, ImmutableDictionary<string, Color> colors)
+    private VectorSprite(string name, Lazy<SvgArt> art, ImmutableDictionary<string, Color> colors, bool grey = false)
     {
-        (Name, _art, _colors) = (name, art, colors);
+        (Name, _art, _colors, _grey) = (name, art, colors, grey);
         _images = new RasterSteps(() => Size, Rasterise);
     }
 
@@ -36,9 +38,14 @@ internal sealed class VectorSprite : Sprite
         return variant;
     }
 
+    internal override Sprite Greyed => _grey ? this : _greyed ??= new VectorSprite(Name, _art, _colors, grey: true);
+
     internal override SKImage ImageFor(float pixelsPerUnit) => _images.For(pixelsPerUnit);
 
     internal override SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => _images.For(pixelsPerUnit, canvas);
 
-    private SKImage Rasterise(float scale) => RasterSteps.Rasterise(_picture ??= _art.Value.Record(_colors), SKRect.Create(Size.X, Size.Y), scale);
+    internal override (SKImage Image, SKRect Source) PartFor(SKCanvas canvas, float pixelsPerUnit) => _images.PartFor(pixelsPerUnit, canvas);
+
+    private SKImage Rasterise(float scale) =>
+        RasterSteps.Rasterise(_picture ??= _art.Value.Record(_colors), SKRect.Create(Size.X, Size.Y), scale, _grey ? Tint.Greying : null);
 }

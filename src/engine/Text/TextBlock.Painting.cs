@@ -19,7 +19,7 @@ partial class TextBlock
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private SKImage? _picture;
+    private CardImage? _picture;
     private float _pictureDensity;
     private float _pictureScreenScale;
     private bool _pictureOnCard;
@@ -35,7 +35,7 @@ partial class TextBlock
         if (_pictureScreenScale != Screen.PixelScale || zoom > _pictureDensity * ToleratedZoom || onCard != _pictureOnCard)
             DropPicture();
         if (_picture is null)
-            (_picture, _pictureOnCard) = (CardImages.KeepFor(Rasterise(zoom), canvas), onCard);
+            (_picture, _pictureOnCard) = (CardImages.Keep(Rasterise(zoom), canvas), onCard);
 
         var half = new Vector2(_picture.Width, _picture.Height) / _pictureDensity / 2;
         var area = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
@@ -46,7 +46,7 @@ partial class TextBlock
             area.Offset((MathF.Round(corner.X) - corner.X) / zoom, (MathF.Round(corner.Y) - corner.Y) / zoom);
         }
         PicturePaint.Color = Color.White.WithAlpha(alpha);
-        canvas.DrawImage(_picture, area, Smooth, PicturePaint);
+        _picture.Draw(canvas, area, Smooth, PicturePaint);
     }
 
     private void DropPicture()

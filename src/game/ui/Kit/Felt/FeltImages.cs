@@ -15,7 +15,7 @@ public static class FeltImages
     private const float Margin = 4;
     private const int ScreenfulsKept = 16;
 
-    private static readonly Dictionary<Cut, SKImage> Images = [];
+    private static readonly Dictionary<Cut, CardImage> Images = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Fade = new();
     private static float _areaKept;
@@ -36,17 +36,17 @@ public static class FeltImages
             image.Width / cut.Scale * stretchX,
             image.Height / cut.Scale * stretchY);
         Fade.Color = Color.White.WithAlpha(alpha);
-        canvas.DrawImage(image, target, Smooth, Fade);
+        image.Draw(canvas, target, Smooth, Fade);
     }
 
     private static float Snap(float side) => side <= ExactUpTo ? MathF.Round(side) : MathF.Round(side / SizeStep) * SizeStep;
 
-    private static SKImage Keep(Cut cut, SKCanvas canvas)
+    private static CardImage Keep(Cut cut, SKCanvas canvas)
     {
         if (_areaKept > ScreenfulsKept * Screen.Width * Screen.Height)
             ForgetAll();
         _areaKept += cut.Width * cut.Height;
-        return Images[cut] = CardImages.KeepFor(Rasterise(cut), canvas);
+        return Images[cut] = CardImages.Keep(Rasterise(cut), canvas);
     }
 
     private static void ForgetAll()
