@@ -58,6 +58,7 @@ internal sealed class GameWindow : IDisposable
             CardImages.DrawOn(_surface.Canvas, _graphics);
             Screen.Fit(width, height);
         }
+        CardImages.BeginFrame();
         return _surface.Canvas;
     }
 

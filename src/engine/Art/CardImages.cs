@@ -12,6 +12,8 @@ public static class CardImages
     private const int LargestShared = PageSide / 2;
 
     private static readonly List<AtlasPage> Pages = [];
+    private static readonly List<WeakReference<CardImage>> Moving = [];
+    private static readonly List<Action> Chores = [];
 
     // Asking a canvas for its card makes garbage on every draw, so the window says which canvas is on the card.
     private static SKCanvas? _cardCanvas;
@@ -22,7 +24,11 @@ public static class CardImages
     {
         // Pages of another card are no use on this one; images on them keep them for as long as they last.
         if (card != _card)
+        {
             Pages.Clear();
+            Moving.Clear();
+            Chores.Clear();
+        }
         (_cardCanvas, _card) = (canvas, card);
     }
 
@@ -36,36 +42,53 @@ public static class CardImages
     }
 
     /// <summary>
-    /// The image kept for drawing on that canvas: a small one on the card shares a page, any other is kept as
-    /// <see cref="KeepFor"/> keeps it. The image given is let go either way.
+    /// The image kept for drawing on that canvas: a small one on the card moves to a shared page at the start of the next
+    /// frame, any other is kept as <see cref="KeepFor"/> keeps it. The image given is let go either way.
     /// </summary>
     public static CardImage Keep(SKImage image, SKCanvas canvas)
     {
-        if (CardOf(canvas) is not { } card || Math.Max(image.Width, image.Height) > LargestShared)
-            return new CardImage(KeepFor(image, canvas));
-
-        if (Place(image, card) is not { } place)
-            return new CardImage(KeepFor(image, canvas));
-        image.Dispose();
-        return new CardImage(place.Page, place.Area);
+        var kept = new CardImage(KeepFor(image, canvas));
+        if (CardOf(canvas) is not null && Math.Max(kept.Width, kept.Height) <= LargestShared)
+            Moving.Add(new WeakReference<CardImage>(kept));
+        return kept;
     }
+
+    /// <summary>
+    /// Moves the images kept since the last frame to their pages. Drawing into a page while the card still has draws of it
+    /// to make would make the card finish them first; at the start of a frame it has none.
+    /// </summary>
+    public static void BeginFrame()
+    {
+        foreach (var reference in Moving)
+        {
+            if (reference.TryGetTarget(out var image) && !image.IsDisposed && _card is { } card)
+                MoveToPage(image, card);
+        }
+        Moving.Clear();
+        foreach (var chore in Chores)
+            chore();
+        Chores.Clear();
+    }
+
+    /// <summary>Work that draws into an image on the card, done at the start of the next frame.</summary>
+    internal static void AtFrameStart(Action chore) => Chores.Add(chore);
 
     /// <summary>Whether images for that canvas are kept on a card; those for other canvases are kept in memory.</summary>
     public static bool IsOnCard(SKCanvas canvas) => CardOf(canvas) is not null;
 
     private static GRContext? CardOf(SKCanvas canvas) => ReferenceEquals(canvas, _cardCanvas) ? _card : null;
 
-    private static (AtlasPage Page, SKRectI Area)? Place(SKImage image, GRContext card)
+    private static void MoveToPage(CardImage image, GRContext card)
     {
         foreach (var page in Pages)
         {
-            if (page.Place(image) is { } area)
-                return (page, area);
+            if (image.MoveTo(page))
+                return;
         }
         if (SKSurface.Create(card, false, new SKImageInfo(PageSide, PageSide)) is not { } surface)
-            return null;
+            return;
         var added = new AtlasPage(surface, PageSide);
         Pages.Add(added);
-        return (added, added.Place(image)!.Value);
+        image.MoveTo(added);
     }
 }

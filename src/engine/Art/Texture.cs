@@ -12,6 +12,7 @@ public sealed class Texture : IDisposable
     private SKSurface? _gpu;
     private nint _gpuContext;
     private SKRectI _unsent;
+    private bool _sendDue;
 
     public Texture(int width, int height)
     {
@@ -92,20 +93,24 @@ public sealed class Texture : IDisposable
     {
         _image?.Dispose();
         _image = null;
-        _gpuImage?.Dispose();
-        _gpuImage = null;
+        if (_gpuImage is not null && !_sendDue)
+            CardImages.AtFrameStart(SendApplied);
+        _sendDue = true;
     }
 
     public void Dispose()
     {
         IsDisposed = true;
         Apply();
+        _gpuImage?.Dispose();
         _gpu?.Dispose();
         _canvas.Dispose();
         _pixels.Dispose();
     }
 
-    // On a canvas of the graphics card the pixels are kept there, and each change sends only the pixels it touched.
+    // On a canvas of the graphics card the pixels are kept there, and each change sends only the pixels it touched. A change
+    // is sent at the start of the next frame, as drawing into the texture while the card has draws of it to make would
+    // make the card finish them first; until then it shows as it stood.
     private SKImage ImageOn(GRRecordingContext? context)
     {
         if (IsDisposed || context is null)
@@ -124,6 +129,14 @@ public sealed class Texture : IDisposable
         return _gpuImage ??= Send(_gpu!);
     }
 
+    private void SendApplied()
+    {
+        if (IsDisposed || _gpu is null)
+            return;
+        _gpuImage?.Dispose();
+        _gpuImage = Send(_gpu);
+    }
+
     private SKImage Send(SKSurface surface)
     {
         if (!_unsent.IsEmpty)
@@ -134,6 +147,7 @@ public sealed class Texture : IDisposable
             surface.Canvas.DrawImage(part, _unsent.Left, _unsent.Top, new SKSamplingOptions(SKFilterMode.Nearest), Replace);
             _unsent = SKRectI.Empty;
         }
+        _sendDue = false;
         return surface.Snapshot();
     }
 

@@ -71,19 +71,30 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
             return;
         }
 
-        // In a layer of its own, so that the stitches along the edge of the paint keep to the felt.
         var edge = area.Bottom - share * area.Height;
+        var rising = GetFloat(CrossSelection) >= 1 && share < 1;
+        if (!rising)
+        {
+            // Grey above the paint and colour below it: each pixel of the part is drawn once.
+            DrawClipped(canvas, new SKRect(area.Left, area.Top, area.Right, edge), grey: true);
+            DrawClipped(canvas, new SKRect(area.Left, edge, area.Right, area.Bottom), grey: false);
+            return;
+        }
+
+        // In a layer of its own, so that the stitches along the edge of the paint keep to the felt.
         canvas.SaveLayer(area, null);
         art.Draw(canvas, area, Color.White, grey: true);
-        canvas.Save();
-        canvas.ClipRect(new SKRect(area.Left, edge, area.Right, area.Bottom));
-        art.Draw(canvas, area, Color.White);
+        DrawClipped(canvas, new SKRect(area.Left, edge, area.Right, area.Bottom), grey: false);
+        canvas.DrawLine(area.Left, edge, area.Right, edge, Edge);
+        canvas.DrawLine(area.Left, edge, area.Right, edge, Stitch);
         canvas.Restore();
-        if (GetFloat(CrossSelection) >= 1 && share < 1)
-        {
-            canvas.DrawLine(area.Left, edge, area.Right, edge, Edge);
-            canvas.DrawLine(area.Left, edge, area.Right, edge, Stitch);
-        }
+    }
+
+    private void DrawClipped(SKCanvas canvas, SKRect clip, bool grey)
+    {
+        canvas.Save();
+        canvas.ClipRect(clip);
+        art.Draw(canvas, Area, Color.White, grey);
         canvas.Restore();
     }
 }
