@@ -1,15 +1,19 @@
 namespace Loomzy.Engine;
 
 // Layout is pulled, not pushed: a change only marks the way up to the root as stale, and whoever next reads a size or a position
-// has the stale ancestors place their children. Widths are settled before heights, so that text can wrap.
+// has the stale ancestors place their children. Widths are settled before heights, so that text can wrap. Every change
+// to any layout counts one up, so that a node read again before the next change knows its place without asking its ancestors.
 partial class UiNode
 {
+    private static int _layoutChanges;
+
     private Vector2 _size;
     private Vector2 _slot;
     private float _depth;
     private float? _contentWidth;
     private (float ForWidth, float Height)? _contentHeight;
     private bool _childrenArePlaced;
+    private int _settledAfter = -1;
 
     /// <summary>The corners this node hangs on, as fractions of its parent. Where they differ, it stretches.</summary>
     public Vector2 AnchorMin
@@ -161,7 +165,10 @@ partial class UiNode
     {
         var slot = bottomLeft + size * Pivot;
         if (size != _size)
+        {
             _childrenArePlaced = false;
+            CountLayoutChange();
+        }
         if (slot != _slot)
             InvalidateWorld();
         (_slot, _size) = (slot, size);
@@ -194,6 +201,7 @@ partial class UiNode
     /// <summary>Call when something that <see cref="MeasureWidth"/> or <see cref="MeasureHeight"/> reads has changed.</summary>
     protected void InvalidateLayout()
     {
+        CountLayoutChange();
         for (var node = this; node is not null; node = node.Parent as UiNode)
             (node._contentWidth, node._contentHeight, node._childrenArePlaced) = (null, null, false);
     }
@@ -207,6 +215,8 @@ partial class UiNode
     }
 
     protected override void OnChildrenChanged() => InvalidateLayout();
+
+    protected override void OnParentChanged() => CountLayoutChange();
 
     private protected UiChildren UiChildren => new(Children);
 
@@ -227,18 +237,26 @@ partial class UiNode
         child.Place(new Vector2(child.StretchesX ? stretched.X : hung.X, child.StretchesY ? stretched.Y : hung.Y), size);
     }
 
+    private static void CountLayoutChange() => Interlocked.Increment(ref _layoutChanges);
+
     private void Settle()
     {
+        if (_settledAfter == _layoutChanges)
+            return;
         if (Parent is not UiNode parent)
         {
             var size = new Vector2(WantedWidth, WantedHeight(WantedWidth));
             Place(-size * Pivot, size);
-            return;
         }
-        parent.Settle();
-        if (parent._childrenArePlaced)
-            return;
-        parent._childrenArePlaced = true;
-        parent.PlaceChildren(new Box(-parent.Pivot * parent._size, (Vector2.One - parent.Pivot) * parent._size));
+        else
+        {
+            parent.Settle();
+            if (!parent._childrenArePlaced)
+            {
+                parent._childrenArePlaced = true;
+                parent.PlaceChildren(new Box(-parent.Pivot * parent._size, (Vector2.One - parent.Pivot) * parent._size));
+            }
+        }
+        _settledAfter = _layoutChanges;
     }
 }

@@ -2,7 +2,8 @@ namespace Zelvo.UI;
 
 partial class MetagameUI
 {
-    private const float HintY = 420;
+    // Under the coil, where no part of a location and none of its price tags can be.
+    private const float HintY = 30;
 
     // The location and the coil are the menu scene's; the screen lays its hint and buttons over them.
     protected override Node Build() =>
@@ -15,7 +16,7 @@ partial class MetagameUI
                 .At(Anchor.Top, 0, -Space.Large)
                 .Pivot(Anchor.Top),
             Stack(
-                    Kit.Bubble(Anchor.Bottom, Label(Texts.Get("build.tap"), TextStyle.Headline))
+                    Kit.Bubble(Anchor.Top, Label(Texts.Get("build.tap"), TextStyle.Headline))
                         .As(out _tapToBuild)
                         .Bobbing(height: 10))
                 .At(Anchor.Bottom, 0, HintY)
