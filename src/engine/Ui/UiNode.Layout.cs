@@ -216,8 +216,6 @@ partial class UiNode
 
     protected override void OnChildrenChanged() => InvalidateLayout();
 
-    protected override void OnParentChanged() => CountLayoutChange();
-
     private protected UiChildren UiChildren => new(Children);
 
     private protected virtual void PlaceChildren(Box bounds)

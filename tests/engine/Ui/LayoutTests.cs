@@ -24,6 +24,18 @@ public class LayoutTests
     });
 
     [Fact]
+    public void A_node_read_once_is_placed_again_when_it_moves_to_another_parent() => Device.RunOnce(_ =>
+    {
+        var block = Block(100, 50).At(Anchor.TopLeft);
+        var (left, right) = (Stack(block).Size(200, 200).At(Anchor.BottomLeft), Stack().Size(300, 100).At(Anchor.BottomLeft, 500, 0));
+        Show(left, right);
+        Assert.Equal(Box(0, 150, 100, 200), block.ScreenBounds);
+
+        block.SetParent(right);
+        Assert.Equal(Box(500, 50, 600, 100), block.ScreenBounds);
+    });
+
+    [Fact]
     public void A_column_fits_its_content_and_skips_inactive_and_floating_children() => Device.RunOnce(_ =>
     {
         var (first, middle, last) = (Block(100, 50), Block(300, 70), Block(200, 30));
