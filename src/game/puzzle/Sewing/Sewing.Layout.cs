@@ -18,6 +18,8 @@ partial class Sewing
         PathEffect = SKPathEffect.CreateDash([TackLength, TackLength], 0),
     };
 
+    // The dashes cost a path for each frame they were stroked in: they are laid down once for the picture's width.
+    private PictureSprite? _tacking;
     private Node _container = null!;
     private DrawingRenderer _renderer = null!;
     private ClipPlayer _animation = null!;
@@ -33,6 +35,8 @@ partial class Sewing
         UnitsPerPixel = stitch / LevelArt.Unit;
         _renderer.Size = pixels * stitch;
         Frame.Size = pixels * stitch + PictureFrame.Margins;
+        _tacking?.Dispose();
+        _tacking = TackingLine(_renderer.Size.X);
     }
 
     /// <summary>Pins a felt label across the top left corner of the frame.</summary>
@@ -102,6 +106,11 @@ partial class Sewing
 
         bounds.Top = bounds.Bottom - coveredRows * UnitsPerPixel * LevelArt.Unit;
         canvas.DrawRect(bounds, Paper);
-        canvas.DrawLine(bounds.Left + TackWidth, bounds.Top + TackWidth, bounds.Right, bounds.Top + TackWidth, Tacking);
+        _tacking?.Draw(canvas, SKRect.Create(bounds.Left, bounds.Top, bounds.Width + TackWidth, 2 * TackWidth), Color.White);
     }
+
+    /// <summary>The dashed line along the top of the paper, its dashes' round ends included, a tack's width below its top.</summary>
+    private static PictureSprite TackingLine(float width) =>
+        new(nameof(Tacking), SKRect.Create(width + TackWidth, 2 * TackWidth), canvas =>
+            canvas.DrawLine(TackWidth, TackWidth, width, TackWidth, Tacking));
 }

@@ -58,5 +58,9 @@ public sealed partial class Sewing : Component, IFrameListener
             _currentOffset = float.Lerp(_currentOffset, _targetOffset, Motion.FollowStep);
     }
 
-    protected override void OnDestroy() => _cloth?.Dispose();
+    protected override void OnDestroy()
+    {
+        _cloth?.Dispose();
+        _tacking?.Dispose();
+    }
 }
