@@ -6,7 +6,7 @@ namespace Loomzy.Engine;
 /// One texture that many small images share, packed in shelves of like heights, so that draws of neighbouring art merge
 /// into one on the graphics card. A part given back is used again by the next image that fits its shelf.
 /// </summary>
-internal sealed class AtlasPage(SKSurface surface, int side) : IDisposable
+internal sealed class AtlasPage(SKSurface surface, int side, string family) : IDisposable
 {
     /// <summary>
     /// Pixels round each image copied from its edge, so that smoothing at the edge of a part never reaches its neighbour.
@@ -19,6 +19,9 @@ internal sealed class AtlasPage(SKSurface surface, int side) : IDisposable
     private readonly ConcurrentQueue<SKRectI> _dropped = [];
     private SKImage? _image;
     private int _shelvesHeight;
+
+    /// <summary>The art that the page holds, and no other.</summary>
+    public string Family => family;
 
     /// <summary>The page as it stands; taken again after each change.</summary>
     public SKImage Image => _image ??= surface.Snapshot();

@@ -2,7 +2,9 @@ namespace Loomzy.Engine;
 
 /// <summary>
 /// Images drawn again and again are kept on the graphics card that draws them: an image in memory is looked up among the
-/// card's copies, and wrapped anew, on every draw. Small ones share pages, so that the card draws runs of them at once.
+/// card's copies, and wrapped anew, on every draw. Small ones share pages, so that the card draws runs of them at once: each
+/// family of art has pages of its own, so that art drawn side by side, as the pieces of a board are, is not scattered over
+/// pages that other art filled first.
 /// </summary>
 public static class CardImages
 {
@@ -12,7 +14,7 @@ public static class CardImages
     private const int LargestShared = PageSide / 2;
 
     private static readonly List<AtlasPage> Pages = [];
-    private static readonly List<WeakReference<CardImage>> Moving = [];
+    private static readonly List<(WeakReference<CardImage> Image, string Family)> Moving = [];
     private static readonly List<Action> Chores = [];
 
     // Asking a canvas for its card makes garbage on every draw, so the window says which canvas is on the card.
@@ -43,13 +45,13 @@ public static class CardImages
 
     /// <summary>
     /// The image kept for drawing on that canvas: a small one on the card moves to a shared page at the start of the next
-    /// frame, any other is kept as <see cref="KeepFor"/> keeps it. The image given is let go either way.
+    /// frame, on a page of its family, any other is kept as <see cref="KeepFor"/> keeps it. The image given is let go either way.
     /// </summary>
-    public static CardImage Keep(SKImage image, SKCanvas canvas)
+    public static CardImage Keep(SKImage image, SKCanvas canvas, string family = "")
     {
         var kept = new CardImage(KeepFor(image, canvas));
         if (CardOf(canvas) is not null && Math.Max(kept.Width, kept.Height) <= LargestShared)
-            Moving.Add(new WeakReference<CardImage>(kept));
+            Moving.Add((new WeakReference<CardImage>(kept), family));
         return kept;
     }
 
@@ -59,10 +61,10 @@ public static class CardImages
     /// </summary>
     public static void BeginFrame()
     {
-        foreach (var reference in Moving)
+        foreach (var (reference, family) in Moving)
         {
             if (reference.TryGetTarget(out var image) && !image.IsDisposed && _card is { } card)
-                MoveToPage(image, card);
+                MoveToPage(image, family, card);
         }
         Moving.Clear();
         foreach (var chore in Chores)
@@ -78,16 +80,16 @@ public static class CardImages
 
     private static GRContext? CardOf(SKCanvas canvas) => ReferenceEquals(canvas, _cardCanvas) ? _card : null;
 
-    private static void MoveToPage(CardImage image, GRContext card)
+    private static void MoveToPage(CardImage image, string family, GRContext card)
     {
         foreach (var page in Pages)
         {
-            if (image.MoveTo(page))
+            if (page.Family == family && image.MoveTo(page))
                 return;
         }
         if (SKSurface.Create(card, false, new SKImageInfo(PageSide, PageSide)) is not { } surface)
             return;
-        var added = new AtlasPage(surface, PageSide);
+        var added = new AtlasPage(surface, PageSide, family);
         Pages.Add(added);
         image.MoveTo(added);
     }

@@ -2,9 +2,9 @@ namespace Loomzy.Engine;
 
 /// <summary>
 /// Images of one drawing, rasterised once for each step of size it is seen at: sharp wherever it is drawn, without an image for
-/// every size an animation passes through.
+/// every size an animation passes through. On a graphics card they share the pages of their family of art.
 /// </summary>
-internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> rasterise) : IDisposable
+internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> rasterise, string family = "") : IDisposable
 {
     private const int StepsPerDoubling = 2;
     private const float SmallestSide = 16;
@@ -40,7 +40,7 @@ internal sealed class RasterSteps(Func<Vector2> size, Func<float, SKImage> raste
         }
         var step = StepFor(pixelsPerUnit);
         if (!_parts.TryGetValue(step, out var part))
-            _parts[step] = part = CardImages.Keep(rasterise(ScaleOf(step)), canvas);
+            _parts[step] = part = CardImages.Keep(rasterise(ScaleOf(step)), canvas, family);
         return (part.Image, part.Source);
     }
 

@@ -25,14 +25,16 @@ public abstract partial class Sprite
 
     /// <summary>
     /// The art of that path, without folder or extension: "icons/coin". The file is read when first needed. Any thread may
-    /// load, so that data naming art can be read while the window opens.
+    /// load, so that data naming art can be read while the window opens. Art of a family shares the graphics card's pages with
+    /// its own family alone: art drawn in long runs of its own, as the pieces of a board are, then draws in few batches. The
+    /// family is the one named when the art was first loaded.
     /// </summary>
-    public static Sprite Load(string name)
+    public static Sprite Load(string name, string family = "")
     {
         lock (Loaded)
         {
             if (!Loaded.TryGetValue(name, out var sprite))
-                Loaded[name] = sprite = new VectorSprite(name);
+                Loaded[name] = sprite = new VectorSprite(name, family);
             return sprite;
         }
     }

@@ -5,6 +5,7 @@ namespace Loomzy.Engine;
 /// <summary>An SVG drawing in one set of colours, rasterised once for each step of size it is seen at.</summary>
 internal sealed class VectorSprite : Sprite
 {
+    private readonly string _family;
     private readonly Lazy<SvgArt> _art;
     private readonly ImmutableDictionary<string, Color> _colors;
     private readonly Dictionary<(string Name, Color Color), VectorSprite> _variants = [];
@@ -13,14 +14,14 @@ internal sealed class VectorSprite : Sprite
     private SKPicture? _picture;
     private VectorSprite? _greyed;
 
-    public VectorSprite(string name) : this(name, new Lazy<SvgArt>(() => new SvgArt($"art/{name}.svg")), [])
+    public VectorSprite(string name, string family) : this(name, family, new Lazy<SvgArt>(() => new SvgArt($"art/{name}.svg")), [])
     {
     }
 
-    private VectorSprite(string name, Lazy<SvgArt> art, ImmutableDictionary<string, Color> colors, bool grey = false)
+    private VectorSprite(string name, string family, Lazy<SvgArt> art, ImmutableDictionary<string, Color> colors, bool grey = false)
     {
-        (Name, _art, _colors, _grey) = (name, art, colors, grey);
-        _images = new RasterSteps(() => Size, Rasterise);
+        (Name, _family, _art, _colors, _grey) = (name, family, art, colors, grey);
+        _images = new RasterSteps(() => Size, Rasterise, family);
     }
 
     public override string Name { get; }
@@ -34,11 +35,11 @@ internal sealed class VectorSprite : Sprite
     public override Sprite Recolored(string name, Color color)
     {
         if (!_variants.TryGetValue((name, color), out var variant))
-            _variants[(name, color)] = variant = new VectorSprite(Name, _art, _colors.SetItem(name, color));
+            _variants[(name, color)] = variant = new VectorSprite(Name, _family, _art, _colors.SetItem(name, color));
         return variant;
     }
 
-    internal override Sprite Greyed => _grey ? this : _greyed ??= new VectorSprite(Name, _art, _colors, grey: true);
+    internal override Sprite Greyed => _grey ? this : _greyed ??= new VectorSprite(Name, _family, _art, _colors, grey: true);
 
     internal override SKImage ImageFor(float pixelsPerUnit) => _images.For(pixelsPerUnit);
 

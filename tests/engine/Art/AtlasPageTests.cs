@@ -49,7 +49,7 @@ public class AtlasPageTests
         Assert.Equal(Red, pixels.ColorAt(AtlasPage.Gutter, Side / 2));
     }
 
-    private static AtlasPage NewPage() => new(SKSurface.Create(new SKImageInfo(Side, Side)), Side);
+    private static AtlasPage NewPage() => new(SKSurface.Create(new SKImageInfo(Side, Side)), Side, family: "");
 
     private static SKImage Filled(int width, int height, Color color)
     {

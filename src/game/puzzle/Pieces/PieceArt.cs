@@ -13,7 +13,8 @@ internal static class PieceArt
         OutlineWidth = 3,
     };
 
-    public static Sprite Load(string name) => Sprite.Load($"pieces/{name}");
+    /// <summary>The board's art: a board draws its pieces in runs, which merge when their art shares pages with no other.</summary>
+    public static Sprite Load(string name) => Sprite.Load($"pieces/{name}", family: "pieces");
 
     /// <summary>A child whose renderers sort among the other pieces as one, and among themselves as they were added.</summary>
     public static Node AddGroup(this Node parent, string name) => parent.AddChild(name, new DrawGroup()).Node;

@@ -50,7 +50,7 @@ public partial class Coil : GameGridObject, IMagnetObject
         Color = color;
         var looks = LooksOf(color);
         SetRendererMaterial(IsHidden ? looks.InActiveMaterial : looks.Material);
-        _rope.Color = color;
+        _rope.Material = looks.Material;
     }
 
     public virtual bool CanPick() => HasWayOut;
