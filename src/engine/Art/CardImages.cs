@@ -8,10 +8,11 @@ namespace Loomzy.Engine;
 /// </summary>
 public static class CardImages
 {
-    private const int PageSide = 512;
+    // Large enough that the art and text of a whole screen share a few pages, so that few draws change the texture they read.
+    private const int PageSide = 1024;
 
-    // Larger images would leave too much of a page unused.
-    private const int LargestShared = PageSide / 2;
+    // Larger images would leave too much of a page unused, and each would fill a page's shelf of its height alone.
+    private const int LargestShared = 256;
 
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<(WeakReference<CardImage> Image, string Family)> Moving = [];
