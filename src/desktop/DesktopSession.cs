@@ -53,7 +53,7 @@ internal sealed class DesktopSession(Options options) : IDisposable
         while (!App.IsQuitRequested && !Raylib.WindowShouldClose())
         {
             var now = Stopwatch.GetTimestamp();
-            Raylib.SetTargetFPS(App.TargetFrameRate);
+            window.FrameRateCap = App.TargetFrameRate;
             var canvas = window.BeginFrame();
             input.Feed();
             App.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, canvas);

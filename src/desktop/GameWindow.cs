@@ -1,9 +1,14 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Loomzy.Desktop;
 
-/// <summary>The native window, with Skia drawing straight into its framebuffer.</summary>
+/// <summary>
+/// The native window, with Skia drawing straight into its framebuffer. A frame with no time to spare is shown at the end of
+/// the next one: the card fills its pixels while the game works out the next frame, instead of the game waiting for the card
+/// at every swap.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Loomzy";
@@ -20,6 +25,9 @@ internal sealed class GameWindow : IDisposable
     private readonly GRContext _graphics;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _drawing;
+    private bool _frameHandedOver;
+    private long _frameStart = Stopwatch.GetTimestamp();
 
     public GameWindow((int Width, int Height)? size)
     {
@@ -39,17 +47,18 @@ internal sealed class GameWindow : IDisposable
             FitToMonitor();
     }
 
+    /// <summary>Frames a second at most; with none, as many as the machine can draw.</summary>
+    public int FrameRateCap { get; set; }
+
     /// <summary>Framebuffer pixels to one unit of the mouse's position; above 1 on a high-density screen.</summary>
     public static float Density => (float)Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
 
     /// <returns>The canvas of this frame; none while the window is minimised.</returns>
     public SKCanvas? BeginFrame()
     {
-        Raylib.BeginDrawing();
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (Raylib.IsWindowMinimized() || width <= 0 || height <= 0)
             return null;
-        _graphics.ResetContext();
         if (_surface is null || (_target?.Width, _target?.Height) != (width, height))
         {
             ReleaseSurface();
@@ -59,14 +68,28 @@ internal sealed class GameWindow : IDisposable
             Screen.Fit(width, height);
         }
         CardImages.BeginFrame();
+        _drawing = true;
         return _surface.Canvas;
     }
 
-    /// <summary>Shows the frame, waits out the rest of its time and gathers the window's events.</summary>
+    /// <summary>
+    /// Hands this frame's draws to the card, shows the frame if it has time to spare, waits out the rest of its time and
+    /// gathers the window's events.
+    /// </summary>
     public void EndFrame()
     {
+        // The swap waits for the card to finish the frame it shows, so the draws of this frame go after it.
+        ShowHandedFrame();
         _graphics.Flush();
-        Raylib.EndDrawing();
+        GlCommands.Send();
+        _frameHandedOver = _drawing;
+        _drawing = false;
+        if (SecondsLeft() > 0)
+            ShowHandedFrame();
+        if (SecondsLeft() is var left and > 0)
+            Raylib.WaitTime(left);
+        _frameStart = Stopwatch.GetTimestamp();
+        Raylib.PollInputEvents();
     }
 
     public void Dispose()
@@ -76,6 +99,17 @@ internal sealed class GameWindow : IDisposable
         _graphics.AbandonContext(releaseResources: true);
         Raylib.CloseWindow();
     }
+
+    private void ShowHandedFrame()
+    {
+        if (_frameHandedOver)
+            Raylib.SwapScreenBuffer();
+        _frameHandedOver = false;
+    }
+
+    // Without a cap, no frame has time to spare.
+    private double SecondsLeft() =>
+        FrameRateCap > 0 ? 1.0 / FrameRateCap - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds : 0;
 
     private static unsafe void SetIcon(Sprite icon)
     {
