@@ -23,6 +23,7 @@ internal sealed class GameWindow : IDisposable
     private const long GraphicsCacheBytes = 32L << 20;
 
     private readonly GRContext _graphics;
+    private readonly GlTextures _textures;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private bool _drawing;
@@ -39,6 +40,7 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady() || GRContext.CreateGl(GRGlInterface.Create()) is not { } graphics)
             throw new StartException("cannot open a window: this display offers no OpenGL 3.3.");
         _graphics = graphics;
+        _textures = new GlTextures(graphics);
         _graphics.SetResourceCacheLimit(GraphicsCacheBytes);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestWidth);
@@ -64,10 +66,9 @@ internal sealed class GameWindow : IDisposable
             ReleaseSurface();
             _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            CardImages.DrawOn(_surface.Canvas, _graphics);
+            CardImages.DrawOn(_surface.Canvas, _graphics, _textures);
             Screen.Fit(width, height);
         }
-        CardImages.BeginFrame();
         _drawing = true;
         return _surface.Canvas;
     }
@@ -78,10 +79,11 @@ internal sealed class GameWindow : IDisposable
     /// </summary>
     public void EndFrame()
     {
-        // The swap waits for the card to finish the frame it shows, so the draws of this frame go after it.
+        // The swap waits for the card to finish the frame it shows, so the pixels sent and the draws of this frame go after it.
         ShowHandedFrame();
+        CardImages.SendToCard();
         _graphics.Flush();
-        GlCommands.Send();
+        Gl.Flush();
         _frameHandedOver = _drawing;
         _drawing = false;
         if (SecondsLeft() > 0)

@@ -6,7 +6,7 @@ namespace Loomzy.Engine;
 /// One texture that many small images share, packed in shelves of like heights, so that draws of neighbouring art merge
 /// into one on the graphics card. A part given back is used again by the next image that fits its shelf.
 /// </summary>
-internal sealed class AtlasPage(SKSurface surface, int side, string family) : IDisposable
+internal sealed class AtlasPage(CardTexture texture, int side, string family) : IDisposable
 {
     /// <summary>
     /// Pixels round each image copied from its edge, so that smoothing at the edge of a part never reaches its neighbour.
@@ -17,16 +17,15 @@ internal sealed class AtlasPage(SKSurface surface, int side, string family) : ID
 
     private readonly List<Shelf> _shelves = [];
     private readonly ConcurrentQueue<SKRectI> _dropped = [];
-    private SKImage? _image;
     private int _shelvesHeight;
 
     /// <summary>The art that the page holds, and no other.</summary>
     public string Family => family;
 
-    /// <summary>The page as it stands; taken again after each change.</summary>
-    public SKImage Image => _image ??= surface.Snapshot();
+    /// <summary>The texture the images are drawn from.</summary>
+    public SKImage Image => texture.Image;
 
-    /// <summary>Copies the image into a free part of the page.</summary>
+    /// <summary>Copies the image, one in memory, into a free part of the page.</summary>
     /// <returns>Where the image is on the page, its gutter excluded; none when it does not fit.</returns>
     public SKRectI? Place(SKImage image)
     {
@@ -34,27 +33,26 @@ internal sealed class AtlasPage(SKSurface surface, int side, string family) : ID
         var (width, height) = (image.Width + 2 * Gutter, image.Height + 2 * Gutter);
         if (Reserve(width, HeightClass(height)) is not { } slot)
             return null;
-        _image?.Dispose();
-        _image = null;
 
         // The image's own edge pixels are stretched over the gutter by a clamped shader.
-        var inner = SKRectI.Create(slot.X + Gutter, slot.Y + Gutter, image.Width, image.Height);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
-            SKMatrix.CreateTranslation(inner.Left, inner.Top));
-        Copy.Shader = shader;
-        surface.Canvas.DrawRect(SKRect.Create(slot.X, slot.Y, width, height), Copy);
-        Copy.Shader = null;
-        return inner;
+        using var pixels = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Nearest), SKMatrix.CreateTranslation(Gutter, Gutter));
+            Copy.Shader = shader;
+            canvas.DrawRect(SKRect.Create(width, height), Copy);
+            Copy.Shader = null;
+        }
+        using var sent = pixels.PeekPixels();
+        texture.Send(sent, slot);
+        return SKRectI.Create(slot.X + Gutter, slot.Y + Gutter, image.Width, image.Height);
     }
 
     /// <summary>Gives back the part an image took; any thread may, and the page takes it at its next change.</summary>
     public void Free(SKRectI inner) => _dropped.Enqueue(inner);
 
-    public void Dispose()
-    {
-        _image?.Dispose();
-        surface.Dispose();
-    }
+    public void Dispose() => texture.Dispose();
 
     // Shelves are as tall as the images they hold, rounded up by an eighth at most.
     private static int HeightClass(int height)

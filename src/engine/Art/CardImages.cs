@@ -21,9 +21,10 @@ public static class CardImages
     // Asking a canvas for its card makes garbage on every draw, so the window says which canvas is on the card.
     private static SKCanvas? _cardCanvas;
     private static GRContext? _card;
+    private static ICardTextures? _textures;
 
-    /// <summary>From now on, art drawn on that canvas is kept on its card.</summary>
-    public static void DrawOn(SKCanvas canvas, GRContext card)
+    /// <summary>From now on, art drawn on that canvas is kept on its card, whose textures those are.</summary>
+    public static void DrawOn(SKCanvas canvas, GRContext card, ICardTextures textures)
     {
         // Pages of another card are no use on this one; images on them keep them for as long as they last.
         if (card != _card)
@@ -32,7 +33,7 @@ public static class CardImages
             Moving.Clear();
             Chores.Clear();
         }
-        (_cardCanvas, _card) = (canvas, card);
+        (_cardCanvas, _card, _textures) = (canvas, card, textures);
     }
 
     /// <summary>The image, moved to the card when the canvas has one; the image in memory is let go.</summary>
@@ -45,27 +46,30 @@ public static class CardImages
     }
 
     /// <summary>
-    /// The image kept for drawing on that canvas: a small one on the card moves to a shared page at the start of the next
-    /// frame, on a page of its family, any other is kept as <see cref="KeepFor"/> keeps it. The image given is let go either way.
+    /// The image kept for drawing on that canvas: a small one on the card stays in memory until it moves to a shared page,
+    /// on a page of its family, before the card is next given draws; any other is kept as <see cref="KeepFor"/> keeps it.
+    /// The image given is the kept one's to let go either way.
     /// </summary>
     public static CardImage Keep(SKImage image, SKCanvas canvas, string family = "")
     {
-        var kept = new CardImage(KeepFor(image, canvas));
-        if (CardOf(canvas) is not null && Math.Max(kept.Width, kept.Height) <= LargestShared)
-            Moving.Add((new WeakReference<CardImage>(kept), family));
+        if (CardOf(canvas) is null || Math.Max(image.Width, image.Height) > LargestShared)
+            return new CardImage(KeepFor(image, canvas));
+        var kept = new CardImage(image);
+        Moving.Add((new WeakReference<CardImage>(kept), family));
         return kept;
     }
 
     /// <summary>
-    /// Moves the images kept since the last frame to their pages. Drawing into a page while the card still has draws of it
-    /// to make would make the card finish them first; at the start of a frame it has none.
+    /// Moves the images kept since the last call to their pages, and does the chores that send pixels to the card. The
+    /// window calls it when the card has finished the draws it was given and is about to be given the next: sending pixels
+    /// to a texture that the card still has draws of to make would make it finish them first.
     /// </summary>
-    public static void BeginFrame()
+    public static void SendToCard()
     {
         foreach (var (reference, family) in Moving)
         {
-            if (reference.TryGetTarget(out var image) && !image.IsDisposed && _card is { } card)
-                MoveToPage(image, family, card);
+            if (reference.TryGetTarget(out var image) && !image.IsDisposed)
+                MoveToPage(image, family);
         }
         Moving.Clear();
         foreach (var chore in Chores)
@@ -73,24 +77,27 @@ public static class CardImages
         Chores.Clear();
     }
 
-    /// <summary>Work that draws into an image on the card, done at the start of the next frame.</summary>
-    internal static void AtFrameStart(Action chore) => Chores.Add(chore);
+    /// <summary>Work that sends pixels to the card, done before it is next given draws.</summary>
+    internal static void BeforeNextDraws(Action chore) => Chores.Add(chore);
 
     /// <summary>Whether images for that canvas are kept on a card; those for other canvases are kept in memory.</summary>
     public static bool IsOnCard(SKCanvas canvas) => CardOf(canvas) is not null;
 
+    /// <summary>The textures of the card that draws on that canvas; none for other canvases.</summary>
+    internal static ICardTextures? TexturesFor(SKCanvas canvas) => CardOf(canvas) is null ? null : _textures;
+
     private static GRContext? CardOf(SKCanvas canvas) => ReferenceEquals(canvas, _cardCanvas) ? _card : null;
 
-    private static void MoveToPage(CardImage image, string family, GRContext card)
+    private static void MoveToPage(CardImage image, string family)
     {
         foreach (var page in Pages)
         {
             if (page.Family == family && image.MoveTo(page))
                 return;
         }
-        if (SKSurface.Create(card, false, new SKImageInfo(PageSide, PageSide)) is not { } surface)
+        if (_textures?.Create(PageSide, PageSide) is not { } texture)
             return;
-        var added = new AtlasPage(surface, PageSide, family);
+        var added = new AtlasPage(texture, PageSide, family);
         Pages.Add(added);
         image.MoveTo(added);
     }

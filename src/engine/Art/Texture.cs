@@ -8,9 +8,8 @@ public sealed class Texture : IDisposable
     private readonly SKBitmap _pixels;
     private readonly SKCanvas _canvas;
     private SKImage? _image;
-    private SKImage? _gpuImage;
-    private SKSurface? _gpu;
-    private nint _gpuContext;
+    private CardTexture? _onCard;
+    private ICardTextures? _card;
     private SKRectI _unsent;
     private bool _sendDue;
 
@@ -93,8 +92,8 @@ public sealed class Texture : IDisposable
     {
         _image?.Dispose();
         _image = null;
-        if (_gpuImage is not null && !_sendDue)
-            CardImages.AtFrameStart(SendApplied);
+        if (_onCard is not null && !_sendDue)
+            CardImages.BeforeNextDraws(SendApplied);
         _sendDue = true;
     }
 
@@ -102,53 +101,48 @@ public sealed class Texture : IDisposable
     {
         IsDisposed = true;
         Apply();
-        _gpuImage?.Dispose();
-        _gpu?.Dispose();
+        _onCard?.Dispose();
         _canvas.Dispose();
         _pixels.Dispose();
     }
 
-    // On a canvas of the graphics card the pixels are kept there, and each change sends only the pixels it touched. A change
-    // is sent at the start of the next frame, as drawing into the texture while the card has draws of it to make would
-    // make the card finish them first; until then it shows as it stood.
-    private SKImage ImageOn(GRRecordingContext? context)
+    // On a canvas of the graphics card the pixels are kept there, and each change sends only the pixels it touched, before
+    // the card is next given draws; until then it shows as it stood.
+    private SKImage ImageOn(SKCanvas canvas)
     {
-        if (IsDisposed || context is null)
+        if (IsDisposed || CardImages.TexturesFor(canvas) is not { } textures)
             return Image;
-        if (_gpuContext != context.Handle)
+        if (_card != textures)
         {
-            _gpuImage?.Dispose();
-            _gpuImage = null;
-            _gpu?.Dispose();
-            _gpu = SKSurface.Create(context, false, _pixels.Info);
-            _gpuContext = _gpu is null ? 0 : context.Handle;
+            _onCard?.Dispose();
+            _onCard = textures.Create(Width, Height);
+            _card = _onCard is null ? null : textures;
             _unsent = Whole;
-            if (_gpu is null)
-                return Image;
+
+            // The card draws nothing from a new texture yet, so it may take the pixels at once.
+            if (_onCard is not null)
+                Send();
         }
-        return _gpuImage ??= Send(_gpu!);
+        return _onCard?.Image ?? Image;
     }
 
     private void SendApplied()
     {
-        if (IsDisposed || _gpu is null)
-            return;
-        _gpuImage?.Dispose();
-        _gpuImage = Send(_gpu);
+        if (!IsDisposed && _onCard is not null)
+            Send();
     }
 
-    private SKImage Send(SKSurface surface)
+    private void Send()
     {
         if (!_unsent.IsEmpty)
         {
             using var pixels = _pixels.PeekPixels();
-            using var changed = pixels.ExtractSubset(_unsent);
-            using var part = SKImage.FromPixels(changed);
-            surface.Canvas.DrawImage(part, _unsent.Left, _unsent.Top, new SKSamplingOptions(SKFilterMode.Nearest), Replace);
+            // Touched areas are kept inside the texture, so there are always pixels to take.
+            using var changed = pixels.ExtractSubset(_unsent)!;
+            _onCard!.Send(changed, new SKPointI(_unsent.Left, _unsent.Top));
             _unsent = SKRectI.Empty;
         }
         _sendDue = false;
-        return surface.Snapshot();
     }
 
     private void Touch(SKRectI area)
@@ -175,6 +169,6 @@ public sealed class Texture : IDisposable
 
         internal override SKImage ImageFor(float pixelsPerUnit) => texture.Image;
 
-        internal override SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => texture.ImageOn(canvas.Context);
+        internal override SKImage ImageFor(SKCanvas canvas, float pixelsPerUnit) => texture.ImageOn(canvas);
     }
 }

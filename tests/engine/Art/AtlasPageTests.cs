@@ -49,7 +49,7 @@ public class AtlasPageTests
         Assert.Equal(Red, pixels.ColorAt(AtlasPage.Gutter, Side / 2));
     }
 
-    private static AtlasPage NewPage() => new(SKSurface.Create(new SKImageInfo(Side, Side)), Side, family: "");
+    private static AtlasPage NewPage() => new(new MemoryTexture(new SKBitmap(Side, Side)), Side, family: "");
 
     private static SKImage Filled(int width, int height, Color color)
     {
@@ -62,4 +62,15 @@ public class AtlasPageTests
         from y in Enumerable.Range(area.Top, area.Height)
         from x in Enumerable.Range(area.Left, area.Width)
         select new SKPointI(x, y);
+
+    /// <summary>A texture kept in memory, whose image shows the pixels sent to it.</summary>
+    private sealed class MemoryTexture(SKBitmap pixels) : CardTexture(SKImage.FromPixels(pixels.PeekPixels()))
+    {
+        public override void Send(SKPixmap sent, SKPointI at)
+        {
+            using var all = pixels.PeekPixels();
+            using var area = all.ExtractSubset(SKRectI.Create(at.X, at.Y, sent.Width, sent.Height))!;
+            sent.ReadPixels(area);
+        }
+    }
 }

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Loomzy.Desktop;
+
+/// <summary>Textures that the window makes and fills with the graphics library's own calls, for Skia to draw from.</summary>
+internal sealed class GlTextures(GRContext card) : ICardTextures
+{
+    // What the library's calls change of the state that Skia keeps track of.
+    private const GRGlBackendState Touched = GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore;
+
+    public CardTexture? Create(int width, int height)
+    {
+        var name = Gl.CreateTexture(width, height);
+        card.ResetContext(Touched);
+        using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Gl.Texture2D, name, Gl.Rgba8));
+        return SKImage.FromAdoptedTexture(card, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is { } image
+            ? new Texture(image, name, card)
+            : null;
+    }
+
+    private sealed class Texture(SKImage image, uint name, GRContext card) : CardTexture(image)
+    {
+        public override void Send(SKPixmap pixels, SKPointI at)
+        {
+            if (pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 && pixels.AlphaType == SKAlphaType.Premul)
+            {
+                Gl.Write(name, at.X, at.Y, pixels);
+            }
+            else
+            {
+                using var converted = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                using var target = converted.PeekPixels();
+                pixels.ReadPixels(target);
+                Gl.Write(name, at.X, at.Y, target);
+            }
+            card.ResetContext(Touched);
+        }
+    }
+}
