@@ -16,7 +16,6 @@ internal sealed class GameWindow : IDisposable
     private const int SmallestWidth = 90;
     private const int IconSide = 128;
     private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
 
     // What the graphics card keeps of art, text and paths once they are no longer drawn. A frame of the busiest screen uses
     // under 30 MB; the library's own budget of 256 MB kept every screen ever seen, in memory where the card is emulated.
@@ -64,7 +63,7 @@ internal sealed class GameWindow : IDisposable
         if (_surface is null || (_target?.Width, _target?.Height) != (width, height))
         {
             ReleaseSurface();
-            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Gl.Rgba8));
             _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             CardImages.DrawOn(_surface.Canvas, _graphics, _textures);
             Screen.Fit(width, height);

@@ -22,17 +22,10 @@ internal sealed class GlTextures(GRContext card) : ICardTextures
     {
         public override void Send(SKPixmap pixels, SKPointI at)
         {
-            if (pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 && pixels.AlphaType == SKAlphaType.Premul)
-            {
-                Gl.Write(name, at.X, at.Y, pixels);
-            }
-            else
-            {
-                using var converted = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-                using var target = converted.PeekPixels();
-                pixels.ReadPixels(target);
-                Gl.Write(name, at.X, at.Y, target);
-            }
+            // The game's pixels are the machine's own order of four premultiplied bytes, which the library takes as they are.
+            if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) || pixels.AlphaType != SKAlphaType.Premul)
+                throw new ArgumentException($"Pixels of {pixels.ColorType}, {pixels.AlphaType} cannot be sent.", nameof(pixels));
+            Gl.Write(name, at.X, at.Y, pixels);
             card.ResetContext(Touched);
         }
     }
