@@ -5,8 +5,11 @@ public static class Mixer
 {
     public const int SampleRate = 44100;
 
-    // Also bounds the list when there is no audio device, and so nobody reads.
+    // Past this many sounding voices in a group, the oldest fades out to make room for the next.
     private const int MaxVoicesInGroup = 32;
+
+    // Fading voices are gone by the end of the next read. This bounds the list when there is no audio device, and so nobody reads.
+    private const int MaxKeptInGroup = 2 * MaxVoicesInGroup;
     private const float MuffledCutoffHertz = 650;
     private const float LimiterKnee = 0.8f;
 
@@ -53,7 +56,9 @@ public static class Mixer
         lock (Gate)
         {
             var voices = voice.Source.Group == MixerGroup.Music ? Music : Effects;
-            if (voices.Count == MaxVoicesInGroup)
+            if (voices.Count(static voice => !voice.IsStopping) >= MaxVoicesInGroup)
+                voices.First(static voice => !voice.IsStopping).IsStopping = true;
+            if (voices.Count == MaxKeptInGroup)
                 voices.RemoveAt(0);
             voices.Add(voice);
         }

@@ -50,6 +50,24 @@ public class SoundTests
         Assert.Equal(0, Read(1)[0]);
     });
 
+    [Fact]
+    public void A_voice_past_the_limit_fades_the_oldest_out_instead_of_cutting_it() => Device.RunOnce(_ =>
+    {
+        const int limit = 32;
+        const float level = 0.02f;
+        var source = Source(MixerGroup.Effects);
+        var steady = Clip(_ => level);
+        for (var i = 0; i < limit; i++)
+            source.PlayOnce(steady);
+        var before = Read(10)[^1];
+
+        source.PlayOnce(Clip(i => i * 1e-5f));
+        float[] heard = [before, .. Read(400)];
+        var steps = heard.Zip(heard[1..], (previous, next) => MathF.Abs(next - previous));
+        Assert.InRange(steps.Max(), 0, level / 50);
+        Assert.Equal((limit - 1) * level + 399e-5f, heard[^1], 1e-4f);
+    });
+
     [Theory]
     [InlineData(MixerGroup.Music, 0, 0.01f)]
     [InlineData(MixerGroup.Effects, 0.4f, 0.5f)]
