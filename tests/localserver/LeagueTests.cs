@@ -1,4 +1,5 @@
 using Korvane;
+using Microsoft.Data.Sqlite;
 
 namespace Loomzy.LocalServer.Tests;
 
@@ -77,6 +78,94 @@ public sealed class LeagueTests : ServerTest
         // League 1: p5 leads and goes up; the others tie at 0 in the order they came, so p6 is fourth and goes down.
         // The lowest league moves its first two, p2 and p3, up.
         Assert.Equal("1 1 1 1 2 0 2", await LeaguesOf(players));
+    }
+
+    [Theory]
+    [InlineData(ApiOperator.INCREMENT, long.MaxValue, long.MaxValue)]
+    [InlineData(ApiOperator.NO_OVERRIDE, 1, long.MaxValue)]
+    [InlineData(ApiOperator.BEST, long.MaxValue, long.MaxValue)]
+    [InlineData(ApiOperator.SET, long.MaxValue, long.MaxValue)]
+    [InlineData(ApiOperator.DECREMENT, long.MaxValue, 0)]
+    public async Task A_score_and_its_subscore_stop_at_the_largest_value_on_every_operator(
+        ApiOperator apiOperator, long second, long expected)
+    {
+        var me = await Client.AuthenticateDeviceAsync("me");
+        await Client.WriteLeaderboardRecordAsync(me, Board, long.MaxValue, long.MaxValue, apiOperator: apiOperator);
+        var record = (await Client.WriteLeaderboardRecordAsync(me, Board, second, second, apiOperator: apiOperator))!;
+        Assert.Equal((expected, expected), (record.ScoreNum, record.SubscoreNum));
+
+        var list = await Client.ListLeaderboardRecordsAroundOwnerAsync(me, Board, me.UserId, limit: 50);
+        Assert.Equal((expected, expected), (list.Records.Single().ScoreNum, list.Records.Single().SubscoreNum));
+        Assert.Empty(Faults);
+    }
+
+    [Theory]
+    [InlineData(Board, "league_members")]
+    [InlineData("plain", "scores")]
+    public async Task A_row_already_past_the_largest_score_is_listed_at_it_and_takes_further_writes(string board, string table)
+    {
+        var me = await Client.AuthenticateDeviceAsync("me");
+        var other = await Client.AuthenticateDeviceAsync("other");
+        await Client.WriteLeaderboardRecordAsync(other, board, 5);
+        await Client.WriteLeaderboardRecordAsync(me, board, 1);
+        // What an older server left behind after adding past the largest integer: SQLite keeps the sum as a float.
+        using (var database = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = $"UPDATE {table} SET score = 1.8446744073709552E+19, subscore = -1.8446744073709552E+19 WHERE score = 1";
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        var list = await Client.ListLeaderboardRecordsAroundOwnerAsync(other, board, other.UserId, limit: 50);
+        Assert.Equal([$"{long.MaxValue}:{long.MinValue}", "5:0"], list.Records.Select(row => $"{row.ScoreNum}:{row.SubscoreNum}"));
+
+        var record = (await Client.WriteLeaderboardRecordAsync(me, board, 1, 1))!;
+        Assert.Equal(long.MaxValue, record.ScoreNum);
+        Assert.Empty(Faults);
+    }
+
+    [Fact]
+    public async Task A_clock_set_back_before_the_period_start_keeps_the_league_answering_and_resets_nothing_until_the_next_instant()
+    {
+        await Client.WriteLeaderboardRecordAsync(await Client.AuthenticateDeviceAsync("me"), Board, 4);
+        Clock.AdjustTime(Clock.GetUtcNow() - TimeSpan.FromDays(30));
+
+        var me = await Client.AuthenticateDeviceAsync("me");
+        await Client.JoinLeaderboardAsync(me, Board);
+        Assert.Equal(7L, (await Client.WriteLeaderboardRecordAsync(me, Board, 3))!.ScoreNum);
+        Clock.AdjustTime(Clock.GetUtcNow() + TimeSpan.FromDays(30));
+        Assert.Equal(7L, await ScoreOf("me"));
+        // Tuesday 1 January 2030 again: the next instant after the stored start is Monday the 7th.
+        Clock.Advance(TimeSpan.FromDays(6));
+        Assert.Equal(0L, await ScoreOf("me"));
+        Assert.Empty(Faults);
+    }
+
+    [Fact]
+    public async Task A_clock_moved_a_month_forward_and_back_keeps_the_league_answering_until_it_passes_the_instant_after_the_stored_start()
+    {
+        await Client.WriteLeaderboardRecordAsync(await Client.AuthenticateDeviceAsync("me"), Board, 4);
+        // 31 January 2030, a Thursday: the instants up to Monday the 28th have passed, and the period starts there.
+        Clock.AdjustTime(Clock.GetUtcNow() + TimeSpan.FromDays(30));
+        Assert.Equal(0L, await ScoreOf("me"));
+        await Client.WriteLeaderboardRecordAsync(await Client.AuthenticateDeviceAsync("me"), Board, 2);
+
+        Clock.AdjustTime(Clock.GetUtcNow() - TimeSpan.FromDays(30));
+        Assert.Equal(5L, (await Client.WriteLeaderboardRecordAsync(await Client.AuthenticateDeviceAsync("me"), Board, 3))!.ScoreNum);
+        Clock.AdjustTime(new DateTimeOffset(2030, 2, 3, 23, 59, 0, TimeSpan.Zero));
+        Assert.Equal(5L, await ScoreOf("me"));
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(0L, await ScoreOf("me"));
+        Assert.Empty(Faults);
+    }
+
+    /// <summary>Signs in first, as the game does at every start, since a clock moved far enough outlives a session.</summary>
+    private async Task<long> ScoreOf(string device)
+    {
+        var player = await Client.AuthenticateDeviceAsync(device);
+        var list = await Client.ListLeaderboardRecordsAroundOwnerAsync(player, Board, player.UserId, limit: 50);
+        return Assert.Single(list.OwnerRecords).ScoreNum;
     }
 
     private async Task<string> LeaguesOf(IEnumerable<ISession> players)

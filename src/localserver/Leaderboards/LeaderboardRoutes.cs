@@ -21,10 +21,11 @@ internal sealed class LeaderboardRoutes(Database database, TimeProvider clock, L
 
     /// <summary>Best first. Of two equal scores, the one reached earlier leads.</summary>
     private static List<Dictionary<string, object>> Standings(Sql sql, string board) => sql.Rows(
-        """
-        SELECT leaderboard AS leaderboard_id, user_id AS owner_id, score, subscore, writes AS num_score,
+        $"""
+        SELECT leaderboard AS leaderboard_id, user_id AS owner_id, {ScoreSql.Held("score")} AS score,
+            {ScoreSql.Held("subscore")} AS subscore, writes AS num_score,
             scores.create_time, scores.update_time, username, display_name, avatar_url,
-            row_number() OVER (ORDER BY score DESC, subscore DESC, scores.update_time, scores.rowid) AS rank
+            row_number() OVER (ORDER BY {ScoreSql.Held("score")} DESC, {ScoreSql.Held("subscore")} DESC, scores.update_time, scores.rowid) AS rank
         FROM scores JOIN users ON users.id = user_id
         WHERE leaderboard = @1
         ORDER BY rank

@@ -33,12 +33,13 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
     public void Write(Sql sql, LeagueBoard board, string userId, string? operation, long score, long subscore)
     {
         Enrol(sql, board, userId);
+        var (held, heldSub) = (ScoreSql.Held("score"), ScoreSql.Held("subscore"));
         var update = operation switch
         {
-            null or "NO_OVERRIDE" or "INCREMENT" => "score = score + @3, subscore = subscore + @4",
-            "BEST" => "score = max(score, @3), subscore = CASE WHEN @3 > score THEN @4 ELSE subscore END",
+            null or "NO_OVERRIDE" or "INCREMENT" => $"score = {ScoreSql.Added("score", "@3")}, subscore = {ScoreSql.Added("subscore", "@4")}",
+            "BEST" => $"score = max({held}, @3), subscore = CASE WHEN @3 > {held} THEN @4 ELSE {heldSub} END",
             "SET" => "score = @3, subscore = @4",
-            "DECREMENT" => "score = max(0, score - @3), subscore = max(0, subscore - @4)",
+            "DECREMENT" => $"score = {ScoreSql.Taken("score", "@3")}, subscore = {ScoreSql.Taken("subscore", "@4")}",
             _ => throw Refusal.Invalid($"'{operation}' is no operator."),
         };
         sql.Execute(
@@ -56,13 +57,14 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
 
     /// <summary>Best first; of two equal scores the one reached earlier leads. A row's "num_score" is its place from 0.</summary>
     private static List<Dictionary<string, object>> Standings(Sql sql, string board, long league, long division) => sql.Rows(
-        """
-        SELECT leaderboard AS leaderboard_id, user_id AS owner_id, score, subscore, league,
+        $"""
+        SELECT leaderboard AS leaderboard_id, user_id AS owner_id, {ScoreSql.Held("score")} AS score,
+            {ScoreSql.Held("subscore")} AS subscore, league,
             league_members.create_time, league_members.update_time, username, display_name, avatar_url,
-            row_number() OVER (ORDER BY score DESC, subscore DESC, league_members.update_time, league_members.rowid) AS rank,
-            row_number() OVER (ORDER BY score DESC, subscore DESC, league_members.update_time, league_members.rowid) - 1 AS num_score
+            row_number() OVER win AS rank, row_number() OVER win - 1 AS num_score
         FROM league_members JOIN users ON users.id = user_id
         WHERE leaderboard = @1 AND league = @2 AND division = @3
+        WINDOW win AS (ORDER BY {ScoreSql.Held("score")} DESC, {ScoreSql.Held("subscore")} DESC, league_members.update_time, league_members.rowid)
         ORDER BY rank
         """,
         board, league, division);
@@ -80,6 +82,9 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
         }
         var from = DateTime.SpecifyKind(DateTime.Parse(last, System.Globalization.CultureInfo.InvariantCulture,
             System.Globalization.DateTimeStyles.AdjustToUniversal), DateTimeKind.Utc);
+        // A clock set back before the period's start resets nothing until it passes the next instant after that start.
+        if (now <= from)
+            return;
         foreach (var instant in board.Schedule.GetOccurrences(from, now, fromInclusive: false, toInclusive: true))
         {
             Reset(sql, board);
