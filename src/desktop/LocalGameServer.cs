@@ -16,7 +16,7 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
             ServerKey = serverKey,
             OffersFile = Path.Combine(AppContext.BaseDirectory, "assets", "config", "server", "offers.json"),
             LeaderboardsFile = Path.Combine(AppContext.BaseDirectory, "assets", "config", "server", "leaderboards.json"),
-            OnFault = fault => Console.Error.WriteLine($"Loomzy: the local game server failed a request: {fault.Message}"),
+            OnFault = fault => Log.Error($"The local game server failed a request: {fault}"),
             OnRepair = Log.Error,
         });
         return _server.Address;
