@@ -52,7 +52,8 @@ public sealed partial class BoostersService : IService
 
     public void Add(BoosterType type, int count, string place)
     {
-        GetSave(type).Count += count;
+        var saved = GetSave(type);
+        saved.Count = int.CreateSaturating((long)saved.Count + count);
         Storages.Save<GameStorage>();
         GameEvents.OnBoosterAdded.Invoke(type);
         Analytics.TrackBoosterGot(type, count, place);

@@ -53,7 +53,7 @@ public sealed partial class LivesService : IService
     /// <summary>Adds or takes hearts, within 0 and the maximum. The first heart lost starts the regeneration clock.</summary>
     public void AddLives(int count)
     {
-        Save.LivesCount = Math.Clamp(Save.LivesCount + count, 0, GetMaxLivesCount());
+        Save.LivesCount = (int)Math.Clamp((long)Save.LivesCount + count, 0, GetMaxLivesCount());
         if (IsMaxLivesCount())
         {
             Save.LastHeartRegenStartTime = LivesStorage.Unset;

@@ -69,18 +69,20 @@ public sealed partial class WalletService : IService
     }
 
     /// <summary>
-    /// Adds to a balance, or takes from it. A silent change leaves the counters alone, for a flight of icons to bring them up
-    /// to date. Boosters and no-ads go through <see cref="ApplyReward"/> instead.
+    /// Adds to a balance, or takes from it; a balance stops at the largest and the smallest it can hold. A silent change leaves
+    /// the counters alone, for a flight of icons to bring them up to date. Boosters and no-ads go through
+    /// <see cref="ApplyReward"/> instead.
     /// </summary>
     public void AddWallet(WalletType walletType, int count, bool silent, string reason)
     {
+        var before = GetWallet(walletType);
         if (walletType == WalletType.InfiniteLivesSeconds)
         {
             Lives.AddInfiniteLivesTime(count);
         }
         else
         {
-            SetWallet(walletType, GetWallet(walletType) + count);
+            SetWallet(walletType, int.CreateSaturating((long)before + count));
         }
 
         if (!silent)
@@ -97,7 +99,7 @@ public sealed partial class WalletService : IService
             }
         }
 
-        TrackChange(walletType, count, reason);
+        TrackChange(walletType, count, before, reason);
     }
 
     public bool CanBuy(WalletType walletType, int price) => GetWallet(walletType) >= price;
@@ -150,7 +152,7 @@ public sealed partial class WalletService : IService
         changed?.Invoke();
     }
 
-    private void TrackChange(WalletType walletType, int count, string reason)
+    private static void TrackChange(WalletType walletType, int count, int before, string reason)
     {
         Action<long, long, string>? track = (walletType, IsIncome: count > 0) switch
         {
@@ -160,6 +162,6 @@ public sealed partial class WalletService : IService
             (WalletType.Threads, IsIncome: false) => Analytics.TrackSpoolsOutcome,
             _ => null,
         };
-        track?.Invoke(Math.Abs(count), GetWallet(walletType) - count, reason);
+        track?.Invoke(Math.Abs((long)count), before, reason);
     }
 }

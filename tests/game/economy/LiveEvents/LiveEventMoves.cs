@@ -1,5 +1,6 @@
 using Loomzy.Cloud;
 using Loomzy.TestHost;
+using Newtonsoft.Json.Linq;
 
 namespace Loomzy.Game.Tests.Economy.LiveEvents;
 
@@ -33,6 +34,17 @@ internal static class LiveEventMoves
     }
 
     public static void ServeShipped(this GameDriver game) => game.ServeShippedOffers();
+
+    /// <summary>Serves the shipped offers with the chain's offer changed: its steps, its settings or its times.</summary>
+    public static void ServeChain(this GameDriver game, Action<JObject> change)
+    {
+        var offers = JArray.Parse(game.ShippedOffers());
+        change(offers.OfType<JObject>().First(offer => (int)offer["offerType"]! == ProgressionRewardsService.ProgressionOfferType));
+        game.ServeOffers(offers.ToString());
+    }
+
+    /// <summary>Serves the shipped offers with a chain of these steps, as the server writes them.</summary>
+    public static void ServeChainOf(this GameDriver game, string steps) => game.ServeChain(chain => chain["loot"] = JArray.Parse(steps));
 
     /// <summary>Clicks through every popup the menu queues until none is left open.</summary>
     public static void CloseQueuedPopups(this GameDriver game) => game.CloseQueuedPopupsUntil<SplashUI>();

@@ -107,4 +107,34 @@ public sealed class ProgressionChainTests
             Assert.True(Chain.IsFreeRewardAvailable());
         });
     }
+
+    [Fact]
+    public void ARewardPastTheLargestBalanceFillsItToTheBrimAndTheBalanceSurvivesARestart()
+    {
+        const int nearlyFull = int.MaxValue - 100;
+        using var device = EventsDevice().GiveSave(save =>
+        {
+            (save.Coins, save.Threads) = (nearlyFull, nearlyFull);
+            save.Boosters.Single(booster => booster.Type == BoosterType.Magnet).Count = nearlyFull;
+        });
+        device.Play(game =>
+        {
+            game.ServeChainOf("""
+                [
+                  { "PurchaseIndex": -1, "Rewards": [ { "WalletType": 1, "Count": 2000000000 }, { "WalletType": 3, "Count": 2000000000 }, { "WalletType": 54, "Count": 2000000000 } ] },
+                  { "PurchaseIndex": -1, "Rewards": [ { "WalletType": 2, "Count": 2147483647 } ] }
+                ]
+                """);
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(2);
+        });
+
+        device.Play(game =>
+        {
+            Assert.Equal(
+                (int.MaxValue, int.MaxValue, int.MaxValue, Lives.GetMaxLivesCount()),
+                (game.Save.Coins, game.Save.Threads, Boosters.Count(BoosterType.Magnet), Lives.GetCurrentLivesCount()));
+        });
+    }
 }
