@@ -63,6 +63,47 @@ internal sealed class MenuShots : IShots
         });
     }
 
+    /// <summary>Too few threads for the part: what they paid shows as paint and as the price that is left.</summary>
+    public static void BuildPartly(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Threads, save.RateUsShown) = (4, 12, true));
+        studio.Play(game =>
+        {
+            MetagameUtils.LoadMetagame = true;
+            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+            game.WaitForScene();
+            game.WaitFor<MetagameUI>();
+            game.Click<MetagameUI>("Background");
+            game.RunUntil(() => !MenuController.Instance.Builder.IsBuilding);
+            studio.Shoot<MetagameUI>(game, "partly", settleSeconds: 0.5f);
+        });
+    }
+
+    /// <summary>The last part of the first location, with far more threads than it needs: the rest flows into the next.</summary>
+    public static void BuildCarryOver(Studio studio)
+    {
+        var first = 0;
+        studio.Play(_ => first = Services.Get<RemoteService>().Data.Meta.MetaLevelPrices[0]);
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.Threads, save.RateUsShown) = (4, 300, true);
+            save.BuildHubs = [new BuildHubSave { Spend = first - 24 }];
+            save.CurrentLocationSpend = first - 24;
+        });
+        studio.Play(game =>
+        {
+            MetagameUtils.LoadMetagame = true;
+            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+            game.WaitForScene();
+            game.WaitFor<MetagameUI>();
+            var builder = MenuController.Instance.Builder;
+            var finished = builder.Hub;
+            game.Click<MetagameUI>("Background");
+            game.RunUntil(() => builder.Hub != finished && builder.IsBuilding);
+            studio.Shoot<MetagameUI>(game, "carry-over", settleSeconds: 2);
+        });
+    }
+
     public static void Lives(Studio studio)
     {
         studio.Device.GiveSave(save => (save.Level, save.Coins) = (13, 340));

@@ -22,7 +22,7 @@ public sealed class BubbleBuildModifier(Node basePosition, Vector3 offset, Build
         var hub = _buildPart.Hub;
         var index = hub.FindBuildPart(_buildPart);
         var isNext = index <= 0 || hub.GetBuildPartByIndex(index - 1).IsCompleted;
-        _bubble.Node.SetActive(progress is >= 0 and < ShownBelow && hub.IsBuilding && isNext);
+        _bubble.Node.SetActive(progress is >= 0 and < ShownBelow && hub.ShowsPrice && isNext);
         _bubble.SetCost(hub.ThreadsLeft(_buildPart));
     }
 }

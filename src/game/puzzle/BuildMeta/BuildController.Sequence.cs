@@ -8,7 +8,9 @@ partial class BuildController
     private const float SameSpot = 0.00001f;
     private const string SpendPlace = "MetaBuild";
 
-    private IEnumerable<Wait> BuildSequence()
+    // A pour goes on from part to part until the threads run out or the location is finished: it carries what a finished
+    // location did not need into the next one without a tap.
+    private IEnumerable<Wait> BuildSequence(bool pour = false)
     {
         var (config, gameConfig, audio) = (Configs.Get<MetaConfig>(), Configs.Get<GameConfig>(), Services.Get<AudioService>());
         var feedback = Services.Get<FeedbackService>();
@@ -21,9 +23,8 @@ partial class BuildController
         rope.Init(start, start + Vector3.UnitZ, Vector3.Zero, Vector3.Zero, RopeMaxLength, ABUtils.CoilsPalette.Items[0].Color);
         rope.Target = _currentBuildHub.GetCurrentPartPosition();
 
-        var part = _currentBuildHub.CurrentPart;
         var accumulator = 0f;
-        var target = part is null ? 0 : Math.Clamp((int)((1 - part.Progress) * part.Cost), 0, Save.Threads);
+        var target = PartTarget();
         var colors = config.MetaCoilColors;
         var steps = colors.Length - 1;
         var step = 1f / steps;
@@ -49,11 +50,13 @@ partial class BuildController
             Save.Threads -= spend;
             Save.CurrentLocationSpend += spend;
             spent += spend;
-            if (!_currentBuildHub.Build(spend, out var change, out _))
+            if (!_currentBuildHub.Build(spend, out var change, out var hasNext))
             {
                 Save.Threads += change;
                 Save.CurrentLocationSpend -= change;
-                break;
+                if (!pour || !hasNext)
+                    break;
+                (spent, target) = (0, PartTarget());
             }
 
             if (_currentBuildHub.CurrentPart is not null)
@@ -98,6 +101,8 @@ partial class BuildController
         Analytics.TrackBuildingEnd();
         if (!_buildHubSave.Completed)
         {
+            // The threads ran out part way: the part keeps its price in sight for as long as the build screen is up.
+            _currentBuildHub.StopBuilding(keepPrice: true);
             GameEvents.OnMetagameFinished.Invoke();
             Storages.Save<GameStorage>();
             yield break;
@@ -105,6 +110,9 @@ partial class BuildController
 
         yield return Wait.For(CompleteLocation(config, feedback, audio));
     }
+
+    private int PartTarget() =>
+        _currentBuildHub.CurrentPart is { } part ? Math.Clamp((int)((1 - part.Progress) * part.Cost), 0, Save.Threads) : 0;
 
     private void FollowPart(Rope rope, float buildTime)
     {
@@ -120,15 +128,12 @@ partial class BuildController
 
     private IEnumerable<Wait> CompleteLocation(MetaConfig config, FeedbackService feedback, AudioService audio)
     {
+        _completing = true;
         GameEvents.OnMetagameHubBuilded.Invoke();
+        // What the finished location did not need stays in the wallet until it has flowed into the next one, in sight:
+        // moved at once, more than the next location costs would sit in it unseen and unfinished.
         Save.CurrentLocation++;
         Save.CurrentLocationSpend = 0;
-        if (Save.Threads > 0)
-        {
-            GetOrAddSave(Save.CurrentLocation).Spend = Save.Threads;
-            Save.CurrentLocationSpend = Save.Threads;
-            Save.Threads = 0;
-        }
         Storages.Save<GameStorage>();
         yield return Wait.Seconds(config.BuildHubCompletedDelay);
 
@@ -156,8 +161,19 @@ partial class BuildController
         _currentBuildHub.Init(_buildHubSave, GetLevelCost(_currentLocation));
         // Threads won later in the same visit build this location too, and its parts deserve the same welcome.
         _currentBuildHub.OnCompletePart += OnPartCompleted;
+        OnHubShown?.Invoke(_currentBuildHub);
         _buildHubAnimation.Play(ShowClip);
         yield return Wait.Seconds(_buildHubAnimation[ShowClip].Length);
+        _completing = false;
+
+        if (Save.Threads > 0 && !_buildHubSave.Completed)
+        {
+            ShowCoil(true);
+            IsBuilding = true;
+            GameEvents.OnMetagameBuildStatus.Invoke(true);
+            yield return Wait.For(BuildSequence(pour: true));
+            yield break;
+        }
 
         GameEvents.OnMetagameFinished.Invoke();
         Storages.Save<GameStorage>();

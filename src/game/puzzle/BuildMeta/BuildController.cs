@@ -15,11 +15,18 @@ public sealed partial class BuildController : Component
     private BuildHubSave _buildHubSave = null!;
     private Rope? _rope;
     private int _coilCapacity;
+    private bool _completing;
 
     public bool IsBuilding { get; private set; }
 
+    /// <summary>Building, or a finished location is being celebrated and replaced: a tap now builds nothing.</summary>
+    public bool IsBusy => IsBuilding || _completing;
+
     /// <summary>Told whether the coil has come out or gone away.</summary>
     public event Action<bool>? OnShowCoil;
+
+    /// <summary>Told when a finished location has given way to the next.</summary>
+    public event Action<BuildHub>? OnHubShown;
 
     /// <summary>The location on show.</summary>
     public BuildHub Hub => _currentBuildHub;
@@ -37,6 +44,7 @@ public sealed partial class BuildController : Component
         _coilCapacity = Save.Threads;
         _currentLocation = Save.CurrentLocation;
         _buildHubSave = GetOrAddSave(_currentLocation);
+        ReturnOverspend(_buildHubSave, GetLevelCost(_currentLocation));
         _currentBuildHub = CreateHub(MetagameUtils.GetLevelByOrder(_currentLocation));
         _currentBuildHub.Init(_buildHubSave, GetLevelCost(_currentLocation));
         _currentBuildHub.OnCompletePart += OnPartCompleted;
@@ -45,7 +53,7 @@ public sealed partial class BuildController : Component
 
     public void StartBuilding()
     {
-        if (IsBuilding)
+        if (IsBusy)
             return;
         IsBuilding = true;
         _metaCoil.PlayBounce();
@@ -84,6 +92,18 @@ public sealed partial class BuildController : Component
             hubs.Add(new BuildHubSave());
         Storages.Save<GameStorage>();
         return hubs[index];
+    }
+
+    // Older saves could hold more spent on a location than it costs, carried over from the one before; what it did not
+    // need goes back to the wallet, to be spent here and carried on.
+    private static void ReturnOverspend(BuildHubSave save, int cost)
+    {
+        if (save.Completed || save.Spend <= cost)
+            return;
+        Save.Threads += save.Spend - cost;
+        save.Spend = cost;
+        Save.CurrentLocationSpend = cost;
+        Storages.Save<GameStorage>();
     }
 
     private BuildHub CreateHub(MetaLevelConfig config)

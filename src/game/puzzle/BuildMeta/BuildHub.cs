@@ -7,12 +7,16 @@ public sealed partial class BuildHub(BuildPart[] buildParts) : Component
 
     private BuildHubSave _save = new();
     private int _currentPartIndex;
+    private bool _keepsPrice;
 
     /// <summary>The price of the whole location.</summary>
     public int Max { get; private set; }
 
     /// <summary>The meta coil is out: the part being built shows its bubble.</summary>
     public bool IsBuilding { get; private set; }
+
+    /// <summary>The part being built shows its bubble: while the coil is out, and after it has gone with the part half paid.</summary>
+    public bool ShowsPrice => IsBuilding || _keepsPrice;
 
     public event Action<BuildPart>? OnCompletePart;
 
@@ -110,13 +114,14 @@ public sealed partial class BuildHub(BuildPart[] buildParts) : Component
 
     public void StartBuilding()
     {
-        IsBuilding = true;
+        (IsBuilding, _keepsPrice) = (true, false);
         UpdateProgress();
     }
 
-    public void StopBuilding()
+    /// <summary>The coil goes away; with <paramref name="keepPrice"/> the part being built still tells what it costs.</summary>
+    public void StopBuilding(bool keepPrice = false)
     {
-        IsBuilding = false;
+        (IsBuilding, _keepsPrice) = (false, keepPrice);
         UpdateProgress();
     }
 }

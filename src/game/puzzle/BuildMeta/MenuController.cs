@@ -26,7 +26,7 @@ public sealed class MenuController : Component
     /// <summary>Builds on, when there is something to build and threads to build it with.</summary>
     public void StartBuilding()
     {
-        if (!_buildController.IsBuildCompleted && !_buildController.IsBuilding && _buildController.Threads > 0)
+        if (!_buildController.IsBuildCompleted && !_buildController.IsBusy && _buildController.Threads > 0)
             _buildController.StartBuilding();
     }
 

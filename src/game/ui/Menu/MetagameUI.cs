@@ -15,7 +15,11 @@ public sealed partial class MetagameUI : ScreenUI
     protected override void OnInit()
     {
         _backgroundTrigger.Pressed += _ => MenuController.Instance.StartBuilding();
-        _nextButton.OnClick += () => UI.Controller.ChangeScreen<MainMenuUI>(clearPrev: true);
+        _nextButton.OnClick += () =>
+        {
+            MenuController.Instance.Builder.Hub.StopBuilding();
+            UI.Controller.ChangeScreen<MainMenuUI>(clearPrev: true);
+        };
     }
 
     protected override void Subscribe()
@@ -38,12 +42,19 @@ public sealed partial class MetagameUI : ScreenUI
         _container.SetActive(true);
         _tapToBuild.SetActive(true);
         ShowTitle();
+        if (MenuController.Instance?.Builder is { } builder)
+        {
+            builder.OnHubShown -= ShowTitle;
+            builder.OnHubShown += ShowTitle;
+        }
     }
 
     // A completed location gives way to the next before the build is over, so the title follows the hub on show.
     private void ShowTitle()
     {
         if (MenuController.Instance?.Builder.Hub is { } hub)
-            _title.Text = LocationTitle(hub.Node.Name);
+            ShowTitle(hub);
     }
+
+    private void ShowTitle(BuildHub hub) => _title.Text = LocationTitle(hub.Node.Name);
 }
