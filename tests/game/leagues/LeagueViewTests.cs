@@ -10,6 +10,9 @@ public sealed class LeagueViewTests
 
     private static UiNode List(LeaderboardsPopupUI page) => page.Node.Subtree().OfType<UiNode>().First(node => node.Name == "List");
 
+    private static UiNode Line(LeaderboardsPopupUI page, string name) =>
+        page.Node.Subtree().OfType<UiNode>().First(node => node.Name == name);
+
     private static UiNode Tab => UI.Controller.GetPart<MenuButtonsPanelUI>().GetButtonByType(MenuButtonType.Leaderboards)!.Rect;
 
     private static bool TabShows(Sprite? sprite) =>
@@ -100,22 +103,55 @@ public sealed class LeagueViewTests
         });
     }
 
-    [Fact]
-    public void Of_rows_tied_across_the_move_up_line_only_those_above_it_wear_the_move_up_arrow()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_row_has_the_place_of_its_position_and_wears_the_arrow_of_its_side_of_the_lines(bool promoted)
     {
         using var device = new Device().GiveSave(save => save.Level = 9);
         device.Play(game =>
         {
             game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
-            for (var win = 0; win < 6; win++)
+            for (var win = 0; win < (promoted ? 80 : 6); win++)
                 League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
-            var view = game.OpenLeagues().Leaderboard;
+        });
+        if (promoted)
+        {
+            device.Advance(TimeSpan.FromDays(7));
+            device.Play(game =>
+            {
+                game.Click<LeaderboardsResultPopupUI>("Continue");
+                game.Click<LeaderboardsPromotionPopupUI>("Close");
+            });
+        }
+        device.Play(game =>
+        {
+            var page = game.OpenLeagues();
+            var view = page.Leaderboard;
             game.RunUntil(() => !view.IsShowing);
+            Assert.Equal(promoted ? 1 : 0, League.LeaderboardData.CurrentLeague);
 
-            var (rows, band) = (view.Items, view.PromotePlayers);
-            Assert.Equal(rows[band - 1].Place, rows[band].Place);
-            Assert.All(rows.Select((row, index) => (row, index)), entry =>
-                Assert.Equal(entry.index < band, entry.row.Promotion == LeaderboardItemView.PromotionState.Promote));
+            var rows = view.Items;
+            Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.Place));
+            Assert.Equal(rows.Select(row => row.Score).OrderDescending(), rows.Select(row => row.Score));
+            var podium = view.Podium.Node.Subtree().OfType<UiText>().Select(text => text.Text).ToList();
+            Assert.All(rows.Take(LeaderboardPodiumView.Places), row => Assert.Contains(row.PlayerName, podium));
+            if (!promoted)
+            {
+                // Scores tie across the move-up line: the rows under it are outside the band.
+                Assert.Equal(rows[view.PromotePlayers - 1].Score, rows[view.PromotePlayers].Score);
+            }
+
+            // The lowest league sends nobody down: no line and no arrow say otherwise.
+            var (moveUp, moveDown) = (Line(page, "MoveUp"), Line(page, "MoveDown"));
+            Assert.True(moveUp.ActiveInTree);
+            Assert.Equal(promoted, moveDown.ActiveInTree);
+            Assert.All(rows, row =>
+            {
+                var index = row.Rect.SiblingIndex;
+                Assert.Equal(index < moveUp.SiblingIndex, row.Promotion == LeaderboardItemView.PromotionState.Promote);
+                Assert.Equal(moveDown.ActiveInTree && index > moveDown.SiblingIndex, row.Promotion == LeaderboardItemView.PromotionState.Demote);
+            });
         });
     }
 

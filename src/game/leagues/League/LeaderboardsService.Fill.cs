@@ -4,7 +4,10 @@ using Zelvo.UI.Leaderboards;
 
 partial class LeaderboardsService
 {
-    /// <summary>Pads a short list with placeholder rows that continue below its last score, one point lower each.</summary>
+    /// <summary>
+    /// Pads a short list with placeholder rows that continue below its last score, one point lower each, and numbers every
+    /// row by its position: the ranking of the league's end, in which the player goes first among equal scores.
+    /// </summary>
     private void FillLeaderboard(LeaderboardView view, CloudLeaderboardRecord[] records, RemoteConfigData.LeaderboardsConfig.League rules)
     {
         var rows = records.ToList();
@@ -17,7 +20,7 @@ partial class LeaderboardsService
             row.ScoreNum = Math.Max(0, last - 1 - (i - records.Length));
             rows.Add(row);
         }
-        var sorted = rows.OrderByDescending(row => row.ScoreNum).ToList();
+        var sorted = rows.OrderByDescending(row => row.ScoreNum).ThenByDescending(IsMyRecord).ToList();
         view.Clear();
         view.Players = rules.Players;
         view.PromotePlayers = rules.PromotePlayers;
@@ -31,8 +34,7 @@ partial class LeaderboardsService
             var row = sorted[i];
             var isMe = IsMyRecord(row);
             var avatar = profile.FromAvatarUrl(isMe ? profile.GetAvatarUrl() : row.AvatarUrl);
-            var place = 1 + sorted.FindIndex(other => other.ScoreNum == row.ScoreNum);
-            view.Add(isMe, place, (int)row.ScoreNum, (isMe ? profile.Account.User.DisplayName : row.DisplayName) ?? "",
+            view.Add(isMe, i + 1, (int)row.ScoreNum, (isMe ? profile.Account.User.DisplayName : row.DisplayName) ?? "",
                 profile.GetSkinConfig(avatar.Avatar)?.Icon, profile.GetAccessoryConfig(avatar.Accessory)?.Icon, _appearances);
         }
         if (sorted.Count == 0)

@@ -39,8 +39,8 @@ partial class LeaderboardView
                     Scroll(Axis.Vertical,
                             Stack(
                                 Column(Space.Small,
-                                        BandLine(Texts.Get("league.line_promote"), Palette.Confirm, "leagues/promote").AsNode(out _promotionLine),
-                                        BandLine(Texts.Get("league.line_demote"), Palette.Red, "leagues/demote").AsNode(out _demotionLine))
+                                        BandLine(Texts.Get("league.line_promote"), Palette.Confirm, "leagues/promote").Named("MoveUp").AsNode(out _promotionLine),
+                                        BandLine(Texts.Get("league.line_demote"), Palette.Red, "leagues/demote").Named("MoveDown").AsNode(out _demotionLine))
                                     .As(out _content),
                                 new UiNode("Mirrors").Stretch().Floating().As(out _lerpContent)),
                             out _scroll)
