@@ -29,7 +29,7 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
 
         try
         {
-            _progressionRewards = JsonConvert.DeserializeObject<ProgressionReward[]>(_customOffer.loot) ?? [];
+            _progressionRewards = WithoutFaultySteps(JsonConvert.DeserializeObject<ProgressionReward[]>(_customOffer.loot) ?? []);
         }
         catch (JsonException exception)
         {
@@ -69,6 +69,19 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
         var step = _progressionRewards[index - 1];
         Analytics.TrackProgressionRewardCollected(
             $"progressionReward_{index}", index, step.Rewards, _progressionRewards.Length, GetRemainingTime(), step.PurchaseIndex);
+    }
+
+    // A priced step whose catalogue entry does not exist could only be given away, so it is left out of the chain.
+    private static ProgressionReward[] WithoutFaultySteps(ProgressionReward[] steps)
+    {
+        var entries = Configs.Get<PurchasesConfig>().ProgressionRewardsPurchases.Length;
+        var faulty = steps.Index().Where(step => step.Item.PurchaseIndex >= entries);
+        foreach (var (index, step) in faulty)
+        {
+            Log.Error($"ProgressionRewards step {index} has invalid PurchaseIndex {step.PurchaseIndex}");
+        }
+
+        return [.. steps.Where(step => step.PurchaseIndex < entries)];
     }
 
     private static bool IsChainOf(OffersService.OfferData offer) =>

@@ -137,4 +137,30 @@ public sealed class ProgressionChainTests
                 (game.Save.Coins, game.Save.Threads, Boosters.Count(BoosterType.Magnet), Lives.GetCurrentLivesCount()));
         });
     }
+
+    [Fact]
+    public void APricedStepWithNoCatalogueEntryIsLeftOutOfTheChainAndNeverGranted()
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.ExpectedErrors.Add("ProgressionRewards step 1 has invalid PurchaseIndex 3");
+        device.Play(game =>
+        {
+            game.ServeChainOf("""
+                [
+                  { "PurchaseIndex": -1, "Rewards": [ { "WalletType": 1, "Count": 100 } ] },
+                  { "PurchaseIndex": 3, "Rewards": [ { "WalletType": 1, "Count": 5000 } ] },
+                  { "PurchaseIndex": 1, "Rewards": [ { "WalletType": 1, "Count": 1200 } ] }
+                ]
+                """);
+            Assert.True(game.HasLogged("ProgressionRewards step 1 has invalid PurchaseIndex 3"));
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(1);
+            var price = game.CurrentChainClaim().Subtree().OfType<UiText>().Where(text => text.ActiveInTree);
+            Assert.Contains(price, text => text.Text == Configs.Get<PurchasesConfig>().ProgressionRewardsPurchases[1].PurchaseCost);
+            game.ClaimChainSteps(1);
+
+            Assert.Equal((100 + 1200, true), (game.Save.Coins, Chain.IsOfferCollected()));
+        });
+    }
 }

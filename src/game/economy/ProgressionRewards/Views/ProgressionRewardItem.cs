@@ -27,7 +27,7 @@ public sealed partial class ProgressionRewardItem : UIElement
         _step = step;
         _pricedContainer.SetActive(!step.IsFree);
         _freeContainer.SetActive(step.IsFree);
-        _purchase = step.IsFree ? null : Configs.Get<PurchasesConfig>().ProgressionRewardsPurchases.ElementAtOrDefault(step.PurchaseIndex);
+        _purchase = step.IsFree ? null : Configs.Get<PurchasesConfig>().ProgressionRewardsPurchases[step.PurchaseIndex];
         if (_purchase is not null)
         {
             _priceText.Text = Services.Get<PurchasesService>().TryGetPrice(_purchase.PurchaseID, out var price)
