@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Zelvo.UI.Leaderboards;
 using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
 
@@ -32,7 +34,12 @@ public sealed class LeagueEndTests
         device.Play(game =>
         {
             before = Coins;
-            game.WaitFor<LeaderboardsResultPopupUI>();
+            var popup = game.WaitFor<LeaderboardsResultPopupUI>();
+            AssertTheVerdictReadsTheTablesPlace(popup);
+            // The count shows what Continue pays, nothing included; the coins stand beside it only when there are some.
+            Assert.Equal($"{coins}", ((UiText)Named(popup, "RewardCount")).Text);
+            Assert.True(Named(popup, "RewardCount").ActiveInTree);
+            Assert.Equal(coins > 0, Named(popup, "Reward").ActiveInTree);
         });
 
         // Quitting before Continue keeps the result for the next start.
@@ -61,6 +68,22 @@ public sealed class LeagueEndTests
             Assert.False(game.Panel<LeaderboardsResultPopupUI>().IsShowed());
             Assert.Equal((league, before + coins), (League.LeaderboardData.CurrentLeague, Coins));
         });
+    }
+
+    private static UiNode Named(LeaderboardsResultPopupUI popup, string name) =>
+        popup.Node.Subtree().OfType<UiNode>().First(node => node.Name == name);
+
+    /// <summary>The verdict names, as an ordinal, the place that the final table shows on the player's row.</summary>
+    private static void AssertTheVerdictReadsTheTablesPlace(LeaderboardsResultPopupUI popup)
+    {
+        var rows = popup.Leaderboard.Items;
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.Place));
+        var verdict = popup.Node.Subtree().OfType<UiText>().Single(text => text.Text.StartsWith("You finished", StringComparison.Ordinal));
+        var read = Regex.Match(verdict.Text, @"^You finished (\d+)(st|nd|rd|th) and (move up!|stay\.)$");
+        Assert.True(read.Success, verdict.Text);
+        var place = rows.Single(row => row.IsMe).Place;
+        Assert.Equal((place, League.LeaderboardData.LastLeaguePlace), (int.Parse(read.Groups[1].Value, CultureInfo.InvariantCulture), place));
+        Assert.Equal(Texts.Place(place), read.Groups[1].Value + read.Groups[2].Value);
     }
 
     [Fact]

@@ -22,6 +22,17 @@ public sealed class KitTests
     });
 
     [Fact]
+    public void A_place_reads_as_an_english_ordinal() => Device.PlayOnce(_ =>
+    {
+        (int Place, string Text)[] cases =
+        [
+            (1, "1st"), (2, "2nd"), (3, "3rd"), (4, "4th"), (11, "11th"), (12, "12th"), (13, "13th"), (21, "21st"),
+            (22, "22nd"), (23, "23rd"), (42, "42nd"), (46, "46th"), (50, "50th"), (101, "101st"), (111, "111th"), (112, "112th"),
+        ];
+        Assert.Equal(cases.Select(entry => entry.Text), cases.Select(entry => Texts.Place(entry.Place)));
+    });
+
+    [Fact]
     public void Felt_and_effects_are_drawn_without_allocating() => Device.RunOnce(engine =>
     {
         var canvas = Template.Create<UiCanvas>();

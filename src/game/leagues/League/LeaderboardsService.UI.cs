@@ -229,7 +229,7 @@ partial class LeaderboardsService
         var data = LeaderboardData;
         resultPopup.Ribbon.Init(ended);
         resultPopup.SetReward(reward);
-        resultPopup.SetVerdict(Texts.Get($"league.result_{data.ResetResult.ToString().ToLowerInvariant()}", data.LastLeaguePlace));
+        resultPopup.SetVerdict(Texts.Get($"league.result_{data.ResetResult.ToString().ToLowerInvariant()}", Texts.Place(data.LastLeaguePlace)));
         resultPopup.NextLeague.Sprite = CurrentLeagueSettings.Icon;
         resultPopup.SetNextLeagueName(CurrentLeagueSettings.Name);
         FillLeaderboard(resultPopup.Leaderboard, data.LeagueLeaderboardResult.Records ?? [], ResultLeagueRemoteConfig);

@@ -11,8 +11,9 @@ partial class LeaderboardsResultPopupUI
                             Label("", TextStyle.Headline).As(out _verdict),
                             Part(new LeaderboardView { ListHeight = 420 }, out _leaderboard),
                             Row(Space.Large,
-                                Row(Space.Small, Kit.Icon(Art.Coins, 110), Label("", TextStyle.Title).As(out _rewardCount))
-                                    .AsNode(out _reward),
+                                Row(Space.Small,
+                                    Kit.Icon(Art.Coins, 110).Named("Reward").AsNode(out _reward),
+                                    Label("", TextStyle.Title).Named("RewardCount").As(out _rewardCount)),
                                 Column(Space.Tiny,
                                     Kit.Icon(null, 130).Bobbing(8).As(out _nextLeague),
                                     Label("", TextStyle.Caption).As(out _nextLeagueName))))),

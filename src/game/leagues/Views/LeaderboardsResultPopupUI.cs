@@ -22,6 +22,7 @@ public sealed partial class LeaderboardsResultPopupUI : PopupUI
 
     public UiImage NextLeague => _nextLeague;
 
+    /// <summary>The coins won; nothing won shows the count without the coins.</summary>
     public void SetReward(int count)
     {
         _reward.SetActive(count > 0);
