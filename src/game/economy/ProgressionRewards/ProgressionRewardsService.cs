@@ -84,8 +84,14 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
         return [.. steps.Where(step => step.PurchaseIndex < entries)];
     }
 
+    // A chain belongs to one showing of its offer. The device's expiry moves with the device's UTC offset, so a summer-time
+    // switch would make the same showing look new; the server's expiry does not.
     private static bool IsChainOf(OffersService.OfferData offer) =>
-        Storage.LastActiveOfferId == offer.id && Storage.LastOfferExpirationTime == offer.GetExpireTime();
+        Storage.LastActiveOfferId == offer.id && Storage.LastOfferServerExpireAt switch
+        {
+            0 => Storage.LastOfferExpirationTime == offer.GetExpireTime(),
+            var expireAt => expireAt == offer.expireAt,
+        };
 
     private void UpdateProgressionRewards()
     {
@@ -112,7 +118,7 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
         }
         else if (!IsChainOf(GetCustomOffer()!))
         {
-            // The same offer served again for a new period: its chain starts over.
+            // The same offer served again with a new expiry: its chain starts over.
             ActivateProgressionRewards();
         }
     }
@@ -131,6 +137,7 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
         Storage.ProgressionRewardsCycle++;
         Storage.LastActiveOfferId = offer.id;
         Storage.LastOfferExpirationTime = offer.GetExpireTime();
+        Storage.LastOfferServerExpireAt = offer.expireAt;
         var save = offer.GetOfferSave();
         save.IsActive = true;
         save.LastForceShowLevel = 0;

@@ -10,6 +10,12 @@ public sealed class ProgressionRewardsStorage : Storage<ProgressionRewardsStorag
         /// <summary>The device expiry of that offer, in Unix seconds.</summary>
         public long LastOfferExpirationTime;
 
+        /// <summary>
+        /// The server's expiry of that offer, in Unix seconds: unlike the device's, it does not move with the device's UTC
+        /// offset. 0 for a chain started before it was kept.
+        /// </summary>
+        public long LastOfferServerExpireAt;
+
         /// <summary>The next step to collect.</summary>
         public int ProgressionRewardIndex;
 

@@ -163,4 +163,57 @@ public sealed class ProgressionChainTests
             Assert.Equal((100 + 1200, true), (game.Save.Coins, Chain.IsOfferCollected()));
         });
     }
+
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(2, 1, 3)]
+    [InlineData(-7, 9, 3)]
+    [InlineData(1, 2, 10)]
+    public void AChainOfCyclesGoesOnWhereItStoodWhenTheDeviceMovesToAnotherUtcOffset(double before, double after, int claimed)
+    {
+        using var device = EventsDevice();
+        device.TimeZone = Device.ZoneAt(before);
+        device.Play(game =>
+        {
+            game.ServeChain(InDailyCycles);
+            ServicesEvents.Init();
+            game.CloseQueuedPopupsUntil<ProgressionRewardsPopupUI>();
+            game.ClaimChainSteps(claimed);
+        });
+
+        device.TimeZone = Device.ZoneAt(after);
+        device.Play(game =>
+        {
+            game.ServeChain(InDailyCycles);
+            ServicesEvents.Init();
+            game.CloseQueuedPopupsUntil<ProgressionRewardsPopupUI>();
+            Assert.DoesNotContain(UI.Controller.GetShowedPopups(), popup => popup is ProgressionRewardsPopupUI);
+            Assert.Equal(
+                (claimed, 1, claimed == Chain.GetRewards().Length),
+                (Chain.GetRewardIndex(), Storages.Get<ProgressionRewardsStorage>().Data.ProgressionRewardsCycle, Chain.IsOfferCollected()));
+        });
+    }
+
+    [Fact]
+    public void AChainSavedWithOnlyItsDeviceExpiryGoesOnWhereItStood()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeChain(InDailyCycles);
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(2);
+        });
+
+        device.GiveStorage<ProgressionRewardsStorage>(storage => storage.Data.LastOfferServerExpireAt = 0);
+        device.Play(game =>
+        {
+            game.ServeChain(InDailyCycles);
+            Assert.Equal((2, 1), (Chain.GetRewardIndex(), Storages.Get<ProgressionRewardsStorage>().Data.ProgressionRewardsCycle));
+        });
+    }
+
+    /// <summary>Ends the chain's offer at the end of the last whole day before the server's expiry, on the device's clock.</summary>
+    private static void InDailyCycles(JObject chain) => chain["customData"] = JObject.Parse("""{ "Duration": 86400, "Frequency": 4 }""");
 }
