@@ -19,7 +19,10 @@ public interface IVictoryLeaderboard
     void Sort(Action onSorted);
 
     /// <summary>Where the list scrolls, from 0 at the bottom of its range to 1 at the top.</summary>
-    void SetScroll(float normalized, bool enabled);
+    void SetScroll(float normalized);
+
+    /// <summary>Lets the player scroll the list, or not; it stays where it is either way.</summary>
+    void EnableScroll(bool enabled);
 }
 
 public interface IVictoryLeaderboardRow

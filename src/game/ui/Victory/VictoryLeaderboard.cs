@@ -16,12 +16,10 @@ public sealed class VictoryLeaderboard(LeaderboardView list) : IVictoryLeaderboa
 
     public void Sort(Action onSorted) => list.Sort(onSorted);
 
-    public void SetScroll(float normalized, bool enabled)
-    {
-        // The list's own progress runs from its top, 0, to its bottom, 1.
-        list.ScrollView.Progress = 1 - normalized;
-        list.ScrollView.Enabled = enabled;
-    }
+    // The list's own progress runs from its top, 0, to its bottom, 1.
+    public void SetScroll(float normalized) => list.ScrollView.Progress = 1 - normalized;
+
+    public void EnableScroll(bool enabled) => list.ScrollView.Enabled = enabled;
 
     private sealed class Row(LeaderboardItemView view) : IVictoryLeaderboardRow
     {

@@ -5,7 +5,7 @@ partial class VictoryUI
 {
     private IEnumerable<Wait> LeaderboardSequence()
     {
-        Leaderboard.SetScroll(0, enabled: false);
+        Leaderboard.SetScroll(0);
         screenAnimation.Play(ShowLeaderboardClip);
         _onlyNextContainer.SetActive(false);
         _nextAndMultiplyContainer.SetActive(true);
@@ -33,7 +33,8 @@ partial class VictoryUI
         // An ad asked for meanwhile runs its own reward, which leaves the screen: the buttons stay as it left them.
         if (!isAdRequested)
             EnableNextButton(true);
-        Leaderboard.SetScroll(0, enabled: true);
+        // The sort left the player's row in the middle, among its neighbours.
+        Leaderboard.EnableScroll(true);
     }
 
     private IEnumerable<Wait> RewardRoutine(int multiplier)
@@ -71,7 +72,7 @@ partial class VictoryUI
 
         yield return Wait.Seconds(ScoreSeconds);
         yield return Wait.For(Sorted());
-        Leaderboard.SetScroll(0, enabled: true);
+        Leaderboard.EnableScroll(true);
         yield return Wait.For(FlyCoins());
         if (!manualContinueGame)
         {

@@ -145,7 +145,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     {
         base.OnEnable();
         (continueGame, isShowLeaderboard, earnedDefaultReward, isAdRequested) = (false, false, false, false);
-        Leaderboard.SetScroll(0, enabled: false);
+        Leaderboard.EnableScroll(false);
         _multiplyGroup.SetActive(true);
         _onlyNextContainer.SetActive(IsLeaderboardUnlocked);
         _nextAndMultiplyContainer.SetActive(!IsLeaderboardUnlocked);
@@ -181,7 +181,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
             return;
         }
 
-        Leaderboard.SetScroll(0, enabled: false);
+        Leaderboard.EnableScroll(false);
         var fromMultiplyRow = _nextAndMultiplyContainer.ActiveInTree;
         _onlyNextContainer.SetActive(false);
         _nextAndMultiplyContainer.SetActive(false);

@@ -1,4 +1,5 @@
 using Loomzy.Game.Tests.Ui.Road;
+using Zelvo.UI.Leaderboards;
 
 namespace Loomzy.Game.Tests.Ui.Victory;
 
@@ -87,6 +88,42 @@ public sealed class VictoryLeagueTests
     }
 
     [Fact]
+    public void The_league_table_keeps_the_players_row_among_its_neighbours_before_and_after_the_win_is_sorted_in()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0);
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            game.Click<VictoryUI>("Next");
+            var list = victory.LeaderboardList;
+            game.RunUntil(() => victory.LeaderboardPanel.ActiveInTree && !list.IsShowing, description: "the table has appeared");
+            AssertAmongNeighbours(list);
+
+            game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
+            game.RunFor(1);
+            AssertAmongNeighbours(list);
+        });
+
+        // A row in the middle of the table shows with the rows just above and below it, unpinned.
+        static void AssertAmongNeighbours(LeaderboardView list)
+        {
+            var rows = list.Items;
+            var mine = rows.Single(row => row.IsMe);
+            var index = mine.Place - 1;
+            Assert.Same(mine, rows[index]);
+            Assert.InRange(index, LeaderboardPodiumView.Places + 1, rows.Count - 2);
+            Assert.True(LeaderboardView.PinState.None == list.CurrentPin, $"pin {list.CurrentPin} at {list.ScrollView.Progress} showing {list.IsShowing} sorting {list.IsSorting}");
+            var view = list.ScrollView.Viewport.ScreenBounds;
+            Assert.All(rows.Skip(index - 1).Take(3), row =>
+                Assert.True(view.Contains(list.LerpItems[row].Rect.ScreenCenter), $"place {row.Place} out of sight beside place {mine.Place}"));
+        }
+    }
+
+    [Fact]
     public void The_next_victory_opens_its_window_where_the_first_did_after_the_league_moved_it()
     {
         using var device = new Device().GiveBoostersMet();
@@ -164,7 +201,11 @@ public sealed class VictoryLeagueTests
             sorted();
         }
 
-        public void SetScroll(float normalized, bool enabled)
+        public void SetScroll(float normalized)
+        {
+        }
+
+        public void EnableScroll(bool enabled)
         {
         }
 
