@@ -81,10 +81,20 @@ public sealed class VictoryLeagueTests
                 Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max - Vector2.One), $"{name} at {bounds}");
             });
 
+            var standings = Standings(victory.LeaderboardList);
             game.Click<VictoryUI>("Next");
             game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
             Assert.Equal(before + league.TrophiesPerLevel, league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum);
+
+            // The leagues tab ranks everyone as the victory screen left them, ties included.
+            game.BuildAll();
+            var tab = game.OpenLeagues().Leaderboard;
+            game.RunUntil(() => !tab.IsShowing);
+            Assert.Equal(standings, Standings(tab));
         });
+
+        static List<(string, int, int, bool)> Standings(LeaderboardView list) =>
+            [.. list.Items.Select(row => (row.PlayerName, row.Place, row.Score, row.IsMe))];
     }
 
     [Fact]
