@@ -4,6 +4,10 @@ public class SoundTests
 {
     private const float Silence = 0.002f;
 
+    // Above a quarter of the sample rate a soft sound has nothing to say: whatever is there is hiss.
+    private const float HissHertz = Mixer.SampleRate / 4f;
+    private const double MostHiss = 1e-3;
+
     [Fact]
     public void No_effect_clips_or_clicks() => Device.RunOnce(_ =>
         Assert.All(SoundLibrary.Clips.Values.Where(clip => !clip.Name.EndsWith("-theme")), clip =>
@@ -11,6 +15,24 @@ public class SoundTests
             Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.6f);
             Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, Silence);
         }));
+
+    [Fact]
+    public void No_sound_hisses() => Device.RunOnce(_ =>
+        Assert.All(SoundLibrary.Clips.Values, clip => Assert.InRange(new Spectrum(clip.Samples, hop: Spectrum.FrameLength).ShareAbove(HissHertz), 0, MostHiss)));
+
+    // Events that were once told apart by little more than the pitch of a whoosh, or by the order of the same taps.
+    [Fact]
+    public void Each_event_sounds_unlike_any_other() => Device.RunOnce(_ =>
+    {
+        string[] distinct = ["wind", "fly", "shift", "popup-open", "popup-close", "wheel-spin", "pin", "side-deck", "undo", "barrel", "gate"];
+        var characters = SoundLibrary.Clips.Values.Where(clip => !clip.Name.EndsWith("-theme"))
+            .ToDictionary(clip => clip.Name, clip => new Spectrum(clip.Samples).Character());
+        var alike = from name in distinct
+                    from other in characters.Keys
+                    where EventOf(other) != EventOf(name) && characters[name].StepsFrom(characters[other]) < 1
+                    select $"{name} and {other}";
+        Assert.Empty(alike.Distinct());
+    });
 
     [Theory]
     [InlineData("menu-theme")]
@@ -77,6 +99,9 @@ public class SoundTests
         Mixer.BlendMuffle(1, seconds: 0.01f);
         Assert.InRange(Read(1000)[500..].Max(MathF.Abs), least, most);
     });
+
+    // Variants of one event's sound are numbered: tap-1, tap-2.
+    private static string EventOf(string clip) => clip.TrimEnd("0123456789".ToCharArray()).TrimEnd('-');
 
     private static SoundSource Source(MixerGroup group) => new Node().Spawn().Attach(new SoundSource(group));
 

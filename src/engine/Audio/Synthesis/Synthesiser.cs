@@ -6,7 +6,12 @@ internal static class Synthesiser
     private const float Rate = Mixer.SampleRate;
     private const float HighestFrequency = Rate * 0.4f;
     private const float HighestNoiseBand = Rate / 7;
-    private const float NoiseDamping = 0.7f;
+    // Four sections make slopes of 24 dB an octave; the damping keeps the band about an octave wide.
+    private const int NoiseSections = 4;
+    private const float NoiseDamping = 1.6f;
+
+    // The level the recipes balance the band of noise against the partials for.
+    private const float NoiseLevel = 1.7f;
     private const float Inaudible = 1e-4f;
     private const int NoiseSeed = 7;
 
@@ -58,18 +63,14 @@ internal static class Synthesiser
         }
     }
 
-    // White noise through a state-variable band-pass that follows the pitch.
+    // White noise through a steep band-pass that follows the pitch, so that it keeps to its band and never hisses.
     private static void AddNoise(Instrument.Overtone noise, float[] pitch, float[] samples)
     {
         var random = new Random(NoiseSeed);
-        var (level, fall, low, band) = (noise.Gain, FallPerSample(noise), 0f, 0f);
+        var filter = new BandPass(NoiseSections, NoiseDamping);
+        var (level, fall) = (noise.Gain * NoiseLevel, FallPerSample(noise));
         for (var i = 0; i < samples.Length && level > Inaudible; i++, level *= fall)
-        {
-            var tuning = 2 * MathF.Sin(MathF.PI * MathF.Min(pitch[i] * noise.Ratio, HighestNoiseBand) / Rate);
-            low += tuning * band;
-            band += tuning * (random.NextSingle() * 2 - 1 - low - NoiseDamping * band);
-            samples[i] += level * band;
-        }
+            samples[i] += level * filter.Next(random.NextSingle() * 2 - 1, MathF.Min(pitch[i] * noise.Ratio, HighestNoiseBand));
     }
 
     private static float[] Wrap(float[] samples, int length)
