@@ -25,6 +25,10 @@ public class LevelChecksTests
     public void A_sound_level_has_no_breach() =>
         Assert.Equal("", string.Join("\n", Check("picture: fox\nstage\nlocked: g g g\nr b r b r\n? # L1 # ?\ny K1 ? y y\nT^bb b G+ b #")));
 
+    [Fact]
+    public void Two_of_the_widest_stages_in_a_row_stand_clear_of_each_other() =>
+        Assert.Equal("", string.Join("\n", Check("picture: fox\nstage\nr r r r r r r r r\nstage\nb b b b b b b b b")));
+
     private static List<string> Check(string text)
     {
         List<string> breaches = [];

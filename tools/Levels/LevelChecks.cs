@@ -27,6 +27,7 @@ internal sealed class LevelChecks
     {
         var checks = new LevelChecks(file, level, palettes);
         checks.CheckSlices();
+        checks.CheckSpacing();
         if (checks._breaches.Count == 0)
         {
             var slices = level.GetSliceInfo();
@@ -46,6 +47,18 @@ internal sealed class LevelChecks
             _breaches.Add(new Breach(_file, 0, null, $"{_level.Slices.Length} slices for {_level.Stages.Length} stages"));
         else if (_level.Slices.Any(rows => rows < 1) || _level.Slices.Sum() != height)
             _breaches.Add(new Breach(_file, 0, null, $"the slices cover {_level.Slices.Sum()} of the picture's {height} rows"));
+    }
+
+    // While a stage slides in, both boards stand side by side with their walls.
+    private void CheckSpacing()
+    {
+        var spacing = GameController.StageSpacing(_level);
+        foreach (var (index, (stage, next)) in _level.Stages.Zip(_level.Stages.Skip(1)).Index())
+        {
+            var (walls, nextWalls) = (BoardSurroundings.WallsReach(stage.Width), BoardSurroundings.WallsReach(next.Width));
+            if (walls.Right > spacing - (next.Width / 2f) || spacing + nextWalls.Left < stage.Width / 2f)
+                Add(index + 1, $"its floor and the walls of stage {index + 1} overlap as it slides in");
+        }
     }
 
     private void CheckStage(int index, StageData stage, SliceInfo.Slice slice)

@@ -3,11 +3,15 @@ namespace Loomzy.Puzzle;
 /// <summary>Lays the floor of a board, and the walls that close its back and sides and fill the view around it.</summary>
 internal sealed class BoardSurroundings(GameGrid grid, Func<int, int, Vector3> positionOf)
 {
-    private const int SideReach = 8;
+    /// <summary>How many cells the outer walls run on beyond the board's right side; on its left, one fewer.</summary>
+    internal const int SideReach = 8;
     private const int BackReach = 10;
 
     private readonly int _width = grid.Width;
     private readonly int _front = grid.Height - 1;
+
+    /// <summary>Where the walls around a board of this width begin and end, across the board, from its middle.</summary>
+    internal static (float Left, float Right) WallsReach(int width) => (-(width / 2f) - SideReach + 1, (width / 2f) + SideReach);
 
     public void Build()
     {

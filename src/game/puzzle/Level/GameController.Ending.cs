@@ -35,8 +35,8 @@ partial class GameController
 
         var prevGrid = Grid;
         LoadStage();
-        var (startX, startZ) = (LevelXOffset * (StageIndex - 1), _root.Position.Z);
-        var endX = LevelXOffset * StageIndex;
+        var (startX, startZ) = (_levelXOffset * (StageIndex - 1), _root.Position.Z);
+        var endX = _levelXOffset * StageIndex;
         yield return Motion.Over(_config.StagesChangeMoveTime, t => MoveRoot(
             float.Lerp(startX, endX, _config.StagesChangeMoveCurve.Eased(t)),
             float.Lerp(startZ, _rootZPosition, _config.RootChangeMoveCurve.Eased(t))));

@@ -2,8 +2,10 @@ namespace Loomzy.Puzzle;
 
 partial class GameController
 {
-    /// <summary>Far enough that the wide walls of one stage stop short of the next one's floor.</summary>
-    private const float LevelXOffset = 16;
+    /// <summary>The least distance between the boards of two stages.</summary>
+    private const float LeastStageSpacing = 16;
+
+    private float _levelXOffset;
 
     private Node _root = null!;
     private Camera _camera = null!;
@@ -32,6 +34,13 @@ partial class GameController
         _gameDeckCamera = _root.AddChild("Deck Camera", new Camera { Enabled = false });
         return scene;
     }
+
+    /// <summary>
+    /// How far apart the boards of a level's stages stand: far enough that the outer walls of its widest board stop short of
+    /// the floor of the next one, even while one slides in after the other.
+    /// </summary>
+    internal static float StageSpacing(LevelAsset level) =>
+        Math.Max(LeastStageSpacing, level.Stages.Max(stage => stage.Width) + BoardSurroundings.SideReach);
 
     private static T Place<T>(Node parent, T part, float height) where T : Component
     {

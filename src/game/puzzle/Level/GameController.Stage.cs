@@ -7,7 +7,7 @@ partial class GameController
 
     /// <summary>The centre of a cell of the current stage. The front row stays put; taller boards grow toward the player.</summary>
     public Vector3 GetPosition(int x, int y) => new(
-        LevelXOffset * StageIndex + x - Grid.Width * 0.5f + 0.5f,
+        _levelXOffset * StageIndex + x - Grid.Width * 0.5f + 0.5f,
         0,
         y - Grid.Height + 0.5f - ForBoardHeight(_config.LevelOffsets));
 

@@ -51,6 +51,7 @@ public sealed partial class GameController : Component, IFrameListener, ILateFra
         Level = Storages.Get<GameStorage>().Data.Level;
         LevelAsset = LevelUtils.GetLevelAssetByIndex(Level);
         LevelCoils = LevelAsset.CoilsCount();
+        _levelXOffset = StageSpacing(LevelAsset);
     }
 
     protected override void OnStart()

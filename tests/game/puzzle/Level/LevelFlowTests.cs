@@ -121,4 +121,31 @@ public sealed class LevelFlowTests
         Assert.InRange(backLeft.Y, 250, Screen.Height);
         Assert.InRange(camera.WorldToScreen(sewing.GetPoint(0, sewing.Height - 1)).Y, 0, Screen.Height - 170);
     });
+
+    [Theory]
+    [InlineData(9, 9)]
+    [InlineData(9, 3)]
+    [InlineData(3, 9)]
+    [InlineData(5, 5)]
+    public void TheWallsOfOneStageStopShortOfTheNextStagesFloor(int firstWidth, int nextWidth) => Device.PlayOnce(game =>
+    {
+        static string Row(char coil, int width) => string.Join(' ', [coil, coil, coil, .. Enumerable.Repeat('.', width - 3)]);
+        game.StartLevel($"picture: fox\nstage\n{Row('r', firstWidth)}\nstage\n{Row('b', nextWidth)}\n{Row('g', nextWidth)}");
+        var first = game.Level.Grid.Environment.ToArray();
+        IPoolable[] next = [];
+        GameEvents.OnStageLoaded += () => next = game.Level.Grid.Environment.ToArray();
+
+        game.Pick("rrr");
+
+        Assert.Equal(1, game.Level.StageIndex);
+        Assert.True(Span<Wall>(first).Right <= Span<FloorTile>(next).Left);
+        Assert.True(Span<Wall>(next).Left >= Span<FloorTile>(first).Right);
+    });
+
+    /// <summary>From the left end of the leftmost piece of that kind to the right end of the rightmost, along the stages.</summary>
+    private static (float Left, float Right) Span<T>(IEnumerable<IPoolable> scenery) where T : Component
+    {
+        var pieces = scenery.OfType<T>().Select(piece => (piece.Node.Position.X, HalfWidth: piece.Node.LocalScale.X / 2)).ToArray();
+        return (pieces.Min(piece => piece.X - piece.HalfWidth), pieces.Max(piece => piece.X + piece.HalfWidth));
+    }
 }
