@@ -39,4 +39,19 @@ public sealed class SignInTests
             Assert.False(game.HasLogged("Korvane Successfully linked"));
         });
     }
+
+    [Theory]
+    [InlineData(true, "Korvane Initialize: DevKorvaneConfig")]
+    [InlineData(false, "Korvane Initialize: ProdKorvaneConfig")]
+    public void The_start_up_names_the_settings_of_the_chosen_server(bool developmentBackend, string line)
+    {
+        using var device = new Device { RunsLocalServer = true, IsDebug = true, WaitsForBoot = false };
+        device.Play(game =>
+        {
+            Configs.Get<GameConfig>().DevelopmentBackend = developmentBackend;
+            game.WaitForBoot();
+            game.ExpectCloudStarted();
+            Assert.Contains(game.LogEntries, entry => entry.Message == line);
+        });
+    }
 }

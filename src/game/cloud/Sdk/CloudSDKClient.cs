@@ -46,7 +46,7 @@ public sealed partial class CloudSDKClient : SDKClient
         Auth.Initialize();
         _korvane = new KorvaneClient();
         (StorageClient, ProfileClient, LeaderboardClient, MailClient, OffersClient) = (_korvane, _korvane, _korvane, _korvane, _korvane);
-        _korvane.Initialize(Config.KorvaneConfig!, _logger, nameof(CloudSDKConfig));
+        _korvane.Initialize(Config.KorvaneConfig!, _logger, Config.KorvaneConfigName);
         Storage = new Storage.Storage(Context, StorageClient);
         Profile = new Profile.Profile(Context, ProfileClient);
         Leaderboard = new Leaderboard.Leaderboard(Context, LeaderboardClient);

@@ -40,6 +40,14 @@ public sealed class CloudSDKConfig : Config
     /// <summary>The cloud debug panel.</summary>
     public Template<CloudSDKDebugUI> DebugUITemplate => Template.Create<CloudSDKDebugUI>;
 
+    /// <summary>The name of the settings of the server that <see cref="ServerType"/> chooses, as the file calls them.</summary>
+    public string KorvaneConfigName => ServerType switch
+    {
+        KorvaneServerType.Prod => nameof(ProdKorvaneConfig),
+        KorvaneServerType.Stage => nameof(StageKorvaneConfig),
+        _ => nameof(DevKorvaneConfig),
+    };
+
     /// <summary>The settings of the server that <see cref="ServerType"/> chooses; null when the file has none.</summary>
     public KorvaneClientConfig? KorvaneConfig => ServerType switch
     {
