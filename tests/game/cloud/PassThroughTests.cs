@@ -1,3 +1,6 @@
+using CloudSDK;
+using CloudSDK.Storage;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class PassThroughTests
@@ -33,5 +36,29 @@ public sealed class PassThroughTests
             var record = own.GetAwaiter().GetResult().OwnerRecords!.Single();
             Assert.Equal((40L, 2L, cloud.UserId), (record.ScoreNum, record.SubscoreNum, record.OwnerId));
         });
+    }
+
+    [Fact]
+    public void A_storage_delete_that_names_a_version_the_server_no_longer_holds_deletes_nothing()
+    {
+        using var device = new Device { RunsLocalServer = true };
+        device.Play(game =>
+        {
+            game.ExpectCloudStarted();
+            var storage = SDKClient.Instance!.StorageClient;
+            var note = new StorageObject("notes", "first", """{"text":"kept"}""", null);
+            Assert.True(Finish(game, storage.WriteStorageObjectsAsync([note])));
+
+            Assert.False(Finish(game, storage.DeleteStorageObjectsAsync([note with { Version = "an-older-version" }])));
+            Assert.Single(Finish(game, storage.ReadStorageObjectsAsync([note]))!);
+            Assert.True(Finish(game, storage.DeleteStorageObjectsAsync([note])));
+            Assert.Empty(Finish(game, storage.ReadStorageObjectsAsync([note]))!);
+        });
+    }
+
+    private static T Finish<T>(GameDriver game, Task<T> call)
+    {
+        game.RunUntil(() => call.IsCompleted);
+        return call.GetAwaiter().GetResult();
     }
 }

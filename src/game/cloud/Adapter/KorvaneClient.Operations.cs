@@ -63,7 +63,11 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
         var session = CurrentSession;
         try
         {
-            StorageObjectId[] ids = [.. storageObjects.Select(item => new StorageObjectId { Collection = item.Colletion, Key = item.Key })];
+            // A named version makes the delete conditional: the server refuses it once the object has moved on.
+            StorageObjectId[] ids =
+            [
+                .. storageObjects.Select(item => new StorageObjectId { Collection = item.Colletion, Key = item.Key, Version = item.Version }),
+            ];
             await CloudCalls.Run(canceller => Server.DeleteStorageObjectsAsync(Signed(session), ids, null, canceller));
             return true;
         }
