@@ -34,7 +34,7 @@ partial class WinstreakBarUI
         var bar = Stack(
                 Kit.ProgressBar(out _fillImage, DefaultFillColor).Size(BarWidth, BarHeight),
                 Separator().As(out _split),
-                Kit.Icon(Art.Sparkle, 64).At(Anchor.Left).Pivot(Anchor.Center).Inactive().As(out _fireBarParticles),
+                Kit.Icon(Art.Sparkle, 64).At(Anchor.Left).Pivot(Anchor.Center).Inactive().Named("Spark").As(out _fireBarParticles),
                 Label("", TextStyle.Count).Size(BarWidth, BarHeight).As(out _countText))
             .Size(BarWidth, BarHeight)
             .As(out _particlesParentRect);
@@ -56,7 +56,7 @@ partial class WinstreakBarUI
     }
 
     private static UiNode Separator() =>
-        UiBuilder.Fill(Palette.Table.Shade(0.3f), 3).Size(6, BarHeight - 18).At(Anchor.Left).Pivot(Anchor.Center);
+        UiBuilder.Fill(Palette.Table.Shade(0.3f), 3).Size(6, BarHeight - 18).At(Anchor.Left).Pivot(Anchor.Center).Named("Split");
 
     private void SetLook(float active)
     {

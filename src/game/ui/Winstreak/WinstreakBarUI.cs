@@ -38,7 +38,7 @@ public sealed partial class WinstreakBarUI : Entity
         {
             var split = Separator();
             split.SetParent(_split.Parent);
-            split.Offset = new Vector2(BarWidth / MaxWinstreak * i, _split.Offset.Y);
+            split.Offset = new Vector2(_particlesParentRect.Width / MaxWinstreak * i, _split.Offset.Y);
             split.SetActive(true);
         }
         SetWinStreakLevel(CurrentWinstreak);
@@ -160,7 +160,7 @@ public sealed partial class WinstreakBarUI : Entity
 
     private static void OnButtonClicked() => Tutorials.Show(new WinstreakIntroTutorial(), true);
 
-    private static Vector2 ParticlesAt(float fill) => new(Maths.Clamp01(fill) * (BarWidth + 2), 0);
+    private Vector2 ParticlesAt(float fill) => new(Maths.Clamp01(fill) * (_particlesParentRect.Width + 2), 0);
 
     private static void SetActive(UiNode[] nodes, bool active)
     {
