@@ -115,6 +115,40 @@ public sealed class ShopScreenTests
         });
     }
 
+    // The popup that brings a booster in names it, and the shop must sell it under that name.
+    [Theory]
+    [InlineData(BoosterType.Rollback, 3, "undo_5")]
+    [InlineData(BoosterType.SideDeck, 5, "side_deck_5")]
+    [InlineData(BoosterType.Shuffle, 7, "shuffle_5")]
+    [InlineData(BoosterType.Magnet, 9, "magnet_5")]
+    public void TheShopSellsABoosterUnderTheNameItWasIntroducedBy(BoosterType type, int unlockLevel, string id)
+    {
+        using var device = new Device().GiveBoostersMet().GiveSave(save =>
+        {
+            (save.Level, save.Tutorials) = (unlockLevel, ["WINSTREAK_INTRO"]);
+            save.Boosters.Single(booster => booster.Type == type).Unlocked = false;
+        });
+        device.Play(game =>
+        {
+            // The first levels are played without the menu.
+            if (UI.Controller.IsScreen<MainMenuUI>())
+            {
+                game.PutAwayPopups();
+                game.Click<MainMenuUI>("Play");
+            }
+            string[] introduced = [.. Texts(game.WaitFor<BoosterPopupUI>().Node)];
+            game.Click<BoosterPopupUI>("Claim");
+            game.RunUntil(() => !game.Panel<BoosterPopupUI>().ActiveSelf);
+
+            game.Click<WalletCoinsUI>("Coins");
+            var sold = Texts(Item<ShopPurchaseReward>(game, id).Node);
+            Assert.Single(sold.Intersect(introduced));
+        });
+
+        static IEnumerable<string> Texts(Node node) =>
+            node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree && text.Text.Length > 0).Select(text => text.Text);
+    }
+
     [Fact]
     public void OverALevelTheShopHasAClose() => Device.PlayOnce(game =>
     {
