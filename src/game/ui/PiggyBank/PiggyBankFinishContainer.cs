@@ -24,11 +24,10 @@ public sealed partial class PiggyBankFinishContainer : Entity
         var previous = Piggy.IsBankFull() && !Piggy.IsFullInThisSession()
             ? current
             : current - Configs.Get<PiggyBankConfig>().WinAmount;
-        SetContainers();
         Show(previous);
         this.TweenDelay(CountDelay).OnComplete(() =>
             this.TweenTo01(CountSeconds, t => Show((int)Math.Round(previous + t * (current - previous), MidpointRounding.ToEven)))
-                .OnComplete(SetContainers));
+                .OnComplete(() => Show(current)));
     }
 
     protected override void OnCreate()
@@ -43,15 +42,12 @@ public sealed partial class PiggyBankFinishContainer : Entity
         UpdateState();
     }
 
-    private void SetContainers()
-    {
-        _fullContainer.SetActive(Piggy.IsBankFull());
-        _inProgressContainer.SetActive(!Piggy.IsBankFull());
-    }
-
+    // The bank reads full only once the count shown has reached the top.
     private void Show(int coins)
     {
         var max = Piggy.GetPiggyBankMaxCoinsCount();
+        _fullContainer.SetActive(coins >= max);
+        _inProgressContainer.SetActive(coins < max);
         _coinsText.Text = $"{coins}/{max}";
         _progressImage.FillAmount = max > 0 ? (float)coins / max : 0;
     }

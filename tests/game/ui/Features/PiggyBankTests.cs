@@ -41,6 +41,30 @@ public sealed class PiggyBankTests
         });
     }
 
+    // The victory screen counts the win's coins in; the bank reads full only once the count has reached the top.
+    [Fact]
+    public void TheWinThatFillsTheBankShowsItFullOnlyAtTheTopOfTheCount()
+    {
+        using var device = Player(20, save => save.PiggyBankCoins = 525).GiveBoostersMet();
+        device.Play(game =>
+        {
+            game.StartBoard();
+            game.WinLevel();
+            var bank = game.WaitFor<VictoryUI>().Node.GetComponentInChildren<PiggyBankFinishContainer>()!;
+            var full = bank.Node.Subtree().OfType<UiText>().Single(text => text.Text == Texts.Get("piggy.full"));
+            var seen = new HashSet<(string, bool)>();
+            for (var frame = 0; frame < 5 * EngineDriver.FramesPerSecond; frame++)
+            {
+                seen.Add((bank.CoinsText, full.ActiveInTree));
+                game.Step();
+            }
+
+            Assert.Contains(("586/600", false), seen);
+            Assert.Contains(("600/600", true), seen);
+            Assert.DoesNotContain(seen, shown => shown.Item2 != (shown.Item1 == "600/600"));
+        });
+    }
+
     [Fact]
     public void TheWinThatFillsTheBankQueuesItsPopup()
     {
