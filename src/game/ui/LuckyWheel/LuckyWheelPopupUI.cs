@@ -41,7 +41,8 @@ public sealed partial class LuckyWheelPopupUI : PopupUI
         _goldContainer.SetActive(false);
         _spinButton.Node.SetActive(true);
         _goldSpinAvailable = Wheel.IsGoldSpinAvailable();
-        _levelsText.Text = Texts.Get("wheel.levels", Wheel.GetTargetWheelWinsCount());
+        // The spin about to be made starts the count toward the wheel after it.
+        _levelsText.Text = Texts.Get("wheel.levels", Wheel.GetNextTargetWheelWinsCount());
         _goldSpinCostText.Text = Services.Get<PurchasesService>().GetPriceText(Wheel.GetGoldSpinPurchase());
         _defaultWheel.Init(Wheel.GetWheelRewards(isGoldWheel: false));
         GameEvents.OnLuckyWheelDefaultShowed.Invoke();

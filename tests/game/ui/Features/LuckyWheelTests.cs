@@ -31,6 +31,33 @@ public sealed class LuckyWheelTests
         });
     }
 
+    // Targets of 3, then 4, then 5 wins: the wheel tells the target of the spin after this one, which the tile then counts toward.
+    [Theory]
+    [InlineData(0, "4")]
+    [InlineData(1, "5")]
+    [InlineData(4, "5")]
+    public void TheWheelTellsHowManyWinsTheNextSpinWillTake(int spun, string next)
+    {
+        using var device = Player(20, save => (save.LuckyWheelWins, save.LuckyWheelIndex) = (10, spun))
+            .GiveRemoteConfig("""{ "LuckyWheel": { "LuckyWheelGoldAvailableOnSpin": 99 } }""");
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            ServicesEvents.Victory();
+            game.WaitFor<LuckyWheelPopupUI>();
+            Assert.Equal(Texts.Get("wheel.levels", next), ShownTexts(game.Panel<LuckyWheelPopupUI>().Node).Single(text => text.StartsWith("Win ")));
+
+            game.Click<LuckyWheelPopupUI>("Spin");
+            game.WaitFor<RewardPopupUI>();
+            game.TakeRewards();
+            game.RunUntil(() => !game.Panel<LuckyWheelPopupUI>().ActiveSelf);
+            Assert.Contains($"0/{next}", ShownTexts(game.MenuTile("LuckyWheelTile")));
+        });
+
+        static IEnumerable<string> ShownTexts(Node node) =>
+            node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text);
+    }
+
     [Fact]
     public void TheGoldWheelFollowsTheFreeSpinAndIsTakenOnlyWhenBought()
     {
