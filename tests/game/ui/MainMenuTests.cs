@@ -14,4 +14,47 @@ public class MainMenuTests
             Assert.Equal(5, GameController.Instance.Level);
         });
     }
+
+    [Fact]
+    public void Unlimited_lives_bought_with_full_hearts_show_on_the_menu_as_such_and_count_down_every_second()
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (12, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            var lives = Services.Get<LivesService>();
+            game.PutAwayPopups();
+            game.Click<WalletCoinsUI>("Coins");
+            game.WaitFor<ShopPopupUI>();
+            game.Step(2);
+            var entry = game.Panel<ShopPopupUI>().Node.GetComponentsInChildren<ShopPurchaseReward>()
+                .Single(item => item.Node.ActiveInTree && item.Purchase?.PurchaseIDWithoutPrefix == "infinite_lives_2h");
+            var buy = entry.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Buy");
+            game.ScrollTo(buy);
+            game.Click(buy);
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+            game.Click<MenuButtonsPanelUI>("Menu");
+            game.WaitFor<MainMenuUI>();
+
+            var (icon, text) = Counter(game);
+            Assert.Same(Art.HeartInfinite, icon.Sprite);
+            Assert.Equal(lives.FormatInfiniteLivesTime(), text.Text);
+
+            var before = text.Text;
+            game.RunFor(60);
+            Assert.NotEqual(before, text.Text);
+            Assert.Equal(lives.FormatInfiniteLivesTime(), text.Text);
+
+            game.JumpClock(TimeSpan.FromHours(2));
+            game.Step();
+            Assert.Same(Art.Heart, icon.Sprite);
+            Assert.Equal(Texts.Get("lives.full", lives.GetCurrentLivesCount()), text.Text);
+        });
+
+        static (UiImage Icon, UiText Text) Counter(GameDriver game)
+        {
+            var counter = game.Panel<MainMenuUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Lives");
+            return (counter.Subtree().OfType<UiImage>().Single(image => image.Sprite == Art.Heart || image.Sprite == Art.HeartInfinite),
+                counter.Subtree().OfType<UiText>().Single());
+        }
+    }
 }

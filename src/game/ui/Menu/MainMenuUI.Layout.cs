@@ -55,7 +55,7 @@ partial class MainMenuUI
     }
 
     private UiNode LivesCounter() =>
-        Kit.Counter(Art.Heart, out _, out _livesText).Width(300).With(new ZButton(), out _livesButton).Named("Lives");
+        Kit.Counter(Art.Heart, out _livesIcon, out _livesText).Width(300).With(new ZButton(), out _livesButton).Named("Lives");
 
     private UiNode PlayButton()
     {

@@ -10,6 +10,7 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
     private ZButton _livesButton = null!;
     private UiText _levelText = null!;
     private UiText _livesText = null!;
+    private UiImage _livesIcon = null!;
     private UiNode _startButtonNormalContainer = null!;
     private UiNode _startButtonHardContainer = null!;
     private UiNode _startButtonSuperHardContainer = null!;
@@ -60,9 +61,10 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         }
     }
 
+    // Unlimited lives begin and end with no event the bar hears, and their time runs down with full hearts too.
     public void OnFrame()
     {
-        if (IsShowed() && !Lives.IsMaxLivesCount())
+        if (IsShowed())
             UpdateLives();
     }
 
@@ -78,9 +80,14 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
             UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
     }
 
-    private void UpdateLives() => _livesText.Text = Lives.IsInfiniteLives()
-        ? Lives.FormatInfiniteLivesTime()
-        : Lives.IsMaxLivesCount()
-            ? Texts.Get("lives.full", Lives.GetCurrentLivesCount())
-            : $"{Lives.GetCurrentLivesCount()}  {Lives.FormatRegenerationTime()}";
+    private void UpdateLives()
+    {
+        var infinite = Lives.IsInfiniteLives();
+        _livesIcon.Sprite = infinite ? Art.HeartInfinite : Art.Heart;
+        _livesText.Text = infinite
+            ? Lives.FormatInfiniteLivesTime()
+            : Lives.IsMaxLivesCount()
+                ? Texts.Get("lives.full", Lives.GetCurrentLivesCount())
+                : $"{Lives.GetCurrentLivesCount()}  {Lives.FormatRegenerationTime()}";
+    }
 }
