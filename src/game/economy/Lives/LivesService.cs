@@ -7,6 +7,7 @@ namespace Loomzy.Economy;
 public sealed partial class LivesService : IService
 {
     private int _revivesCounter;
+    private bool _levelLifeTaken;
 
     public bool IsInit { get; private set; }
 
@@ -93,6 +94,9 @@ public sealed partial class LivesService : IService
     /// <summary>Cuts the hearts to a maximum that has fallen, as it does when a season pass ends.</summary>
     public void SyncLives() => Save.LivesCount = Math.Min(Save.LivesCount, GetMaxLivesCount());
 
+    /// <summary>Whether the running level cost a heart when it started.</summary>
+    public bool IsLevelLifeTaken() => _levelLifeTaken;
+
     public int GetRevivesCounter() => _revivesCounter;
 
     public int GetReviveCost() => Config.ReviveCosts!.StepAt(_revivesCounter);
@@ -118,7 +122,8 @@ public sealed partial class LivesService : IService
     private void OnStartGame()
     {
         _revivesCounter = 0;
-        if (!IsInfiniteLives() && MetagameUtils.IsMetaActivated())
+        _levelLifeTaken = !IsInfiniteLives() && MetagameUtils.IsMetaActivated();
+        if (_levelLifeTaken)
         {
             AddLives(-1);
         }

@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 using Storages = Zelvo.Storages.Storages;
 
-/// <summary>The level is lost, and a heart with it unless lives are unlimited: try again, or leave.</summary>
+/// <summary>The level is lost, and the heart it cost to start, if it cost one: try again, or leave.</summary>
 public sealed partial class LevelFailPopupUI : PopupUI
 {
     private const float TimerStep = 0.5f;
@@ -27,7 +27,7 @@ public sealed partial class LevelFailPopupUI : PopupUI
         SetButtons(true);
         _titleText.Text = Texts.Get("level.title", StoredLevel);
         var infinite = Lives.IsInfiniteLives();
-        _minusLivesContainer.SetActive(!infinite);
+        _minusLivesContainer.SetActive(Lives.IsLevelLifeTaken());
         _infiniteLivesContainer.SetActive(infinite);
         _timer?.Stop();
         if (!infinite)

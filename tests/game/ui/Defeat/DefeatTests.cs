@@ -142,6 +142,38 @@ public sealed class DefeatTests
         });
     }
 
+    // Before the build opens a level costs no heart, and unlimited lives that run when the level starts spare it, even if they
+    // run out before it is lost.
+    [Theory]
+    [InlineData(2, false, false, false, false)]
+    [InlineData(Level, false, false, true, false)]
+    [InlineData(Level, true, false, false, true)]
+    [InlineData(Level, true, true, false, false)]
+    public void The_failed_level_shows_a_heart_lost_only_where_one_was_taken(
+        int level, bool unlimitedAtStart, bool unlimitedRunOut, bool lost, bool unlimited)
+    {
+        using var device = LateDevice(save => save.Level = level);
+        if (unlimitedAtStart)
+            device.GiveStorage<LivesStorage>(lives => lives.Data.InfiniteLivesUntilTime = device.Now.AddHours(1).ToUnixTimeSeconds());
+        device.Play(game =>
+        {
+            var hearts = Services.Get<LivesService>().GetCurrentLivesCount();
+            Lose(game);
+            if (unlimitedRunOut)
+                game.JumpClock(TimeSpan.FromHours(2));
+            var fail = game.Panel<LevelFailPopupUI>();
+            while (!fail.IsShowed())
+            {
+                game.Click<RevivePopupUI>("Close");
+                game.RunFor(1.1f);
+            }
+
+            var shown = fail.Node.Subtree().OfType<UiImage>().Where(image => image.ActiveInTree).Select(image => image.Sprite).ToList();
+            Assert.Equal((lost, unlimited), (shown.Contains(Art.HeartBroken), shown.Contains(Art.HeartInfinite)));
+            Assert.Equal(lost ? hearts - 1 : hearts, Services.Get<LivesService>().GetCurrentLivesCount());
+        });
+    }
+
     private static Device LateDevice(Action<GameStorage.GameStorageData> change) =>
         new Device().GiveBoostersMet().GiveSave(save =>
         {
