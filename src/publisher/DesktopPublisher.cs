@@ -9,6 +9,8 @@ public sealed class DesktopPublisher : IPublisherSdk
     /// <summary>The least time before a run's first interstitial, and between two of them.</summary>
     public const float InterstitialGapSeconds = 600;
 
+    public const string SupportUnavailableText = "support.unavailable";
+
     private readonly AnalyticsJournal _journal = new();
     private AdCard? _card;
     private float _lastInterstitialTime;
@@ -64,9 +66,11 @@ public sealed class DesktopPublisher : IPublisherSdk
         return true;
     }
 
+    /// <summary>The publisher's help page is not on this machine, so the player is told that it cannot open here.</summary>
     public string OpenSupportPage(string extra)
     {
         _journal.Add(new { Name = "support_opened", Extra = extra });
+        UI.Controller.ShowPopup<InfoPopupUI>(newCurrent: false).InitInfo(SupportUnavailableText, icon: null, callback: null);
         return "";
     }
 

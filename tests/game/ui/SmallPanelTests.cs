@@ -1,3 +1,5 @@
+using Loomzy.Publisher;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class SmallPanelTests
@@ -36,8 +38,12 @@ public sealed class SmallPanelTests
         {
             Open<SettingsUI>(game);
             game.Click<SettingsUI>("Help");
-            game.Click<SettingsUI>("Withdraw");
             Assert.Single(game.Tracked("support_opened"));
+            AssertToldSupportCannotOpen(game);
+
+            game.Click<InfoPopupUI>("Ok");
+            game.RunUntil(() => !game.Panel<InfoPopupUI>().ActiveSelf);
+            game.Click<SettingsUI>("Withdraw");
             Assert.Single(game.Tracked("consent_revoked"));
         });
     }
@@ -147,6 +153,7 @@ public sealed class SmallPanelTests
             game.RunFor(1);
             game.Click<SplashUI>("Support");
             Assert.Single(game.Tracked("support_opened"));
+            AssertToldSupportCannotOpen(game);
 
             var splash = game.Panel<SplashUI>();
             splash.Hide(animated: false);
@@ -155,6 +162,12 @@ public sealed class SmallPanelTests
             game.RunUntil(() => !splash.ActiveSelf, seconds: 0.5f);
         });
     }
+
+    // This machine has no help page to open: the player must hear so, not be left with nothing.
+    private static void AssertToldSupportCannotOpen(GameDriver game) =>
+        Assert.Contains(
+            Texts.Get(DesktopPublisher.SupportUnavailableText),
+            game.WaitFor<InfoPopupUI>().Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text));
 
     private static T Open<T>(GameDriver game) where T : PopupUI
     {
