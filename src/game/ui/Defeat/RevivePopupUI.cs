@@ -9,6 +9,9 @@ public sealed partial class RevivePopupUI : PopupUI
     private const string WarningTextDefaultId = "revive.description";
     private const string WarningTextBooster = "revive.description_booster";
     private const string WarningTextWithoutBooster = "revive.description_coils";
+    private const string FreeCoilsText = "revive.free_coils";
+    private const string FreeUndoText = "revive.free_undo";
+    private const string BonusPlaceText = "revive.bonus_place";
 
     private ZButton _reviveCoinsButton = null!;
     private ZButton _closeButton = null!;
@@ -27,9 +30,36 @@ public sealed partial class RevivePopupUI : PopupUI
         if (!open)
             return;
         _reviveCostText.Text = $"{Lives.GetReviveCost()}";
-        _reviveAdsButton.Node.SetActive(ABUtils.PlayOnUpdateEnabled && ABUtils.IsPlayOnUpdateAdsEnabled());
+        var adOffered = ABUtils.PlayOnUpdateEnabled && ABUtils.IsPlayOnUpdateAdsEnabled();
+        _reviveAdsButton.Node.SetActive(adOffered);
+        _warningText.Text = Describe(adOffered);
+    }
+
+    /// <summary>How many coils a revive for coins moves aside: the winstreak's extra place gives up its coil as well.</summary>
+    public static int CoilsByCoins() => Parameters.SideDeckCoilsByCoins + BonusPlaceCoils;
+
+    private static int BonusPlaceCoils => GameController.Instance.HasActiveBonusPlace() ? 1 : 0;
+
+    // What going on does, said as the revive will do it: for coins, and for an ad where that differs, and the streak's place.
+    private string Describe(bool adOffered)
+    {
         var text = Texts.Get(GetDescriptionLocID());
-        _warningText.Text = ABUtils.PlayOnUpdateEnabled ? text.Format(Parameters.SideDeckCoilsByCoins) : text;
+        if (!ABUtils.PlayOnUpdateEnabled)
+            return WithBonusPlace(text);
+
+        var parameters = Parameters;
+        var coins = CoilsByCoins();
+        text = text.Format(coins);
+        if (adOffered && parameters is { AdsUndoApply: true } && GameController.Instance.RollbacksCount >= 1)
+            text += " " + Texts.Get(FreeUndoText);
+        else if (adOffered && (CoilsByAd(parameters) != coins || parameters.BoosterType != BoosterType.None))
+            text += " " + Texts.Get(FreeCoilsText, CoilsByAd(parameters));
+        return WithBonusPlace(text);
+
+        static int CoilsByAd(RemoteConfigData.LivesConfig.PlayOnUpdateParams parameters) =>
+            (parameters.AdsUndoApply ? 1 : parameters.SideDeckCoilsByAds) + BonusPlaceCoils;
+
+        static string WithBonusPlace(string text) => BonusPlaceCoils > 0 ? $"{text} {Texts.Get(BonusPlaceText)}" : text;
     }
 
     public string GetDescriptionLocID()

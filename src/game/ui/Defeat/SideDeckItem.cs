@@ -24,9 +24,9 @@ public sealed partial class SideDeckItem : ReviveUiItem
         }
 
         var parameters = Services.Get<LivesService>().GetPlayOnParams();
-        var coils = Math.Clamp(parameters.SideDeckCoilsByCoins - 1, 0, CoilAnims.Length - 1);
-        _coilsText.Text = Texts.Get("revive.coils", coils + 1);
-        _coilsAnimator.Play(CoilAnims[coils]);
+        var coils = RevivePopupUI.CoilsByCoins();
+        _coilsText.Text = Texts.Get("revive.coils", coils);
+        _coilsAnimator.Play(CoilAnims[Math.Clamp(coils - 1, 0, CoilAnims.Length - 1)]);
         _boosterObject.SetActive(parameters.BoosterType != BoosterType.None);
         if (parameters.BoosterType == BoosterType.None)
             return;

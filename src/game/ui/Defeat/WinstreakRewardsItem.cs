@@ -20,13 +20,15 @@ public sealed partial class WinstreakRewardsItem(bool showBonusPlace = true) : R
         if (!Node.ActiveSelf)
             return;
 
-        _bonusDeckPlace.SetActive(streak >= max && WinstreakUtils.HasAdditionalCell() && _showBonusPlace);
+        // The extra place is listed only while the level still has it: a revive takes it away.
+        _bonusDeckPlace.SetActive(
+            streak >= max && WinstreakUtils.HasAdditionalCell() && _showBonusPlace && GameController.Instance.HasActiveBonusPlace());
         _winstreakText.Text = streak > 0 && streak < max ? $"{streak}/{max}" : "";
-        _activeContainer.SetActive(streak >= max);
         var booster = BoosterDescription.GetByType(Configs.Get<GameConfig>().BoostersDescriptions, config.FreeBoosterType);
         if (booster is not null)
             _boosterImage.Sprite = booster.Icon;
         // A streak that brings an extra deck place shows that place, not a booster.
         _boosterImage.SetActive(booster is not null && config.RewardType == WinstreakRewardType.Booster);
+        _activeContainer.SetActive(streak >= max && (_bonusDeckPlace.ActiveSelf || _boosterImage.ActiveSelf));
     }
 }

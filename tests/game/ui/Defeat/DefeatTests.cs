@@ -142,6 +142,63 @@ public sealed class DefeatTests
         });
     }
 
+    // The first revive of a level moves three coils for coins and two for an ad.
+    [Theory]
+    [InlineData("ReviveCoins", 3)]
+    [InlineData("ReviveAd", 2)]
+    public void Each_way_to_go_on_moves_as_many_coils_aside_as_the_popup_says(string button, int aside)
+    {
+        using var device = LateDevice(save => save.Coins = 1000);
+        device.Play(game =>
+        {
+            Lose(game);
+            var said = Description(game);
+            Assert.StartsWith(Texts.Get("revive.description_coils", 3), said);
+            Assert.Contains(Texts.Get("revive.free_coils", 2), said);
+
+            game.Click<RevivePopupUI>(button);
+            if (button == "ReviveAd")
+                game.WatchAd();
+            game.WaitFor<GameUI>();
+            game.Settle();
+            Assert.Equal(aside, game.SideDeckLetters.Length);
+        });
+    }
+
+    [Fact]
+    public void A_revive_with_the_streaks_extra_place_says_it_moves_that_coil_too_and_takes_the_place_off_what_a_leave_loses()
+    {
+        using var device = LateDevice(save =>
+        {
+            (save.Coins, save.WinStreak) = (1000, 3);
+            save.Tutorials.Add("WINSTREAK_CELL");
+        });
+        device.Play(game =>
+        {
+            game.StartBoard(NoMatches);
+            var deck = game.Level.Deck;
+            game.RunUntil(() => deck.PlacesCount > deck.StartPlacesCount && !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            game.LoseLevel();
+            game.WaitFor<RevivePopupUI>();
+            var said = Description(game);
+            Assert.StartsWith(Texts.Get("revive.description_coils", 4), said);
+            Assert.EndsWith(Texts.Get("revive.bonus_place"), said);
+            Assert.Contains(Texts.Get("revive.coils", 4), Shown(game.Panel<RevivePopupUI>().Node.GetComponentInChildren<SideDeckItem>()!.Node));
+
+            game.Click<RevivePopupUI>("ReviveCoins");
+            game.WaitFor<GameUI>();
+            game.Settle();
+            Assert.Equal((4, deck.StartPlacesCount), (game.SideDeckLetters.Length, deck.PlacesCount));
+
+            game.Click<GameUI>("Settings");
+            game.Click<SettingsUI>("QuitLevel");
+            var streak = game.WaitFor<LevelQuitConfirmationPopupUI>().Node.GetComponentInChildren<WinstreakRewardsItem>()!;
+            Assert.True(streak.Node.ActiveInTree);
+            Assert.DoesNotContain(
+                streak.Node.Subtree().OfType<UiImage>(), image => image.ActiveInTree && image.Sprite == Art.DeckSlot);
+        });
+    }
+
     // Before the build opens a level costs no heart, and unlimited lives that run when the level starts spare it, even if they
     // run out before it is lost.
     [Theory]
@@ -191,6 +248,12 @@ public sealed class DefeatTests
         game.WaitFor<RevivePopupUI>();
         game.RunFor(0.5f);
     }
+
+    private static string Description(GameDriver game) =>
+        game.Panel<RevivePopupUI>().Node.Subtree().OfType<UiText>().Single(text => text.ActiveInTree && text.Text.Contains("coils aside")).Text;
+
+    private static IEnumerable<string> Shown(Node node) =>
+        node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text);
 
     private static string ShownPages(GameDriver game) =>
         string.Join(" ", game.Panel<DefeatUI>().Node.Subtree().OfType<UiNode>()
