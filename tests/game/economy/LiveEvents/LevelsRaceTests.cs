@@ -64,6 +64,31 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // The invitation's clock runs to the end of the day's races; how long one race runs is in its description.
+    [Fact]
+    public void The_invitation_says_how_long_the_race_runs_and_the_race_then_runs_that_long()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopupsUntil<LevelsRaceStartPopupUI>();
+            var stage = Race.GetCurrentStageSave().StageSettings;
+            var invitation = Shown(game.WaitFor<LevelsRaceStartPopupUI>());
+            Assert.Contains(Texts.Get("shared.race_description", stage.PointsCount, UIHelper.FormateTimeDominate(stage.Duration)), invitation);
+            Assert.Contains(Texts.Get("race.day_ends"), invitation);
+            Assert.Contains(UIHelper.FormateTimeDominateDouble(Race.GetRemainingTime()), invitation);
+
+            game.Click<LevelsRaceStartPopupUI>("Join");
+            game.Step(2);
+            string[] full = [UIHelper.FormateTimeDominateDouble(stage.Duration), UIHelper.FormateTimeDominateDouble(stage.Duration - 1)];
+            Assert.Contains(Shown(game.WaitFor<LevelsRaceUI>()), full.Contains);
+        });
+
+        static string[] Shown(PanelUI panel) =>
+            [.. panel.Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text)];
+    }
+
     [Fact]
     public void The_players_duck_goes_by_the_name_taken_since_joining()
     {

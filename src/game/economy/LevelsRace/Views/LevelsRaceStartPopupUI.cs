@@ -3,7 +3,7 @@ namespace Zelvo.UI;
 using Configs = Zelvo.Configs.Configs;
 using Storages = Zelvo.Storages.Storages;
 
-/// <summary>Announces a stage that is ready: its goal, its prize and the time the race still runs.</summary>
+/// <summary>Announces a stage that is ready: its goal and how long it runs, its prize, and the time left for today's races.</summary>
 public sealed class LevelsRaceStartPopupUI : PopupUI, IFrameListener
 {
     private const string TitleId = "race.title";
@@ -31,7 +31,10 @@ public sealed class LevelsRaceStartPopupUI : PopupUI, IFrameListener
 
         var stage = Race.GetCurrentStageSave();
         _titleText.Text = LevelsRaceTitle.Of(TitleId, stage.StageIndex);
-        _descriptionText.Text = Texts.Get(Configs.Get<LocalisationConfig>().LevelsRaceDescription, stage.StageSettings.PointsCount);
+        _descriptionText.Text = Texts.Get(
+            Configs.Get<LocalisationConfig>().LevelsRaceDescription,
+            stage.StageSettings.PointsCount,
+            UIHelper.FormateTimeDominate(stage.StageSettings.Duration));
         var storage = Storages.Get<LevelsRaceStorage>().Data;
         Analytics.TrackRaceOpen(_isForce, storage.EventNumber, storage.DayStageIndex, storage.Attempts);
     }
@@ -53,7 +56,8 @@ public sealed class LevelsRaceStartPopupUI : PopupUI, IFrameListener
                 LevelsRacePrize.Tooltip(out _tooltip).At(Anchor.Bottom, 200, -40))
                 .Size(420, 360),
             Kit.Paragraph("").Align(Anchor.Center).As(out _descriptionText),
-            Kit.Timer(out _timerText),
+            // The clock is the day's, not the race's: a race runs for the time the description gives.
+            Column(Space.Small, Label(Texts.Get("race.day_ends"), TextStyle.Body), Kit.Timer(out _timerText)),
             Kit.Button(Tone.Confirm, Texts.Get("race.join"), out _joinButton).Width(480).Named("Join"));
 
     private void OnJoinClick()
