@@ -21,7 +21,7 @@ public sealed class LevelHudTests
         device.Play(game =>
         {
             game.StartLevel(TwoStages);
-            Assert.Equal("3", CoilsCount(game));
+            Assert.Equal("3 coils", CoilsCount(game));
 
             game.Pick("rrr");
             game.RunUntil(() => game.Level is { StageIndex: 1, AcceptsMoves: true });
@@ -29,7 +29,7 @@ public sealed class LevelHudTests
             game.WaitFor<RevivePopupUI>();
             game.Click<RevivePopupUI>("ReviveCoins");
             game.WaitFor<GameUI>();
-            Assert.Equal("12", CoilsCount(game));
+            Assert.Equal("12 coils", CoilsCount(game));
         });
     }
 
