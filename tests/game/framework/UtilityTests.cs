@@ -23,10 +23,10 @@ public sealed class UtilityTests
 
     [Theory]
     [InlineData(999, "999", "999", "CMXCIX")]
-    [InlineData(1000, "1,000", "1K", "M")]
-    [InlineData(1994, "1,994", "1.99K", "MCMXCIV")]
+    [InlineData(1000, "1\u00A0000", "1K", "M")]
+    [InlineData(1994, "1\u00A0994", "1.99K", "MCMXCIV")]
     [InlineData(0, "0", "0", "")]
-    [InlineData(1_500_000, "1,500,000", "1.5M", null)]
+    [InlineData(1_500_000, "1\u00A0500\u00A0000", "1.5M", null)]
     public void Numbers_are_written_three_ways(int number, string grouped, string shortened, string? roman)
     {
         Assert.Equal((grouped, shortened), (UIHelper.NumberWithComa(number), UIHelper.ShortenNumber(number)));

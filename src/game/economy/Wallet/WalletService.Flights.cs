@@ -150,7 +150,7 @@ public sealed partial class WalletService
         WalletType.Coins when flyAnimationType != FlyAnimationType.ToCenter => "",
         WalletType.NoAds or WalletType.Trophies => "",
         WalletType.InfiniteLivesSeconds => UIHelper.FormateTimeDominate(count),
-        _ => $"x{count}",
+        _ => $"x{UIHelper.NumberWithComa(count)}",
     };
 
     private void InitAnimations()

@@ -34,7 +34,10 @@ public static class UIHelper
         var time => Localise(Ids.TimeMinutesSecondsId, time.Minutes, time.Seconds),
     };
 
-    public static string NumberWithComa(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    private static readonly NumberFormatInfo Grouping = new() { NumberGroupSeparator = "\u00A0" };
+
+    /// <summary>A count with its thousands set apart by a space that never breaks, as the wallet shows them: "1 240".</summary>
+    public static string NumberWithComa(long number) => number.ToString("N0", Grouping);
 
     /// <summary>At most two decimals, cut and not rounded: 1999 is "1.99K".</summary>
     public static string ShortenNumber(long number) => number switch

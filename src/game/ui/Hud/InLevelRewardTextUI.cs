@@ -41,7 +41,7 @@ public sealed class InLevelRewardTextUI(
         _delayedWrite = this.TweenDelay(anim.Clip.Length).OnComplete(UpdateTextMesh);
     }
 
-    public void UpdateTextMesh() => textMesh.Text = $"+{Value}";
+    public void UpdateTextMesh() => textMesh.Text = $"+{UIHelper.NumberWithComa(Value)}";
 
     // A label shown while this reward was out of sight belongs to that showing, not to the next.
     protected override void OnEnable()

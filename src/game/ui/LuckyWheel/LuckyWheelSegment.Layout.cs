@@ -9,7 +9,7 @@ partial class LuckyWheelSegment
     {
         var icon = Image().Size(IconSize);
         var count = Label("", TextStyle.Count with { Size = 44 }).Size(170, 54);
-        _reward = new RewardDataInstance(icon, count) { UseComa = true };
+        _reward = new RewardDataInstance(icon, count);
         return Stack(
                 Stack(icon.At(0, 40), count.At(0, -50))
                     .Size(170, 200)

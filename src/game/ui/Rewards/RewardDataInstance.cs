@@ -24,9 +24,6 @@ public partial class RewardDataInstance : UIElement
     /// <summary>Goes around the amount, as in "x{0}"; empty for none.</summary>
     public string Format { private get; init; } = "";
 
-    /// <summary>Groups thousands with commas.</summary>
-    public bool UseComa { private get; init; }
-
     public RewardData Data { get; private set; }
 
     public bool IsInited() => Data.WalletType != WalletType.None;
@@ -51,7 +48,7 @@ public partial class RewardDataInstance : UIElement
         }
         else
         {
-            SetCountText(UseComa ? UIHelper.NumberWithComa(reward.Count) : $"{reward.Count}");
+            SetCountText(UIHelper.NumberWithComa(reward.Count));
         }
 
         SetActive(true);

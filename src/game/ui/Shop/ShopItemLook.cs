@@ -16,5 +16,5 @@ internal static class ShopItemLook
     /// <summary>"x5" for most kinds, "2h" for a time.</summary>
     public static string Amount(RewardData reward) => reward.WalletType == WalletType.InfiniteLivesSeconds
         ? UIHelper.FormateTimeDominate(reward.Count)
-        : $"x{reward.Count}";
+        : $"x{UIHelper.NumberWithComa(reward.Count)}";
 }

@@ -10,7 +10,7 @@ partial class ShopPurchaseCoinReward
     protected override Node Build()
     {
         var amount = Label("", TextStyle.Title with { Size = 60 }).Size(260, 70);
-        RewardInstance = new RewardDataInstance(Image(), amount) { UseComa = true };
+        RewardInstance = new RewardDataInstance(Image(), amount);
         var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight);
         BestValueContainers = [best];
         var tile = Kit.Patch(

@@ -51,7 +51,7 @@ partial class ShopPurchasePack
     {
         var icon = Image().Size(RewardSize);
         var amount = Label("", TextStyle.Count with { Size = 40 }).Size(150, 48);
-        var part = new RewardDataInstance(icon, amount) { ExpectedType = expected, UseComa = true };
+        var part = new RewardDataInstance(icon, amount) { ExpectedType = expected };
         return (Stack(icon.At(Anchor.Top, 0, 0), amount.At(Anchor.Bottom, 0, 0)).Size(150, 132).With(part).Inactive(), part);
     }
 }

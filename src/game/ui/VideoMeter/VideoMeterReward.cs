@@ -98,7 +98,7 @@ public sealed partial class VideoMeterReward : Entity, IFrameListener
         else if (reward.Items.FirstOrDefault() is { } only)
         {
             _icon.Sprite = reward.Icon ?? only.Icon;
-            _countText.Text = $"x{only.Quantity}";
+            _countText.Text = $"x{UIHelper.NumberWithComa(only.Quantity)}";
         }
         if (animation)
             _animation.Play("ProgressRewardBounce");

@@ -20,7 +20,7 @@ public partial class WalletCoinsUI : ScreenPartUI
     public virtual void AddVisual(float count)
     {
         _visualCount += count;
-        SetText($"{MathF.Round(_visualCount, MidpointRounding.ToEven):0}");
+        SetText(UIHelper.NumberWithComa((long)MathF.Round(_visualCount, MidpointRounding.ToEven)));
     }
 
     public virtual void SetText(string text)
@@ -33,7 +33,7 @@ public partial class WalletCoinsUI : ScreenPartUI
     public void SetVisual(float count)
     {
         _visualCount = count;
-        SetText($"{MathF.Round(_visualCount, MidpointRounding.ToEven):0}");
+        SetText(UIHelper.NumberWithComa((long)MathF.Round(_visualCount, MidpointRounding.ToEven)));
     }
 
     protected override void Subscribe()
@@ -65,7 +65,7 @@ public partial class WalletCoinsUI : ScreenPartUI
     private void Refresh()
     {
         _visualCount = Services.Get<WalletService>().GetWallet(WalletType.Coins);
-        SetText($"{_visualCount}");
+        SetText(UIHelper.NumberWithComa((long)_visualCount));
     }
 
     private static void OnPlusClicked()

@@ -214,6 +214,32 @@ public sealed class ProgressionChainTests
         });
     }
 
+    [Fact]
+    public void StepsWaitingTheirTurnStandAtTheirOwnSizeWithAFadedClaimThroughClaims()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Chain");
+            game.ClaimChainSteps(2);
+
+            var current = game.CurrentChainClaim();
+            var waiting = game.Panel<ProgressionRewardsPopupUI>().Node.Subtree()
+                .Where(node => node.ActiveInTree && node.GetComponent<ProgressionRewardItem>() is not null)
+                .Where(item => !item.Subtree().Contains(current))
+                .ToList();
+            Assert.NotEmpty(waiting);
+            Assert.All(waiting, item =>
+            {
+                Assert.All(item.Subtree(), node => Assert.Equal(Vector3.One, node.LocalScale));
+                Assert.True(item.Subtree().OfType<UiNode>().Single(node => node.Name == "Claim").Alpha < 1);
+            });
+            Assert.Equal(1, current.Alpha);
+        });
+    }
+
     /// <summary>Ends the chain's offer at the end of the last whole day before the server's expiry, on the device's clock.</summary>
     private static void InDailyCycles(JObject chain) => chain["customData"] = JObject.Parse("""{ "Duration": 86400, "Frequency": 4 }""");
 }

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Loomzy.TestHost;
 using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
 
 namespace Loomzy.Game.Tests.Ui.Features;
 
-public sealed class WalletBarsTests
+public sealed partial class WalletBarsTests
 {
     [Fact]
     public void TheHeartsBarDropsItsInfiniteLookWhenInfiniteLivesRunOut()
@@ -72,6 +73,24 @@ public sealed class WalletBarsTests
     });
 
     [Fact]
+    public void TheWalletAndTheShopGroupTheirThousandsAlike()
+    {
+        using var device = Player(20, save => save.Coins = 4350);
+        device.Play(game =>
+        {
+            game.Click<WalletCoinsUI>("Coins");
+            game.WaitFor<ShopPopupUI>();
+            game.RunFor(1);
+            var shown = game.Panel<WalletCoinsUI>().Node.Subtree().Concat(game.Panel<ShopPopupUI>().Node.Subtree())
+                .OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text).ToList();
+
+            Assert.Contains("4\u00A0350", shown);
+            Assert.Contains(shown, text => GroupedThousands().IsMatch(text));
+            Assert.DoesNotContain(shown, text => UngroupedThousands().IsMatch(text));
+        });
+    }
+
+    [Fact]
     public void TheCoinsPlusDoesNothingOverThePiggyBank()
     {
         using var device = Player(20);
@@ -86,6 +105,13 @@ public sealed class WalletBarsTests
             Assert.False(UI.Controller.IsScreen<ShopUI>());
         });
     }
+
+    [GeneratedRegex(@"\d\u00A0\d{3}")]
+    private static partial Regex GroupedThousands();
+
+    // Four digits in a row, or thousands set apart some other way.
+    [GeneratedRegex(@"\d{4}|\d[,. ]\d{3}")]
+    private static partial Regex UngroupedThousands();
 
     private static bool HeartShown(WalletHeartsUI bar) => bar.Node.Subtree().OfType<UiImage>().Any(image => image.Sprite == Art.Heart && image.ActiveInTree);
 

@@ -27,7 +27,7 @@ public static class LevelsRacePrize
         Find<UiImage>(tooltip, "PrizeIcon").Sprite = shown.Sprite;
         Find<UiText>(tooltip, "PrizeCount").Text = reward.WalletType == WalletType.InfiniteLivesSeconds
             ? UIHelper.FormateTimeDominate(reward.Count)
-            : $"x{reward.Count}";
+            : $"x{UIHelper.NumberWithComa(reward.Count)}";
         tooltip.SetActive(false);
         tooltip.SetActive(true);
         host.TweenDelay(ShowSeconds).OnComplete(() => tooltip.SetActive(false));

@@ -5,6 +5,9 @@ partial class ProgressionRewardItem
     public const float Width = 840;
     public const float Height = 190;
     private const int RewardSlots = 3;
+    private const float ClaimWidth = 220;
+    private const float LockSize = 110;
+    private const float LockedClaimAlpha = 0.35f;
 
     private RewardDataInstance[] _rewards = [];
     private ZButton _freeButton = null!;
@@ -13,6 +16,8 @@ partial class ProgressionRewardItem
     private UiNode _pricedContainer = null!;
     private UiText _priceText = null!;
     private UiNode _lock = null!;
+    private UiNode _claim = null!;
+    private UiNode _card = null!;
     private UiNode _idle = null!;
     private ClipPlayer _animator = null!;
     private ClipPlayer _lockAnimator = null!;
@@ -27,7 +32,7 @@ partial class ProgressionRewardItem
         _rewards = new RewardDataInstance[RewardSlots];
         for (var slot = 0; slot < RewardSlots; slot++)
         {
-            slots[slot] = Part(new RewardDataInstance { IconSize = 104, Format = "x{0}", UseComa = true }, out _rewards[slot]);
+            slots[slot] = Part(new RewardDataInstance { IconSize = 104, Format = "x{0}" }, out _rewards[slot]);
         }
 
         var card = Kit.Patch(Felt.Card with { Radius = 48, Lip = 12, Rim = 8, RimColor = Palette.Frame },
@@ -37,11 +42,14 @@ partial class ProgressionRewardItem
                         Kit.Button(Tone.Offer, out _pricedButton, Label("", Tone.Offer.Text with { Size = 46 }).As(out _priceText))
                             .Width(200)
                             .AsNode(out _pricedContainer))
-                    .Size(220, Kit.ButtonHeight)
+                    .Size(ClaimWidth, Kit.ButtonHeight)
                     .At(Anchor.Right, -30, 0)
-                    .Named("Claim"),
-                Kit.Icon(Art.Lock, 88).At(Anchor.Right, -262, 0).AsNode(out _lock))
+                    .Named("Claim")
+                    .AsNode(out _claim),
+                // Over the claim button, which stays faded while its step waits its turn.
+                Kit.Icon(Art.Lock, LockSize).At(Anchor.Right, -30 - ((ClaimWidth - LockSize) / 2), 0).AsNode(out _lock))
             .Size(Width, Height);
+        _card = card;
         // The popup places the root; the idle offset moves only what it holds.
         var root = Stack(Stack(card).Size(Width, Height).AsNode(out _idle)).Size(Width, Height);
         _animator = card.Attach(new ClipPlayer());

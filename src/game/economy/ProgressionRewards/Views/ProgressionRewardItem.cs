@@ -67,8 +67,12 @@ public sealed partial class ProgressionRewardItem : UIElement
             _lock.LocalScale = Vector3.One;
         }
 
+        _claim.Alpha = isSelected ? 1 : LockedClaimAlpha;
         if (!isSelected)
         {
+            // A view back from the pool may still stand at the size it had as the current step.
+            _animator.Stop();
+            _card.LocalScale = Vector3.One;
             _idle.Offset = new Vector2(0, Rng.Range(-IdleSpread, IdleSpread));
         }
     }

@@ -23,7 +23,7 @@ public sealed class BattlePassEndRewardsPopupUI : PopupUI
         var pass = Services.Get<BattlePassService>();
         foreach (var reward in _rewards)
         {
-            _grid.Add(Part(new RewardDataInstance { IconSize = 170, Format = "x{0}", UseComa = true }, out var view));
+            _grid.Add(Part(new RewardDataInstance { IconSize = 170, Format = "x{0}" }, out var view));
             view.Init(reward.WalletType == WalletType.Skin
                 ? new RewardData(WalletType.Skin, pass.GetSkinPreview(_skinIds, reward.Count), 1)
                 : reward.ToRewardData());

@@ -16,7 +16,7 @@ public sealed class BattlePassStageRewardView : UIElement
     public void Init(RewardDataSimple reward)
     {
         Icon.Sprite = Configs.Get<UIConfig>().GetRewardSettings(reward.WalletType).Sprite;
-        Label.Text = $"{reward.Count}";
+        Label.Text = UIHelper.NumberWithComa(reward.Count);
         if (reward.WalletType == WalletType.InfiniteLivesSeconds)
         {
             Label.Text = UIHelper.FormateTimeDominate(reward.Count);
