@@ -104,4 +104,28 @@ public sealed class LevelsRaceTests
             Assert.Contains("Mia", names);
         });
     }
+
+    [Fact]
+    public void Of_two_ducks_level_on_the_finish_line_the_player_wears_the_crown_and_is_paid()
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.PlayAndWin(3);
+            var stage = Race.GetCurrentStageSave();
+            stage.BotsData[1].Points = stage.StageSettings.PointsCount;
+            game.RunFor(2);
+            game.CloseQueuedPopupsUntil<LevelsRaceUI>();
+            game.RunFor(2);
+
+            var crowned = game.Panel<LevelsRaceUI>().Node.GetComponentsInChildren<LevelsRaceUnit>().Where(unit => unit.IsCrowned);
+            Assert.Same(stage.UserData, Assert.Single(crowned).Data);
+            game.Click<LevelsRaceUI>("Continue");
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            Assert.Equal(100, game.Save.Coins);
+        });
+    }
 }

@@ -56,10 +56,19 @@ public sealed partial class LevelsRaceController : UIElement
             {
                 unit.FinishRace();
             }
+
+            Winner(race).Crown();
         }));
     }
 
     public void OpenGift() => _gift.Play(_giftOpen);
+
+    // Ducks level on points may all reach the line, but one wins: the player on a tie, as the prize goes, else the bot
+    // with the most points, the first of them on a tie.
+    private LevelsRaceUnit Winner(LevelsRaceService race) =>
+        race.GetPlayerPlace() == 1
+            ? _units[PlayerSlot]
+            : _units.Where((unit, slot) => slot != PlayerSlot && unit.ActiveSelf).MaxBy(unit => unit.Data.Points)!;
 
     protected override void OnCreate()
     {

@@ -3,6 +3,7 @@ namespace Zelvo.Entities;
 partial class LevelsRaceUnit
 {
     private const float DuckSize = 150;
+    private const float CrownSize = 80;
 
     // A name fits its lane, so that ducks side by side at the start keep their names apart.
     private const float NameWidth = LevelsRaceController.LaneWidth - 14;
@@ -11,6 +12,7 @@ partial class LevelsRaceUnit
     private UiText _scoreText = null!;
     private UiNode _scoreContainer = null!;
     private UiNode _duck = null!;
+    private UiNode _crown = null!;
     private Clip _swimClip = null!;
     private Clip _winClip = null!;
     private Clip _loseClip = null!;
@@ -30,7 +32,8 @@ partial class LevelsRaceUnit
                 .Size(70)
                 .At(Anchor.TopLeft, -4, 6) // over the tail: the head, top right, stays in sight
                 .Floating()
-                .AsNode(out _scoreContainer))
+                .AsNode(out _scoreContainer),
+            Kit.Icon(Art.Crown, CrownSize).At(Anchor.Top, 0, CrownSize / 2).Floating().Inactive().AsNode(out _crown))
             .Size(DuckSize);
         _swimClip = new Clip("Swim") { Loops = true }
             .Roll(duck, (0, -6), (0.15f, 6), (0.3f, -6))

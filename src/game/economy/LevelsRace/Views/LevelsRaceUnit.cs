@@ -26,6 +26,7 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
         _animator.Stop();
         _duck.LocalScale = Vector3.One;
         _duck.Alpha = 1;
+        _crown.SetActive(false);
         UpdatePosition(animated: false);
     }
 
@@ -58,6 +59,11 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
     }
 
     public void FinishRace() => _animator.Play(_data.Points >= Goal ? _winClip : _loseClip);
+
+    /// <summary>Marks the duck that won the stage.</summary>
+    public void Crown() => _crown.SetActive(true);
+
+    public bool IsCrowned => _crown.ActiveSelf;
 
     private Vector3 PositionAt(float share)
     {
