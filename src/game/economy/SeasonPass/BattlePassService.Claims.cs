@@ -83,6 +83,9 @@ partial class BattlePassService
         static RewardDataSimple Copy(RewardDataSimple reward) => new(reward.WalletType, reward.Count);
     }
 
+    /// <summary>The coins of the opened bank, paid when its popup closes.</summary>
+    public int BankPayout => _bankPayout;
+
     public void ClaimBonusBank()
     {
         if (!IsClaimedBonusBank && IsPurchased && BonusBankCoins >= MaxBonusBankCoins && Stage == LastStage)

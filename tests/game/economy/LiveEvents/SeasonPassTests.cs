@@ -55,6 +55,34 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void TheOpenedBankSaysWhatItPaysAndLeavesNoKeysToCount()
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            var season = Storages.Get<BattlePassStorage>().Data.Save;
+            (season.Purchased, season.Level) = (true, Pass.MaxStagesKeys + Pass.BankMaxKeys);
+            game.CloseQueuedPopups();
+            UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
+            game.RunFor(2);
+            var keys = game.Panel<BattlePassUI>().HintTutorialSecondRect;
+            Assert.True(keys.ActiveInTree);
+
+            game.Click<BattlePassUI>("Bank");
+            var popup = game.WaitFor<BattlePassClaimBankPopupUI>();
+            var coins = Pass.MaxBonusBankCoins;
+            Assert.Contains(popup.Node.Subtree().OfType<UiText>(), text => text.Text.Contains(UIHelper.NumberWithComa(coins)));
+            Assert.False(keys.ActiveInTree);
+
+            game.Click<BattlePassClaimBankPopupUI>("Collect");
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(4);
+            Assert.Equal(coins, game.Save.Coins);
+        });
+    }
+
+    [Fact]
     public void TheHeartsPopupOffersTheGoldenPassWhileASeasonRunsAndStopsOnceItIsBought()
     {
         using var device = EventsDevice();

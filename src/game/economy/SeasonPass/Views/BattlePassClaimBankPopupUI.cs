@@ -7,7 +7,10 @@ public sealed class BattlePassClaimBankPopupUI : BattlePassNoticePopupUI
 
     protected override Sprite Picture => Art.CoinBag;
 
-    protected override string TextId => "pass.bank_text";
+    protected override string TextId => "pass.bank_paid";
+
+    /// <summary>Says how many coins the bank pays.</summary>
+    protected override string Sentence => Texts.Get(TextId, UIHelper.NumberWithComa(Services.Get<BattlePassService>().BankPayout));
 
     protected override string ButtonTextId => "pass.collect";
 

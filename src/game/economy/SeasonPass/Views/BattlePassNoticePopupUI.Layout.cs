@@ -9,6 +9,6 @@ partial class BattlePassNoticePopupUI
         Kit.Celebration(
             Kit.Window(Kit.Ribbon(Texts.Get(TitleId), Palette.Orange),
                 Kit.Showcase(Picture, PictureSize),
-                Kit.Paragraph(Texts.Get(TextId)),
+                Kit.Paragraph("").As(out _text),
                 Kit.Button(Tone.Confirm, Texts.Get(ButtonTextId), out _closeButton).Width(ButtonWidth).Named(ButtonName)));
 }

@@ -4,6 +4,7 @@ namespace Zelvo.UI.BattlePass;
 public abstract partial class BattlePassNoticePopupUI : PopupUI
 {
     private ZButton _closeButton = null!;
+    private UiText _text = null!;
 
     public event Action? OnClose;
 
@@ -13,6 +14,9 @@ public abstract partial class BattlePassNoticePopupUI : PopupUI
 
     protected abstract string TextId { get; }
 
+    /// <summary>The sentence as it is shown, read again at every showing.</summary>
+    protected virtual string Sentence => Texts.Get(TextId);
+
     protected abstract string ButtonTextId { get; }
 
     /// <summary>The button's name, by which tests find it.</summary>
@@ -21,6 +25,7 @@ public abstract partial class BattlePassNoticePopupUI : PopupUI
     protected override void OnShowed()
     {
         base.OnShowed();
+        _text.Text = Sentence;
         _closeButton.OnClick += RaiseClose;
     }
 

@@ -96,6 +96,8 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
 
         _bankBackground.Alpha = Pass.IsStagesPassed ? 1 : 0.55f;
         _bankLock.SetActive(!Pass.IsPurchased);
+        // Once the bank is opened no key fills anything more, so there is nothing left to count toward.
+        _keysCounter.SetActive(!Pass.IsClaimedBonusBank);
     }
 
     protected override void OnInit()
@@ -127,7 +129,7 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
             SetKeys(Math.Clamp(Pass.Keys - Pass.GetKeysCount(Pass.Stage), 0, capacity), capacity);
         }
 
-        _bankCount.Text = $"{Pass.BonusBankCoins}/{Pass.MaxBonusBankCoins}";
+        _bankCount.Text = $"{UIHelper.NumberWithComa(Pass.BonusBankCoins)}/{UIHelper.NumberWithComa(Pass.MaxBonusBankCoins)}";
         _bankFill.FillAmount = (float)Pass.BonusBankCoins / Math.Max(Pass.MaxBonusBankCoins, 1);
         _build?.Stop();
         _build = StartRoutine(Fill());
