@@ -2,7 +2,8 @@ namespace Loomzy.Engine;
 
 /// <summary>
 /// This frame's input: one pointer, a wheel and a keyboard. The host feeds events as they come. A frame takes at most one press or
-/// release of the pointer, so a click shorter than a frame is still seen as a press and then a release.
+/// release of the pointer, so a click shorter than a frame is still seen as a press and then a release; only a new touch that
+/// lands as the last one lifts is a press with no release before it.
 /// </summary>
 public static class Input
 {
@@ -42,6 +43,16 @@ public static class Input
         if (down != _fedDown)
             PointerChanges.Enqueue((position, down));
         (_fedPosition, _fedDown) = (position, down);
+    }
+
+    /// <summary>
+    /// On a touch screen, the finger down lifts and another lands at <paramref name="position"/> before the next frame: the
+    /// frame after the last press is a press again, with no release between.
+    /// </summary>
+    public static void FeedNextTouch(Vector2 position)
+    {
+        PointerChanges.Enqueue((position, true));
+        (_fedPosition, _fedDown) = (position, true);
     }
 
     public static void FeedWheel(float notches) => _fedWheel += notches;

@@ -107,4 +107,40 @@ public class PointerTests
         Assert.Equal(["ab-cd"], ended);
         Assert.Equal("ab-cd", field.Text);
     });
+
+    [Fact]
+    public void A_touch_that_lands_as_the_last_one_lifts_ends_the_last_press_and_drag() => Device.RunOnce(engine =>
+    {
+        var clicks = 0;
+        var held = new HeldButton();
+        held.OnClick += () => clicks++;
+        Show(Scroll(Axis.Vertical, Column(0, Block(400, 3000).With(held)), out var list).Size(400, 600));
+        var start = list.Rect.ScreenCenter;
+
+        Input.FeedPointer(start, down: true);
+        engine.Step();
+        Input.FeedNextTouch(start + new Vector2(0, 400));
+        engine.Step();
+        Input.FeedPointer(start, down: false);
+        engine.Step();
+        Assert.Equal((true, 0), (held.WasReleased, clicks));
+
+        for (var frame = 0; frame <= 10; frame++)
+        {
+            Input.FeedPointer(start + new Vector2(0, 10 * frame), down: true);
+            engine.Step();
+        }
+        engine.RunFor(0.5f);
+        Input.FeedNextTouch(start + new Vector2(0, 400));
+        Input.FeedPointer(start + new Vector2(0, 410), down: true);
+        engine.RunFor(1);
+        Assert.Equal(100, list.Distance, tolerance: 1);
+    });
+
+    private sealed class HeldButton : Button
+    {
+        public bool WasReleased { get; private set; }
+
+        protected override void OnPointerUp() => WasReleased = true;
+    }
 }

@@ -30,6 +30,10 @@ internal static class UiPointer
 
     private static void Press(Vector2 point)
     {
+        // A new touch may land in the frame the last one lifts: the press it ends clicks nothing.
+        Release(point);
+        (var dragged, _dragged) = (_dragged, null);
+        dragged?.OnDragEnd();
         (_pressedHit, _pressPoint) = (FrontHit(point), point);
         _pressed = PressTarget(_pressedHit);
         TextField.BlurUnless(_pressed);
