@@ -44,8 +44,11 @@ internal sealed class LeagueShots : IShots
             game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
             for (var win = 0; win < 6; win++)
                 League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
-            game.OpenLeagues();
+            var view = game.OpenLeagues().Leaderboard;
             studio.Shoot<LeaderboardsPopupUI>(game);
+            // Rows tied across the move-up line: those above it wear the arrow, each row its own place.
+            view.Snap(view.Items[view.PromotePlayers], null);
+            studio.Shoot<LeaderboardsPopupUI>(game, "tie", settleSeconds: 1);
             // The tab itself is the backdrop under the table.
             studio.Shoot<LeaderboardsUI>(game);
             game.Click<LeaderboardsPopupUI>("Medal");
@@ -69,6 +72,15 @@ internal sealed class LeagueShots : IShots
             game.Click<LeaderboardsResultPopupUI>("Continue");
             studio.Shoot<LeaderboardsPromotionPopupUI>(game);
         });
+    }
+
+    /// <summary>A week without a win: a place far down, no coins, and the league kept, since nobody falls out of the lowest.</summary>
+    public static void ResultStay(Studio studio)
+    {
+        studio.Device.GiveSave(save => save.Level = OpenLevel);
+        studio.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0));
+        studio.Device.Advance(TimeSpan.FromDays(7));
+        studio.Play(game => studio.Shoot<LeaderboardsResultPopupUI>(game, "stay"));
     }
 
     public static void Profile(Studio studio)

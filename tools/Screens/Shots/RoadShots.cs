@@ -84,6 +84,23 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    /// <summary>The trophies of a watched ad, doubled beside their multiplier and counted into the player's row.</summary>
+    public static void VictoryLeagueMultiplied(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Boosters) = (12, Unlocked(1, 1, 1, 1)));
+        studio.Play(game =>
+        {
+            game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0);
+            game.StartBoard();
+            game.WinLevel();
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => game.Panel<VictoryUI>().IsShowLeaderboard);
+            game.Click<VictoryUI>("Multiply");
+            game.WatchAd();
+            studio.Shoot<VictoryUI>(game, "league-multiplied", settleSeconds: 2.5f);
+        });
+    }
+
     public static void Defeat(Studio studio)
     {
         studio.Device.GiveSave(save =>

@@ -72,7 +72,7 @@ partial class VictoryUI
 
     private UiNode Tile(WalletType type, out InLevelRewardTextUI reward, out UiNode icon)
     {
-        var tile = Kit.RewardTile(out var image, out var count);
+        var tile = Kit.RewardTile(out var image, out var count).Named(type.ToString());
         image.Sprite = Art.Of(type);
         icon = image;
         var multiplier = Kit.Tag("", Palette.Offer).At(Anchor.TopRight, 10, 10).Pivot(Anchor.Center).Floating().Inactive().Named("Multiplier");

@@ -133,6 +133,44 @@ public sealed class VictoryLeagueTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_trophies_on_the_card_are_those_that_the_league_counts(bool watchesAd)
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
+            var before = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => victory.IsShowLeaderboard, description: "the league has been shown");
+            if (watchesAd)
+            {
+                game.Click<VictoryUI>("Multiply");
+                game.WatchAd();
+                game.RunFor(1);
+            }
+            var tile = Named(victory, nameof(WalletType.Trophies)).Subtree().OfType<UiText>().Where(text => text.ActiveInTree).ToList();
+            var card = (tile.First(text => text.Text.StartsWith('+')).Text, tile.Any(text => text.Text == "X2"));
+            var mine = victory.LeaderboardList.Items.Single(row => row.IsMe);
+            // After the ad the screen leaves by itself once the extra trophies are in.
+            if (!watchesAd)
+                game.Click<VictoryUI>("Next");
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+
+            var granted = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum - before;
+            Assert.Equal(($"+{granted}", watchesAd), card);
+            Assert.Equal(before + granted, mine.Score);
+            Assert.Equal(watchesAd ? 2 : 1, granted);
+        });
+    }
+
     [Fact]
     public void The_next_victory_opens_its_window_where_the_first_did_after_the_league_moved_it()
     {
