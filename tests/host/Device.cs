@@ -23,6 +23,12 @@ public sealed partial class Device : IDisposable
     public int Seed { get; set; } = 1;
 
     /// <summary>
+    /// Whether credentials (the device id, the test identity) are drawn from the seed too, so that a run can be replayed; when
+    /// not, they come from the system's cryptographic source, as on a player's machine.
+    /// </summary>
+    public bool SeedsCredentials { get; set; } = true;
+
+    /// <summary>
     /// Whether the league greets the player with its announcement once it opens. Most scenarios are about something else, so
     /// their player has seen it already; a data folder that has a league save keeps its own, and so does a device whose runs
     /// start the local server.

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
@@ -25,12 +26,14 @@ public partial class EngineDriver
         Clock.SetLocalTimeZone(device.TimeZone);
         _expectedErrors = [.. device.ExpectedErrors];
         Log.Written += Record;
+        var random = device.NextRandomSource();
         App.Start(new AppHost
         {
             DataFolder = device.DataFolder,
             AssetFolder = device.AssetFolder,
             Clock = Clock,
-            Random = device.NextRandomSource(),
+            Random = random,
+            FillSecret = device.SeedsCredentials ? random.NextBytes : RandomNumberGenerator.Fill,
             CopyToClipboard = text => Clipboard = text,
             OpenLink = OpenedLinks.Add,
         });

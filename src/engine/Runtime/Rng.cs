@@ -5,6 +5,9 @@ public static class Rng
 {
     public static Random Source => App.Host.Random;
 
+    /// <summary>Bytes that nobody may guess, for credentials; never from <see cref="Source"/>, which is seeded for play.</summary>
+    public static void FillSecret(Span<byte> bytes) => App.Host.FillSecret(bytes);
+
     /// <summary>From 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 

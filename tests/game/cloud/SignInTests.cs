@@ -1,3 +1,6 @@
+using CloudSDK;
+using CloudSDK.Auth;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class SignInTests
@@ -53,5 +56,24 @@ public sealed class SignInTests
             game.ExpectCloudStarted();
             Assert.Contains(game.LogEntries, entry => entry.Message == line);
         });
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Two_machines_with_the_same_seed_draw_their_own_credentials_unless_the_host_fixes_them(bool seeded, bool same)
+    {
+        List<string> drawn = [];
+        for (var machine = 0; machine < 2; machine++)
+        {
+            using var device = new Device { RunsLocalServer = true, SeedsCredentials = seeded };
+            device.Play(game =>
+            {
+                game.ExpectCloudStarted();
+                drawn.Add($"{SDKClient.GetDeviceId()} {Preferences.Get(MockAuth.GuidKey)}");
+            });
+        }
+        Assert.All(drawn, ids => Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12} [0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", ids));
+        Assert.Equal(same, drawn[0] == drawn[1]);
     }
 }
