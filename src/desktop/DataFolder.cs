@@ -14,7 +14,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            FullPath = Directory.CreateDirectory(path).FullName;
+            FullPath = Create(path);
             File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             _claim = Claim(FullPath);
         }
@@ -31,6 +31,15 @@ internal sealed class DataFolder : IDisposable
     {
         Log.Written -= Record;
         _claim.Dispose();
+    }
+
+    /// <summary>The folder holds the device's credentials, so it is the owner's alone, also when an older copy made it.</summary>
+    private static string Create(string path)
+    {
+        var folder = OperatingSystem.IsWindows() ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        SafeFile.KeepToOwner(folder.FullName);
+        return folder.FullName;
     }
 
     // The system lets go of the lock however the process ends, so a crash never leaves the folder claimed.

@@ -26,7 +26,7 @@ public sealed class GameServer : IAsyncDisposable
     public static Task<GameServer> StartAsync(GameServerOptions options) => Task.Run(async () =>
     {
         ArgumentException.ThrowIfNullOrEmpty(options.ServerKey);
-        Directory.CreateDirectory(options.DataFolder);
+        OwnerOnly.CreateFolder(options.DataFolder);
         var database = new Database(Path.Combine(options.DataFolder, DatabaseFile), options.OnRepair);
         var app = BuildApp();
         try

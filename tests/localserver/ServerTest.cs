@@ -34,6 +34,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected string LeaderboardsFile => Path.Combine(_folder, "leaderboards.json");
 
+    protected string DataFolder => _folder;
+
     protected string DatabaseFile => Path.Combine(_folder, "server.db");
 
     public virtual async Task InitializeAsync()

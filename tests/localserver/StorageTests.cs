@@ -5,6 +5,23 @@ namespace Loomzy.LocalServer.Tests;
 public sealed class StorageTests : ServerTest
 {
     [Fact]
+    public async Task TheDatabaseAndItsFolderAreTheOwnersAloneAlsoWhenAnOlderServerLeftThemOpen()
+    {
+        // Windows has no file modes.
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabaseFile));
+
+        File.SetUnixFileMode(DatabaseFile, Open);
+        File.SetUnixFileMode(DataFolder, Open | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+        await RestartAsync();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabaseFile));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(DataFolder));
+    }
+
+    [Fact]
     public async Task LatestValueSurvivesARestartVerbatimUntilDeleted()
     {
         const string Save = """{ "name": "Zoë \"Z\" \\ 🧶",  "coins": 1.50, "at": "2030-01-01T00:00:00+02:00" }""";

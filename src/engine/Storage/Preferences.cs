@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Loomzy.Engine;
 
-/// <summary>Small texts kept by key across runs. Every change is written at once.</summary>
+/// <summary>Small texts kept by key across runs, the device's credentials among them. Every change is written at once, for the owner alone.</summary>
 public static class Preferences
 {
     private const string FileName = "preferences.json";
@@ -37,7 +37,11 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? Parse(File.ReadAllText(FilePath)) ?? StartAfresh() : [];
+            if (!File.Exists(FilePath))
+                return [];
+            // They hold the device's credentials: an older copy of the game wrote them readable by everyone.
+            SafeFile.KeepToOwner(FilePath);
+            return Parse(File.ReadAllText(FilePath)) ?? StartAfresh();
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
@@ -69,7 +73,7 @@ public static class Preferences
     {
         try
         {
-            SafeFile.Replace(FilePath, JsonConvert.SerializeObject(Values, Formatting.Indented));
+            SafeFile.Replace(FilePath, JsonConvert.SerializeObject(Values, Formatting.Indented), ownerOnly: true);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {

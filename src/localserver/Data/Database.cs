@@ -47,9 +47,11 @@ internal sealed class Database
             Pooling = false,
             ForeignKeys = true,
         }.ToString();
+        OwnerOnly.CreateFile(path);
         if (Fault() is not { } fault)
             return;
         var kept = SetAside(path);
+        OwnerOnly.CreateFile(path);
         onRepair?.Invoke($"{Path.GetFileName(path)} is unreadable ({fault}): kept as {Path.GetFileName(kept)}, starting a new one.");
         Transact(sql => sql.Execute(Schema));
     }

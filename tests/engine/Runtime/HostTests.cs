@@ -41,6 +41,36 @@ public class HostTests
         Assert.Equal(text, File.ReadAllText(device.PathOf("preferences.json.damaged-1")));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Preferences_are_readable_by_their_owner_alone_also_when_an_older_copy_wrote_them_for_everyone(UnixFileMode? before)
+    {
+        // Windows has no file modes; its folders under the profile are the user's already.
+        if (OperatingSystem.IsWindows())
+            return;
+        using var device = new Device();
+        var file = device.PathOf("preferences.json");
+        if (before is { } mode)
+        {
+            File.WriteAllText(file, """{"name": "Ada"}""");
+            File.SetUnixFileMode(file, mode);
+        }
+
+        List<UnixFileMode> modes = [];
+        device.Run(_ =>
+        {
+            if (Preferences.Has("name"))
+                modes.Add(File.GetUnixFileMode(file));
+            Preferences.Set("id", "0f8fad5b-d9cb-469f-a165-70867728950e");
+            modes.Add(File.GetUnixFileMode(file));
+        });
+
+        Assert.Equal(before is null ? 1 : 2, modes.Count);
+        Assert.All(modes, mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+    }
+
     [Fact]
     public void A_click_shorter_than_a_frame_is_a_press_and_then_a_release() => Device.RunOnce(engine =>
     {
