@@ -84,9 +84,37 @@ public sealed class LevelsRaceTests
             string[] full = [UIHelper.FormateTimeDominateDouble(stage.Duration), UIHelper.FormateTimeDominateDouble(stage.Duration - 1)];
             Assert.Contains(Shown(game.WaitFor<LevelsRaceUI>()), full.Contains);
         });
+    }
 
-        static string[] Shown(PanelUI panel) =>
-            [.. panel.Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text)];
+    // A rival scores whole points only, so the fastest, who reaches the goal just as the stage ends, first moves a third of
+    // the way in: on the track before the player's eyes, its score on its back.
+    [Fact]
+    public void The_fastest_rival_swims_up_the_open_track_as_the_stage_clock_gives_it_points()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.Click<MainMenuUI>("Race");
+            game.RunFor(3);
+            var stage = Race.GetCurrentStageSave();
+            var fastest = game.WaitFor<LevelsRaceUI>().Node.Subtree()
+                .Select(node => node.GetComponent<LevelsRaceUnit>())
+                .OfType<LevelsRaceUnit>()
+                .Single(unit => unit.Data.Power == stage.BotsData.Max(bot => bot.Power));
+            var start = fastest.RectTransform.LocalPosition.Y;
+            var firstPoint = stage.StageSettings.Duration / stage.StageSettings.PointsCount;
+
+            game.JumpClock(TimeSpan.FromSeconds(firstPoint - 10 - (TimesHelper.TotalSecondsNow() - stage.StageStartTime)));
+            game.RunFor(3);
+            Assert.Equal(start, fastest.RectTransform.LocalPosition.Y);
+
+            game.JumpClock(TimeSpan.FromSeconds(10));
+            game.RunFor(3);
+            Assert.NotEqual(start, fastest.RectTransform.LocalPosition.Y);
+            Assert.Contains("1", Shown(fastest.Node));
+        });
     }
 
     [Fact]
@@ -128,4 +156,9 @@ public sealed class LevelsRaceTests
             Assert.Equal(100, game.Save.Coins);
         });
     }
+
+    private static string[] Shown(PanelUI panel) => Shown(panel.Node);
+
+    private static string[] Shown(Node node) =>
+        [.. node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text)];
 }
