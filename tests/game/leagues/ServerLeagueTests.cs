@@ -1,3 +1,5 @@
+using Loomzy.Game.Tests.Ui.Road;
+using Zelvo.UI.BattlePass;
 using Zelvo.UI.Leaderboards;
 using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
 
@@ -223,6 +225,40 @@ public sealed class ServerLeagueTests : IDisposable
             game.RunUntil(() => League.LeaderboardData.ResetScoreTime > 0, seconds: 60);
             Assert.Equal(new DateTime(2027, 3, 15), new DateTime(League.LeaderboardData.ResetScoreTime));
             Assert.Equal(0, League.LeaderboardData.CurrentLeague);
+        });
+    }
+
+    [Fact]
+    public void A_calendar_set_a_month_ahead_and_back_again_leaves_the_league_listing_and_a_won_level_scoring()
+    {
+        // A player who came for the league has been shown round the season pass already.
+        using var device = ServerDevice().GiveBoostersMet().GiveSave(save => save.Tutorials.Add(BattlePassTutorial.TutorialId));
+        device.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0 && League.IsLeagueSchedule));
+
+        device.Advance(TimeSpan.FromDays(30));
+        device.Play(game =>
+        {
+            ResultAfterOtherNews(game);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            game.PutAwayPopups();
+        });
+
+        device.Now -= TimeSpan.FromDays(30);
+        device.Play(game =>
+        {
+            var page = game.OpenLeagues();
+            Assert.Single(page.Leaderboard.Items, row => row.IsMe);
+            game.PutAwayPopups();
+
+            var before = League.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
+            game.StartBoard();
+            game.WinLevel();
+            game.GoOnFromVictory();
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+            game.BuildAll();
+            var won = before + League.TrophiesPerLevel;
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records!.Any(row => row.OwnerId == game.Cloud.UserId && row.ScoreNum == won));
+            Assert.Single(game.OpenLeagues().Leaderboard.Items, row => row.IsMe && row.Score == won);
         });
     }
 
