@@ -130,6 +130,26 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    /// <summary>A level lost while a race runs: the revive popup's second page says that giving up falls behind in it.</summary>
+    public static void ReviveInARace(Studio studio)
+    {
+        studio.Device.GiveBoostersMet();
+        Served(studio, game =>
+        {
+            PutPopupsAway(game);
+            game.Click<MainMenuUI>("Race");
+            game.Click<LevelsRaceStartPopupUI>("Join");
+            game.Click<LevelsRaceUI>("Close");
+            game.RunFor(1);
+            game.StartBoard(RoadShots.NoMatches);
+            game.LoseLevel();
+            game.WaitFor<RevivePopupUI>();
+            game.RunFor(0.5f);
+            game.Click<RevivePopupUI>("Close");
+            studio.Shoot<RevivePopupUI>(game, "race");
+        });
+    }
+
     public static void ProgressionChain(Studio studio)
     {
         Served(studio, game =>

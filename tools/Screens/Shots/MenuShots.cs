@@ -13,6 +13,15 @@ internal sealed class MenuShots : IShots
         studio.Play(game => studio.Shoot<MainMenuUI>(game));
     }
 
+    /// <summary>Unlimited lives bought a while ago: the heart bar wears their heart and counts their time down.</summary>
+    public static void UnlimitedLives(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (13, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveStorage<LivesStorage>(lives =>
+            lives.Data.InfiniteLivesUntilTime = studio.Device.Now.AddMinutes(48).AddSeconds(29).ToUnixTimeSeconds());
+        studio.Play(game => studio.Shoot<MainMenuUI>(game, "unlimited-lives"));
+    }
+
     /// <summary>The no-ads tile at its sale price: its full price was shown once, and a popup closed over the menu since.</summary>
     public static void Sale(Studio studio)
     {

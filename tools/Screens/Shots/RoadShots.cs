@@ -5,6 +5,9 @@ namespace Loomzy.Tools;
 /// <summary>The screens of a level's road: the HUD, its boosters, and the ends of a level.</summary>
 internal sealed class RoadShots : IShots
 {
+    /// <summary>A board of nine colours in a row: nothing matches, so the deck fills and the level is lost.</summary>
+    public const string NoMatches = "r o y g t b v p w";
+
     public static void Hud(Studio studio)
     {
         studio.Device.GiveSave(save =>
@@ -121,6 +124,25 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    /// <summary>A win streak with its extra deck place: going on moves that place's coil aside too, and the place goes.</summary>
+    public static void ReviveExtraPlace(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.Coins, save.WinStreak) = (14, 300, 3);
+            save.Tutorials.Add("WINSTREAK_CELL");
+            save.Boosters = Unlocked(1, 1, 1, 1);
+        });
+        studio.Play(game =>
+        {
+            game.StartBoard(NoMatches);
+            var deck = game.Level.Deck;
+            game.RunUntil(() => deck.PlacesCount > deck.StartPlacesCount && !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            game.LoseLevel();
+            studio.Shoot<RevivePopupUI>(game, "extra-place");
+        });
+    }
+
     // Without the play-on revive, the popup plays what a revive does on a live picture of the decks.
     public static void RevivePreview(Studio studio)
     {
@@ -128,7 +150,7 @@ internal sealed class RoadShots : IShots
         studio.Device.GiveSave(save => (save.Level, save.Coins, save.Boosters) = (12, 300, Unlocked(1, 1, 1, 1)));
         studio.Play(game =>
         {
-            game.StartBoard("r o y g t b v p w");
+            game.StartBoard(NoMatches);
             game.Pick("roygtb");
             game.Tap(game.FreeCoils.First(coil => coil.Id == ThreadColors.IdOf('v')));
             studio.Shoot<RevivePopupUI>(game, "preview", settleSeconds: 1.5f);
