@@ -33,6 +33,9 @@ public sealed partial class BuildController : Component
 
     public bool IsBuildCompleted => _buildHubSave.Completed;
 
+    /// <summary>Every part of the location on show is paid for, though it has not yet given way to the next.</summary>
+    public bool IsPaidFor => _buildHubSave.Spend >= _currentBuildHub.Max;
+
     public int Threads => Save.Threads;
 
     private static GameStorage.GameStorageData Save => Storages.Get<GameStorage>().Data;
@@ -59,6 +62,18 @@ public sealed partial class BuildController : Component
         _metaCoil.PlayBounce();
         StartRoutine(BuildSequence());
         GameEvents.OnMetagameBuildStatus.Invoke(true);
+    }
+
+    /// <summary>
+    /// A location left paid for in full, by an older save or by a visit cut short before it gave way, is celebrated and
+    /// replaced as the build screen opens, as if its last thread had just gone in; nothing is left for a tap to spend on it.
+    /// </summary>
+    public void FinishPaidFor()
+    {
+        if (IsBusy || !IsPaidFor)
+            return;
+        _buildHubSave.Completed = true;
+        StartRoutine(CompleteLocation(Configs.Get<MetaConfig>(), Services.Get<FeedbackService>(), Services.Get<AudioService>()));
     }
 
     public void ShowCoil(bool show)

@@ -55,11 +55,16 @@ public sealed class MenuController : Component
         UI.HideAll();
 
         var wallet = Services.Get<WalletService>();
-        if (MetagameUtils.LoadMetagame && wallet.GetWallet(WalletType.Threads) > 0 && !_buildController.IsBuildCompleted)
+        var builder = _buildController;
+        var canBuild = wallet.GetWallet(WalletType.Threads) > 0 && !builder.IsBuildCompleted;
+        if (MetagameUtils.LoadMetagame && (canBuild || builder.IsPaidFor))
         {
             MetagameUtils.LoadMetagame = false;
             UI.Controller.ChangeScreen<MetagameUI>();
-            _buildController.ShowCoil(true);
+            if (builder.IsPaidFor)
+                builder.FinishPaidFor();
+            else
+                builder.ShowCoil(true);
         }
         else
         {

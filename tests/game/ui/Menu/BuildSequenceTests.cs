@@ -7,6 +7,7 @@ public sealed class BuildSequenceTests
     // The first locations' prices in the shipped remote configuration.
     private const int FirstLocationCost = 340;
     private const int SecondLocationCost = 460;
+    private const int ThirdLocationCost = 580;
     private const int Carried = 30;
     private const int LastPartLeft = 24;
 
@@ -44,35 +45,53 @@ public sealed class BuildSequenceTests
     }
 
     [Fact]
-    public void What_a_finished_location_did_not_need_flows_on_in_sight_and_finishes_the_next_when_it_pays_for_it()
+    public void A_win_that_pays_for_more_than_the_next_location_shows_every_thread_flow_on_and_each_paid_location_complete()
     {
-        const int beyond = 50;
-        const int threads = LastPartLeft + SecondLocationCost + beyond;
+        // As a player met it: the Cottage's last part to build, and after the next win some 900 threads, far more than the
+        // Seaside costs.
+        const int before = 860;
         using var device = new Device().GiveBoostersMet();
         device.GiveSave(save =>
         {
-            (save.Level, save.Threads, save.RateUsShown) = (4, threads, true);
+            (save.Level, save.Threads, save.RateUsShown) = (4, before, true);
             save.BuildHubs = [new BuildHubSave { Spend = FirstLocationCost - LastPartLeft }];
             save.CurrentLocationSpend = FirstLocationCost - LastPartLeft;
         });
         device.Play(game =>
         {
-            var build = OpenBuildScreen(game);
+            var build = WinIntoBuildScreen(game);
             var builder = MenuController.Instance.Builder;
             var next = build.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Next");
+            var total = Owned(game.Save);
+            var beyond = game.Save.Threads - LastPartLeft - SecondLocationCost;
+            Assert.InRange(beyond, 1, ThirdLocationCost - 1);
             List<int> counted = [];
             List<string> titles = [];
+            Dictionary<BuildPart, List<float>> paint = [];
+            var shown = builder.Hub;
 
             game.Click<MetagameUI>("Background");
             game.RunUntil(() =>
             {
                 var texts = build.Node.Subtree().OfType<UiText>().Select(text => text.Text).ToList();
-                counted.Add(texts.Select(text => int.TryParse(text, out var count) ? count : -1).Max());
+                counted.Add(texts.Select(text => int.TryParse(text.Replace("\u00A0", ""), out var count) ? count : -1).Max());
                 // The title names the location on show, frame by frame, through every celebration.
                 Assert.Contains(MetagameUI.LocationTitle(builder.Hub.Node.Name), texts);
                 titles.Add(MetagameUI.LocationTitle(builder.Hub.Node.Name));
+                // Not a thread is lost on the way: what the wallet holds and what the locations hold add up to the same.
+                Assert.Equal(total, Owned(game.Save));
+                if (builder.Hub != shown)
+                {
+                    // A location gives way only once it stands complete, every part of it painted.
+                    Assert.All(shown.Parts, part => Assert.Equal(1, part.Progress));
+                    shown = builder.Hub;
+                }
+                foreach (var part in builder.Hub.Parts)
+                    paint.TryAdd(part, []);
+                foreach (var (part, seen) in paint.Where(pair => pair.Key.Hub == builder.Hub))
+                    seen.Add(part.Progress);
                 return next.ActiveInTree;
-            }, seconds: 60);
+            }, seconds: 90);
 
             Assert.Equal((2, beyond, 0), (game.Save.CurrentLocation, game.Save.CurrentLocationSpend, game.Save.Threads));
             Assert.Equal(
@@ -82,29 +101,43 @@ public sealed class BuildSequenceTests
             // The counter counts down, a few threads a frame, never up.
             Assert.Equal(counted.OrderDescending(), counted);
             Assert.True(counted.Distinct().Count() > beyond, $"the counter showed only {counted.Distinct().Count()} values");
+
+            // Every part of the Seaside painted in sight, rising through its own shares, and the Homestead holds the rest.
+            var seaside = paint.Where(pair => pair.Key.Hub.Node.Name == "seaside").ToList();
+            Assert.NotEmpty(seaside);
+            Assert.All(seaside, pair => Assert.Contains(pair.Value, progress => progress is > 0 and < 1));
+            Assert.Equal(beyond, builder.Hub.Parts.Sum(part => (int)MathF.Round(part.Progress * part.Cost)));
         });
     }
 
-    [Fact]
-    public void A_location_left_holding_more_than_its_price_hands_the_rest_back_and_finishes_at_the_next_tap()
+    // Saves of older versions left the Seaside paid for in full without having it give way: with more spent on it than it
+    // costs, with exactly its price, or marked finished on a visit cut short before the next location came in.
+    [Theory]
+    [InlineData(879, false)]
+    [InlineData(SecondLocationCost, false)]
+    [InlineData(SecondLocationCost, true)]
+    public void A_location_whose_parts_are_all_paid_for_is_completed_as_the_next_win_opens_it_and_what_it_holds_beyond_flows_on(
+        int spend, bool completed)
     {
-        const int overspent = 879;
         using var device = new Device().GiveBoostersMet();
         device.GiveSave(save =>
         {
             (save.Level, save.Threads, save.RateUsShown, save.CurrentLocation) = (4, 0, true, 1);
-            save.BuildHubs = [new BuildHubSave { Spend = FirstLocationCost, Completed = true }, new BuildHubSave { Spend = overspent }];
-            save.CurrentLocationSpend = overspent;
+            save.BuildHubs = [new BuildHubSave { Spend = FirstLocationCost, Completed = true }, new BuildHubSave { Spend = spend, Completed = completed }];
+            save.CurrentLocationSpend = spend;
         });
         device.Play(game =>
         {
-            OpenBuildScreen(game);
-            Assert.Equal((overspent - SecondLocationCost, SecondLocationCost), (game.Save.Threads, game.Save.BuildHubs[1].Spend));
+            var build = WinIntoBuildScreen(game);
+            var next = build.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Next");
+            var beyond = Owned(game.Save) - FirstLocationCost - SecondLocationCost;
 
-            game.BuildAll();
-            Assert.Equal((2, 0), (game.Save.CurrentLocation, game.Save.Threads));
-            Assert.True(game.Save.BuildHubs[1].Completed);
-            Assert.Equal(overspent - SecondLocationCost, game.Save.BuildHubs[2].Spend);
+            // Not a tap: the paid location is celebrated and the next comes in on its own.
+            game.RunUntil(() => next.ActiveInTree, seconds: 60);
+            Assert.Equal((2, 0, beyond), (game.Save.CurrentLocation, game.Save.Threads, game.Save.CurrentLocationSpend));
+            Assert.Equal((SecondLocationCost, true), (game.Save.BuildHubs[1].Spend, game.Save.BuildHubs[1].Completed));
+            Assert.Equal((beyond, false), (game.Save.BuildHubs[2].Spend, game.Save.BuildHubs[2].Completed));
+            Assert.Equal("homestead", MenuController.Instance.Builder.Hub.Node.Name);
         });
     }
 
@@ -124,6 +157,9 @@ public sealed class BuildSequenceTests
             game.RunUntil(() => !MenuController.Instance.Builder.IsBuilding);
             game.RunFor(1);
             Assert.Equal((float)threads / part.Cost, part.Progress, 0.001f);
+            var (bottom, top) = part.Renderer.HeightRange();
+            Assert.Equal(bottom + (top - bottom) * threads / part.Cost, part.Block.GetFloat(BuildPartRenderer.BuildHigh), 0.001f);
+            Assert.Equal(1, part.Block.GetFloat(BuildPartRenderer.CrossSelection));
             Assert.True(bubble.Node.ActiveInTree);
             Assert.Equal($"{part.Cost - threads}", bubble.CostText);
 
@@ -131,6 +167,17 @@ public sealed class BuildSequenceTests
             game.WaitFor<MainMenuUI>();
             Assert.False(bubble.Node.ActiveInTree);
         });
+    }
+
+    private static int Owned(GameStorage.GameStorageData save) => save.Threads + save.BuildHubs.Sum(hub => hub.Spend);
+
+    private static MetagameUI WinIntoBuildScreen(GameDriver game)
+    {
+        game.WaitFor<MainMenuUI>();
+        game.Click<MainMenuUI>("Play");
+        game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
+        game.WinAndGoOn(EngineConstants.MENU_LEVEL_INDEX);
+        return game.WaitFor<MetagameUI>();
     }
 
     private static MetagameUI OpenBuildScreen(GameDriver game)
