@@ -5,7 +5,10 @@ using Loomzy.TestHost;
 
 namespace Loomzy.Tools;
 
-/// <summary>Takes a picture of every screen and popup. An error logged on the way, such as a missing text, fails it.</summary>
+/// <summary>
+/// Takes a picture of every screen and popup. An error logged on the way, such as a missing text, fails it, as does a fault the
+/// layout check finds on a picture.
+/// </summary>
 internal static class ScreensCommand
 {
     public static Command Create()
@@ -23,8 +26,9 @@ internal static class ScreensCommand
         var shots = FindShots().Where(shot => NameOf(shot).Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
         ConcurrentBag<string> taken = [];
         ConcurrentQueue<string> faults = [];
+        ConcurrentBag<(string Picture, string Breach)> breaches = [];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(shots, workers, shot => Take(shot, folder, taken, faults));
+        Parallel.ForEach(shots, workers, shot => Take(shot, folder, taken, breaches, faults));
 
         if (shots.Count == 0)
             faults.Enqueue($"No shot matches \"{only}\".");
@@ -33,6 +37,9 @@ internal static class ScreensCommand
         // A picture of a panel in any of its states counts: "Panel-state" shows Panel.
         foreach (var panel in only is null ? RegisteredPanels().Except(taken.Select(name => name.Split('-')[0])) : [])
             faults.Enqueue($"{panel} is registered but has no picture.");
+        // A panel seen behind others is seen in many pictures: each fault in it is told once, with the first of them.
+        foreach (var breach in breaches.OrderBy(found => found.Picture, StringComparer.Ordinal).GroupBy(found => found.Breach))
+            faults.Enqueue($"{breach.First().Picture}: {breach.Key}");
 
         ContactSheets.Write(folder, taken.Distinct());
         Console.WriteLine($"{taken.Count} pictures in {folder}");
@@ -49,7 +56,12 @@ internal static class ScreensCommand
     private static string NameOf(MethodInfo shot) => $"{shot.DeclaringType!.Name}.{shot.Name}";
 
     // Whatever goes wrong in one shot, the others are still taken.
-    private static void Take(MethodInfo shot, string folder, ConcurrentBag<string> taken, ConcurrentQueue<string> faults)
+    private static void Take(
+        MethodInfo shot,
+        string folder,
+        ConcurrentBag<string> taken,
+        ConcurrentBag<(string, string)> breaches,
+        ConcurrentQueue<string> faults)
     {
         using var device = new Device();
         var studio = new Studio(device, folder);
@@ -62,6 +74,7 @@ internal static class ScreensCommand
             faults.Enqueue($"{NameOf(shot)} failed: {exception}");
         }
         studio.Taken.ForEach(taken.Add);
+        studio.Breaches.ForEach(breaches.Add);
     }
 
     /// <summary>Screens and popups. A screen part is seen in the pictures of the panels that link it.</summary>

@@ -12,6 +12,9 @@ internal sealed class Studio(Device device, string folder)
     /// <summary>The names of the pictures written, without their extension.</summary>
     public List<string> Taken { get; } = [];
 
+    /// <summary>What the layout check found on each picture, by picture name.</summary>
+    public List<(string Picture, string Breach)> Breaches { get; } = [];
+
     /// <summary>Boots the game. Calling it again is a restart on the same device.</summary>
     public void Play(Action<GameDriver> script) => device.Play(script);
 
@@ -31,5 +34,6 @@ internal sealed class Studio(Device device, string folder)
         engine.RunFor(settleSeconds);
         engine.SavePicture(Path.Combine(folder, $"{name}.png"));
         Taken.Add(name);
+        Breaches.AddRange(LayoutCheck.Breaches().Select(breach => (name, breach)));
     }
 }

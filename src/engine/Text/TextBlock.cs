@@ -6,6 +6,7 @@ public sealed partial class TextBlock
     private const float LineHeight = 1.25f;
     private const float SmallestScale = 0.2f;
     private const float ShrinkStep = 0.95f;
+    private const string Ellipsis = "\u2026";
 
     private readonly TextLines _lines = new();
     private bool _isParsed;
@@ -30,6 +31,16 @@ public sealed partial class TextBlock
         get;
         set => ChangeLetters(ref field, value);
     } = true;
+
+    /// <summary>
+    /// A text on one line shrinks no smaller than letters of this size; what then does not fit is cut short with an ellipsis.
+    /// None shrinks it as far as it must.
+    /// </summary>
+    public float? SmallestSize
+    {
+        get;
+        set => ChangeShape(ref field, value);
+    }
 
     public bool Wraps
     {
@@ -64,6 +75,16 @@ public sealed partial class TextBlock
         {
             Fit();
             return Extent * _fittedScale;
+        }
+    }
+
+    /// <summary>The size of the letters as they are drawn, once shrunk to fit.</summary>
+    public float FittedLetterSize
+    {
+        get
+        {
+            Fit();
+            return Look.Size * _fittedScale;
         }
     }
 
@@ -106,9 +127,34 @@ public sealed partial class TextBlock
             Break(Room.X / scale);
             var fit = Room / Vector2.Max(Extent, Vector2.One);
             _fittedScale = Math.Clamp(MathF.Min(fit.X, fit.Y), 0, scale);
+            // Only a text too wide is cut; one too tall would lose every letter and still not fit.
+            if (!Wraps && SmallestSize is { } smallest && _fittedScale * Look.Size < smallest && fit.X < fit.Y)
+            {
+                CutShort(MathF.Min(1, smallest / Look.Size));
+                return;
+            }
             if (!Wraps || _fittedScale > scale * ShrinkStep || scale < SmallestScale)
                 return;
         }
+    }
+
+    /// <summary>Keeps as many letters as fit at that scale with an ellipsis after them, and leaves the text to be read again.</summary>
+    private void CutShort(float scale)
+    {
+        var room = (Room.X / scale - 2 * Look.OutlineWidth) / Look.Size;
+        var text = Text.AsSpan();
+        var kept = text.Length;
+        do
+        {
+            kept--;
+            while (kept > 0 && char.IsLowSurrogate(text[kept]))
+                kept--;
+            TextParser.Parse(string.Concat(text[..kept].TrimEnd(), Ellipsis), Look.Weight, RichText, _lines.Letters);
+            _lines.Break(float.PositiveInfinity);
+        }
+        while (kept > 0 && _lines.Width > room);
+        _fittedScale = MathF.Min(scale, Room.Y / MathF.Max(Extent.Y, 1));
+        _isParsed = false;
     }
 
     private void ChangeLetters<T>(ref T field, T value)

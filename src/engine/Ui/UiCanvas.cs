@@ -12,6 +12,9 @@ public sealed class UiCanvas : Component, IScreenPainter
 
     public int PaintOrder { get; init; } = DefaultPaintOrder;
 
+    /// <summary>The canvases shown, in the order they are drawn.</summary>
+    public static IReadOnlyList<UiCanvas> Shown => BackToFront;
+
     /// <summary>Every hit target under a screen point, the frontmost first.</summary>
     public static List<UiNode> HitTest(Vector2 point)
     {

@@ -27,6 +27,12 @@ public partial class UiNode(string name = "") : Node(name)
     /// <summary>Children are neither drawn nor hit outside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Its subtree is meant to lie over its neighbours, as a badge lies on the corner of an icon: checks of the layout that look
+    /// for text over text or icons let it be.
+    /// </summary>
+    public bool MayOverlap { get; set; }
+
     public bool InteractableInTree => Interactable && (Parent is not UiNode parent || parent.InteractableInTree);
 
     /// <summary>The rectangle in this node's own space, whose origin is the pivot.</summary>

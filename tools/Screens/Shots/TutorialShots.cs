@@ -16,7 +16,8 @@ internal sealed class TutorialShots : IShots
             mask.SetTarget(target, raycast: false, showFinger: true, showTapToContinue: true, callback: null);
             var hints = UI.Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false);
             game.Step(20);
-            var point = target.ScreenCenter;
+            // The hint is placed from the middle of the screen.
+            var point = target.ScreenCenter - Screen.Center;
             hints.ShowVerticalHint(point.X - 200, point.Y - 420, "Tap here to turn the sound and music on or off.", 60, 560,
                 ArrowAlignment.Right, null, canBeSkip: false);
             studio.Shoot<TutorialMaskUI>(game, settleSeconds: 0.6f);

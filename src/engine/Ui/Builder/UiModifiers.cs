@@ -46,9 +46,15 @@ public static partial class UiModifiers
 
     public static T Clipped<T>(this T node) where T : UiNode => node.Set(n => n.ClipsChildren = true);
 
+    /// <inheritdoc cref="UiNode.MayOverlap"/>
+    public static T MayOverlap<T>(this T node) where T : UiNode => node.Set(n => n.MayOverlap = true);
+
     public static T CatchHits<T>(this T node) where T : UiNode => node.Set(n => n.HitTarget = true);
 
     public static UiText Wrap(this UiText text) => text.Set(n => n.Wraps = true);
+
+    /// <inheritdoc cref="TextBlock.SmallestSize"/>
+    public static UiText CutShortBelow(this UiText text, float size) => text.Set(n => n.SmallestSize = size);
 
     public static UiText Tint(this UiText text, Color color) => text.Set(n => n.Color = color);
 

@@ -38,6 +38,13 @@ public sealed class UiText : UiNode
     /// <summary>Where the text sits in its rectangle.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    /// <inheritdoc cref="TextBlock.SmallestSize"/>
+    public float? SmallestSize
+    {
+        get => Block.SmallestSize;
+        set => Block.SmallestSize = value;
+    }
+
     public bool Wraps
     {
         get => Block.Wraps;
@@ -75,6 +82,16 @@ public sealed class UiText : UiNode
             Block.LineAlignment = Alignment.X;
             var corner = room.Min + (room.Size - Block.Size) * Alignment;
             return new Box(corner, corner + Block.Size);
+        }
+    }
+
+    /// <summary>The size of the letters once shrunk to fit, before any scale of the node.</summary>
+    public float LetterSize
+    {
+        get
+        {
+            _ = TextBounds;
+            return Block.FittedLetterSize;
         }
     }
 

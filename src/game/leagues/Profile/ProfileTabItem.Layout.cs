@@ -28,9 +28,9 @@ partial class ProfileTabItem
                     .At(Anchor.Bottom, 0, 12)
                     .Named("Price")
                     .AsNode(out _availableContainer),
-                Label("", TextStyle.Caption with { Size = 30 }).At(Anchor.Bottom, 0, 14).Named("Level").As(out _unlockDescription)
+                Label("", TextStyle.Caption).At(Anchor.Bottom, 0, 14).Named("Level").As(out _unlockDescription)
                     .AsNode(out _levelContainer),
-                Row(Space.Tiny, Kit.Icon(EventArt.Ticket, 48), Label(Texts.Get("profile.season_pass"), TextStyle.Caption with { Size = 28 }))
+                Row(Space.Tiny, Kit.Icon(EventArt.Ticket, 48), Label(Texts.Get("profile.season_pass"), TextStyle.Caption))
                     .At(Anchor.Bottom, 0, 12)
                     .Named("Pass")
                     .AsNode(out _battlePassContainer),

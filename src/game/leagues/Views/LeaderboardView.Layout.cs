@@ -52,7 +52,7 @@ partial class LeaderboardView
                 .Size(ListWidth, ListHeight)));
 
     private static UiNode PinEdge(string name, Vector2 edge) =>
-        new UiNode(name).Size(ListWidth, LeaderboardItemView.Height).At(edge).Set(node => node.BlocksHits = false);
+        new UiNode(name).Size(ListWidth, LeaderboardItemView.Height).At(edge).MayOverlap().Set(node => node.BlocksHits = false);
 
     /// <summary>A stitched rule across the list with its band's arrow and name.</summary>
     private static UiNode BandLine(string text, Color color, string arrow) =>

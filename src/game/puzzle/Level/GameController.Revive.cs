@@ -6,10 +6,11 @@ partial class GameController
     private const float PreviewBeat = 1;
     private const int FramesPerDeckRender = 3;
     private const float BonusHintSeconds = 10;
-    private const float BonusHintWidth = 250;
+    // Wide enough for the hint's words at full size; the offset keeps its arrow over the bonus place.
+    private const float BonusHintWidth = 400;
 
     /// <summary>From the place to the hint, so that the arrow's tip comes to rest just above it.</summary>
-    private static readonly Vector2 BonusHintOffset = new(-70, 100);
+    private static readonly Vector2 BonusHintOffset = new(-145, 100);
 
     private bool _gameDeckRenderEnabled;
     private bool _reviveSuccess;

@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 partial class FPSDebugUI
 {
-    private const float Width = 620;
+    private const float Width = 900;
     private const float GraphHeight = 70;
 
     private LineGraph _fpsLine = null!;
@@ -27,5 +27,5 @@ partial class FPSDebugUI
             .Named("FrameTimes");
 
     private static UiText Text(out UiText text) =>
-        Label("", TextStyle.Light with { Size = 30 }).Align(Anchor.Left).Size(Width, 40).As(out text);
+        Label("", TextStyle.Light with { Size = Kit.SmallestText }).Align(Anchor.Left).Size(Width, 44).As(out text);
 }

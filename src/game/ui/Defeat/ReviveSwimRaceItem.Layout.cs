@@ -2,7 +2,8 @@ namespace Zelvo.UI;
 
 partial class ReviveSwimRaceItem
 {
-    private const float FlagSize = 150;
+    // Small enough that the flag stands under the line, clear of its words, inside the page.
+    private const float FlagSize = 110;
 
     protected override Node Build()
     {

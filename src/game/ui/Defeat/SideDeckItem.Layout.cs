@@ -12,7 +12,7 @@ partial class SideDeckItem
         var coils = CoilAnims.Select(_ => Kit.Icon(Art.Thread, CoilSize)).ToArray();
         var deck = Column(-Space.Small,
                 Row(-Space.Medium, coils),
-                Stack(Kit.Icon(Art.DeckSlot, 120), Label("", TextStyle.Count).At(Anchor.Bottom, 0, -10).As(out _coilsText)))
+                Row(Space.Tiny, Kit.Icon(Art.DeckSlot, 120), Label("", TextStyle.Count).As(out _coilsText)))
             .With(new ClipPlayer(CoilAnims.Select((name, i) => Hopping(name, coils, i + 1))), out _coilsAnimator);
         return Kit.Well(
                 Row(Space.Large,

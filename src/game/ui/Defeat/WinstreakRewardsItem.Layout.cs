@@ -9,9 +9,7 @@ partial class WinstreakRewardsItem
                 Column(Space.Small,
                     Label(Texts.Get("revive.winstreak"), TextStyle.Body),
                     Row(Space.Large,
-                        Stack(
-                            Kit.Icon(Art.Flame, IconSize),
-                            Label("", TextStyle.Count).At(Anchor.Bottom, 0, -10).As(out _winstreakText)),
+                        Row(Space.Tiny, Kit.Icon(Art.Flame, IconSize), Label("", TextStyle.Count).As(out _winstreakText)),
                         Row(Space.Small,
                                 Label("+", TextStyle.Title.On(Palette.Sand)),
                                 Kit.Icon(null, IconSize).As(out _boosterImage),

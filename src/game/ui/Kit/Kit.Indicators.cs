@@ -63,6 +63,7 @@ public static partial class Kit
     public static UiNode BubbleFromLeft(float tailFromLeft, params IEnumerable<UiNode> content) =>
         Bubble(Anchor.BottomLeft, tailFromLeft, TailNudge / 2, content);
 
+    // A bubble is meant to lie over what it explains.
     private static UiNode Bubble(Vector2 tailAnchor, float tailX, float tailY, IEnumerable<UiNode> content)
     {
         var felt = Felt.Card with
@@ -77,7 +78,8 @@ public static partial class Kit
         return Stack(
             BubbleTail(Palette.Frame, 52, tailAnchor, tailX, tailY),
             Patch(felt, Column(Space.Small, content)).Padding(Space.Large, 32),
-            BubbleTail(Palette.Cream, 40, tailAnchor, tailX, tailY));
+            BubbleTail(Palette.Cream, 40, tailAnchor, tailX, tailY))
+            .MayOverlap();
     }
 
     private static UiNode BubbleTail(Color color, float size, Vector2 anchor, float x, float y) =>
@@ -86,7 +88,7 @@ public static partial class Kit
     private static FeltPatch RewardTile(Sprite? sprite, string text, out UiImage icon, out UiText count) =>
         Patch(
             Felt.Flat(Palette.Sand),
-            Icon(sprite, 124).At(0, 16).As(out icon),
+            Icon(sprite, 112).At(0, 22).As(out icon),
             Label(text, TextStyle.Count).Size(168, 64).At(Anchor.Bottom, 0, 0).As(out count))
             .Size(184);
 

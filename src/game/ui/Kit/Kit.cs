@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>The room across a popup.</summary>
     public const float ContentWidth = 760;
 
+    /// <summary>No text is drawn smaller: a name too long for its place is cut short at this size instead.</summary>
+    public const float SmallestText = 32;
+
     private const float Pill = float.MaxValue;
 
     public static UiImage Icon(Sprite? sprite, float size) => Image(sprite).Size(size);

@@ -12,8 +12,8 @@ partial class LevelUiItem
             Disc(Palette.Red).AsNode(out _hardContainer),
             Label("", TextStyle.Count).Size(Size - 16, Size - 24).As(out _levelText),
             Kit.Tag(Texts.Get("level.hard"), Palette.Ink.Lighten(0.1f))
-                .Scale(0.7f)
-                .At(Anchor.Top, 0, 30)
+                .Height(52)
+                .At(Anchor.Top, 0, 40)
                 .Floating()
                 .AsNode(out _hardTextContainer))
             .Size(Size);

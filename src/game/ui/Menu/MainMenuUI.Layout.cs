@@ -8,6 +8,7 @@ partial class MainMenuUI
     private const float LevelsY = PlayButtonY + 230;
     private const float WinstreakY = LevelsY + 150;
     private const int LevelBubbles = 5;
+    private const float NameWidth = 200;
 
     // The location is drawn by the menu scene behind this screen, so the screen leaves the middle clear.
     protected override Node Build()
@@ -39,16 +40,16 @@ partial class MainMenuUI
 
     private UiNode ProfileCorner()
     {
-        var name = TextStyle.Light with { Size = 26 };
+        var name = TextStyle.Light with { Size = Kit.SmallestText };
         return Column(0,
                 Kit.Patch(Tone.Neutral.Felt with { Radius = 36, Lip = 8 },
                         Part(new ProfileAvatarView { Size = 104 }, out _avatar),
                         Kit.Icon(Art.Lock, 72).AsNode(out _profileLock))
                     .Size(120),
                 Kit.Patch(Felt.Flat(Palette.Ink.WithAlpha(0.55f)) with { Radius = 20 },
-                        Label("", name).Width(150).As(out _username),
-                        Label(Texts.Get("profile.button"), name).Width(150).As(out _profileLabel))
-                    .Size(160, 40))
+                        Label("", name).CutShortBelow(Kit.SmallestText).Size(NameWidth, 44).As(out _username),
+                        Label(Texts.Get("profile.button"), name).Size(NameWidth, 44).As(out _profileLabel))
+                    .Size(NameWidth + Space.Small, 48))
             .CatchHits()
             .With(new ZButton(), out _profileButton)
             .Named("Profile");

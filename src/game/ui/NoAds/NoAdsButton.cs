@@ -19,6 +19,7 @@ public sealed class NoAdsButton : Entity
                 tile,
                 Kit.Tag(Texts.Get("shop.sale"), Palette.Offer).Rotate(-10).At(Anchor.TopRight, 24, 12).Floating().Inactive()
                     .Named("Sale")
+                    .MayOverlap()
                     .As(out _saleBadge))
             .Size(Kit.FeatureSlot);
     }

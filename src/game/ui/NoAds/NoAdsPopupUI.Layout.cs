@@ -24,6 +24,6 @@ partial class NoAdsPopupUI
     private static UiNode Benefit(Sprite glyph, string textId) =>
         Row(Space.Medium,
             Kit.Patch(Tone.Confirm.Felt with { Radius = 30, Lip = 5, Stitch = Color.Clear }, Kit.Icon(glyph, 52)).Size(76),
-            Label(Texts.Get(textId), TextStyle.Body).Align(Anchor.Left).Size(560, 76))
-            .Size(Kit.ContentWidth - 2 * Space.Large, 84);
+            Label(Texts.Get(textId), TextStyle.Body).Align(Anchor.Left).Size(560, 96).Wrap())
+            .Size(Kit.ContentWidth - 2 * Space.Large, 100);
 }

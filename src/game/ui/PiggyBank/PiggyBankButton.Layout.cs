@@ -8,7 +8,8 @@ partial class PiggyBankButton
             Image(Art.Glow).Size(150).Tint(Palette.Offer).Filled(FillMode.Radial, 0).At(Anchor.Top, 0, 3).As(out _progressImage)
                 .AsNode(out _inProgressContainer),
             Kit.FeatureButton(Art.Piggy, out _button, out _coinsText).Named("PiggyBankTile").At(Anchor.Top),
-            Kit.Tag(Texts.Get("piggy.full"), Palette.Confirm).Scale(0.8f).Rotate(-12).At(Anchor.TopRight, 24, 6).Floating().Pulsing(0.06f)
+            Kit.Tag(Texts.Get("piggy.full"), Palette.Confirm).Rotate(-12).At(Anchor.TopRight, 40, 10).Floating().Pulsing(0.06f)
+                .MayOverlap()
                 .AsNode(out _fullContainer))
             .Size(Kit.FeatureSlot);
 }

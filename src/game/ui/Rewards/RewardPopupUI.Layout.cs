@@ -5,6 +5,9 @@ public partial class RewardPopupUI
     private const float PopSeconds = 0.35f;
     private const float SecondsBetweenPops = 0.08f;
 
+    // A reward's count stands under its icon.
+    private const float CellHeightShare = 1.42f;
+
     private UiGrid _grid = null!;
 
     protected override Node Build() =>
@@ -26,7 +29,7 @@ public partial class RewardPopupUI
             _ => (4, 160f),
         };
         _grid.Columns = columns;
-        _grid.Cell = new Vector2(iconSize * 1.15f, iconSize * 1.25f);
+        _grid.Cell = new Vector2(iconSize * 1.15f, iconSize * CellHeightShare);
 
         var node = Part(new RewardDataInstance { IconSize = iconSize, Format = "x{0}" }, out var view);
         var start = SecondsBetweenPops * (index + 1);

@@ -10,8 +10,14 @@ internal static class ShopItemLook
         Kit.Button(tone, out _, Label("", tone.Text with { Size = 50 }).As(out price)).Size(PriceWidth, 116).Named("Buy");
 
     /// <summary>A ribbon over a corner of the entry, shown only for the best buys.</summary>
-    public static UiNode BestValue(string text, Vector2 corner) =>
-        Kit.Tag(text, Palette.Ribbon).Rotate(corner.X < 0.5f ? 8 : -8).At(corner, corner.X < 0.5f ? -10 : 10, 18).Floating();
+    public static UiNode BestValue(string text, Vector2 corner) => BestValue(text, corner, out _);
+
+    /// <inheritdoc cref="BestValue(string, Vector2)"/>
+    public static UiNode BestValue(string text, Vector2 corner, out UiText label) =>
+        Kit.Tag(text, out label, Palette.Ribbon)
+            .Rotate(corner.X < 0.5f ? 8 : -8)
+            .At(corner, corner.X < 0.5f ? -10 : 10, 18)
+            .Floating();
 
     /// <summary>"x5" for most kinds, "2h" for a time.</summary>
     public static string Amount(RewardData reward) => reward.WalletType == WalletType.InfiniteLivesSeconds

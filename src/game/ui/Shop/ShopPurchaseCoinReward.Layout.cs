@@ -11,7 +11,9 @@ partial class ShopPurchaseCoinReward
     {
         var amount = Label("", TextStyle.Title with { Size = 60 }).Size(260, 70);
         RewardInstance = new RewardDataInstance(Image(), amount);
-        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight);
+        // Sewn on the corner of the tile's picture, inside the tile, so that it reaches over no other tile's edge or button.
+        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight).At(Anchor.TopRight, -Space.Tiny, -Space.Medium)
+            .MayOverlap();
         BestValueContainers = [best];
         var tile = Kit.Patch(
             Felt.Card with { Radius = 48, Lip = 12, StitchInset = 12 },

@@ -6,7 +6,12 @@ partial class ShopPurchasePack
     private const float Height = 500;
     private const float RewardsTop = 50;
     private const float RibbonOverhang = 100;
-    private const float RewardSize = 96;
+    private const float RewardSize = 80;
+    private const int RewardColumns = 3;
+
+    // Counts stay readable on the offer popup, which draws the card smaller.
+    private static readonly TextLook AmountLook = TextStyle.Count with { Size = 46 };
+    private static readonly Vector2 RewardCell = new(150, 140);
 
     /// <summary>The room the pack takes, its best-value ribbon included.</summary>
     public static Vector2 Footprint => new(ShopItemLook.RowWidth, Height + RibbonOverhang);
@@ -21,7 +26,10 @@ partial class ShopPurchasePack
     {
         var rewards = Places.Select(RewardView).ToList();
         _rewardDatas = [.. rewards.Select(view => view.Part)];
-        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight);
+        // On the lower left corner, where it crosses neither the name ribbon's tails nor the rewards.
+        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.BottomLeft, out var bestText)
+            .At(Anchor.BottomLeft, Space.Large, Space.Small);
+        bestText.Look = bestText.Look with { Size = AmountLook.Size, OutlineWidth = AmountLook.OutlineWidth };
         BestValueContainers = [best];
 
         var card = Kit.Patch(
@@ -33,10 +41,10 @@ partial class ShopPurchasePack
                 Kit.Badge(Art.HeartInfinite, Tone.Danger).Scale(1.4f).At(Anchor.BottomLeft, 10, 10).AsNode(out _livesPack),
                 Kit.Badge(Art.NoAds, Tone.Neutral).Scale(1.4f).At(Anchor.BottomRight, -10, 10).AsNode(out _noAdsPack))
                 .Size(300)
-                .At(Anchor.Left, Space.Large, -20),
-            Kit.Patch(Felt.Flat(Palette.Cream) with { Radius = 40 },
-                Grid(columns: 3, cell: new Vector2(150, 132), gap: new Vector2(Space.Tiny), rewards.Select(view => view.Node)))
-                .Size(500, 290)
+                .At(Anchor.Left, Space.Large, 10),
+            Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },
+                Grid(RewardColumns, RewardCell, new Vector2(Space.Tiny), rewards.Select(view => view.Node)).As(out _rewardsGrid))
+                .Size(500, 300)
                 .At(Anchor.TopRight, -Space.Large, -RewardsTop),
             ShopItemLook.PriceButton(Tone.Confirm, out var price).At(Anchor.BottomRight, -Space.Large - 125, 34),
             Label("", TextStyle.Tag).At(Anchor.BottomLeft, 120, 40).As(out var available))
@@ -50,8 +58,8 @@ partial class ShopPurchasePack
     private static (UiNode Node, RewardDataInstance Part) RewardView(WalletType expected)
     {
         var icon = Image().Size(RewardSize);
-        var amount = Label("", TextStyle.Count with { Size = 40 }).Size(150, 48);
+        var amount = Label("", AmountLook).Size(RewardCell.X, 58);
         var part = new RewardDataInstance(icon, amount) { ExpectedType = expected };
-        return (Stack(icon.At(Anchor.Top, 0, 0), amount.At(Anchor.Bottom, 0, 0)).Size(150, 132).With(part).Inactive(), part);
+        return (Stack(icon.At(Anchor.Top, 0, 0), amount.At(Anchor.Bottom, 0, 0)).Size(RewardCell).With(part).Inactive(), part);
     }
 }

@@ -11,6 +11,7 @@ public partial class ShopPurchasePack : ShopPurchaseItem
     private UiNode _livesPack = null!;
     private UiNode _noAdsPack = null!;
     private UiImage _packImage = null!;
+    private UiGrid _rewardsGrid = null!;
     private PurchasesConfig.PurchasePack? _packPurchase;
 
     public override void Init(PurchasesConfig.PurchaseBase entry)
@@ -37,6 +38,8 @@ public partial class ShopPurchasePack : ShopPurchaseItem
             view.Init(reward);
             _cachedInstances.Add(view);
         }
+        // Four rewards make two rows of two rather than leave one alone on a row.
+        _rewardsGrid.Columns = _cachedInstances.Count == 4 ? 2 : RewardColumns;
     }
 
     /// <summary>Draws the pack as something else sells it, such as an offer with a picture of its own.</summary>

@@ -2,15 +2,15 @@ namespace Zelvo.UI;
 
 partial class ShopPurchaseReward
 {
-    private const float IconSize = 120;
+    private const float IconSize = 110;
 
     protected override Node Build()
     {
-        var icon = Image().Size(IconSize).At(0, 14);
+        var icon = Image().Size(IconSize).At(0, 24);
         var amount = Label("", TextStyle.Count).Size(150, 56);
         RewardInstance = new RewardDataInstance(icon, amount);
         var row = Kit.ListRow(
-            Stack(icon, amount.At(Anchor.Bottom, 0, -6).Floating()).Size(IconSize + 30).With(RewardInstance),
+            Stack(icon, amount.At(Anchor.Bottom, 0, -6).Floating()).Size(150).With(RewardInstance),
             Label("", TextStyle.Headline with { Size = 48 }).Align(Anchor.Left).StretchX().As(out var name),
             ShopItemLook.PriceButton(Tone.Confirm, out var price));
         row.Height(170).Width(ShopItemLook.RowWidth);

@@ -30,7 +30,9 @@ public sealed partial class TutorialMaskUI : PopupUI
         _tutorialBorder.SetActive(true);
         _tutorialBorder.Size = hole.Size;
         _tutorialBorder.Offset = hole.Center - Screen.Center;
-        _tutorialFinger.Offset = new Vector2(hole.Center.X, hole.Min.Y + hole.Size.Y * 0.3f) - Screen.Center;
+        // The finger stands to the right of where it taps: near the right edge it stays on the screen.
+        var fingerX = MathF.Min(hole.Center.X, Screen.Width - FingerSize);
+        _tutorialFinger.Offset = new Vector2(fingerX, hole.Min.Y + hole.Size.Y * 0.3f) - Screen.Center;
 
         _callback = callback;
         CanvasGroup.Alpha = 1;

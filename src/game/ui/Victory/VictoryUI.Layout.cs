@@ -13,7 +13,7 @@ partial class VictoryUI
 
     // With the league, the window shrinks to the top half and the table takes the lower half, over the piggy bank.
     private const float LeaderboardWindowY = 400;
-    private const float LeaderboardWindowScale = 0.62f;
+    private const float LeaderboardWindowScale = 0.7f;
     private const float LeaderboardListHeight = 440;
     private const float LeaderboardPanelBottom = 200;
 

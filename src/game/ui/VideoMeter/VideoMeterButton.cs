@@ -32,6 +32,6 @@ public sealed class VideoMeterButton : Entity
     protected override Node Build() =>
         Stack(
             Kit.FeatureButton(Art.Video, out _button, out _caption).Named("VideoMeterTile").At(Anchor.Top),
-            Kit.Badge(out _count).Size(84, 60).At(Anchor.TopRight, 16, 16).Floating())
+            Kit.Badge(out _count).Size(112, 60).Set(_ => _count.Width = 100).At(Anchor.TopRight, 16, 16).Floating())
             .Size(Kit.FeatureSlot);
 }

@@ -7,8 +7,10 @@ partial class VideoMeterPopupUI
 
     /// <summary>One item of a reward: its icon over its description.</summary>
     public static UiNode ItemView(Sprite? icon, string description) =>
-        Row(Space.Small, Kit.Icon(icon, ItemSize * 0.7f), Label(description, TextStyle.Body with { Size = 36 }).Align(Anchor.Left).Size(300, 56))
-            .Size(420, ItemSize * 0.75f);
+        Row(Space.Small,
+                Kit.Icon(icon, ItemSize * 0.7f),
+                Label(description, TextStyle.Body with { Size = 36 }).Align(Anchor.Left).Size(300, 84).Wrap())
+            .Size(420, 90);
 
     protected override Node Build()
     {

@@ -8,8 +8,8 @@ partial class VideoMeterReward
     protected override Node Build()
     {
         var tile = Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },
-                Image().Size(76).At(0, 8).As(out _icon),
-                Label("", TextStyle.Count with { Size = 32 }).Size(100, 40).At(Anchor.Bottom, 0, -10).As(out _countText),
+                Image().Size(64).At(0, 16).As(out _icon),
+                Label("", TextStyle.Count with { Size = Kit.SmallestText }).Size(100, 40).At(Anchor.Bottom, 0, 2).As(out _countText),
                 Kit.Badge(Glyph.Tick, Tone.Confirm).At(Anchor.TopRight, 18, 18).Floating().AsNode(out _checkMark),
                 Kit.Badge(Glyph.Plus, Tone.Neutral).Scale(0.8f).At(Anchor.TopLeft, -14, 14).Floating().AsNode(out _hint))
             .Size(Size)

@@ -8,12 +8,13 @@ partial class CloudSDKDebugUI
     private const float PanelWidth = 1000;
     private const float InnerWidth = PanelWidth - 80;
     private const float CaptionWidth = 200;
-    private const float CopyWidth = 160;
+    private const float CopyWidth = 210;
+    private const float CopyTextSize = 40;
     private const float RowHeight = 90;
     private const float ButtonWidth = 296;
     private const float ButtonHeight = 100;
 
-    private static readonly TextLook IdLook = TextStyle.Caption with { Size = 30, Color = Palette.Ink };
+    private static readonly TextLook IdLook = TextStyle.Caption with { Size = Kit.SmallestText, Color = Palette.Ink };
 
     private ZButton _close = null!;
     private UiNode _loader = null!;
@@ -78,8 +79,14 @@ partial class CloudSDKDebugUI
         Kit.Patch(Felt.Flat(Palette.White) with { Radius = 24 },
             Row(Space.Small,
                 Label(caption, TextStyle.Caption).Align(Anchor.Left).Size(CaptionWidth, RowHeight),
-                Label("", IdLook).Align(Anchor.Left).Size(InnerWidth - CaptionWidth - CopyWidth - 3 * Space.Small, RowHeight).As(out id),
-                Kit.Button(Tone.Neutral, "Copy", out copy).Size(CopyWidth, RowHeight - Space.Small).Named($"Copy {caption}")))
+                Label("", IdLook)
+                    .CutShortBelow(Kit.SmallestText)
+                    .Align(Anchor.Left)
+                    .Size(InnerWidth - CaptionWidth - CopyWidth - 3 * Space.Small, RowHeight)
+                    .As(out id),
+                Kit.Button(Tone.Neutral, out copy, Label("Copy", Tone.Neutral.Text with { Size = CopyTextSize }))
+                    .Size(CopyWidth, RowHeight - Space.Small)
+                    .Named($"Copy {caption}")))
             .Size(InnerWidth, RowHeight + Space.Small)
             .Named(caption);
 

@@ -14,6 +14,7 @@ partial class LevelsRaceButton
     private UiText _placeText = null!;
     private NotificationTracker _dot = null!;
 
+    // The place badge sits out on the tile's corner, clear of the duck's head, its crown above its digit.
     protected override Node Build() =>
         Stack(
             Stack(
@@ -25,9 +26,9 @@ partial class LevelsRaceButton
                     Kit.Patch(Felt.Of(Palette.Neutral) with { Radius = float.MaxValue, Rim = 4, RimColor = Color.White },
                             Label("", TextStyle.Tag).Size(50, 46).As(out _placeText))
                         .Size(62),
-                    Kit.Icon(Art.Crown, 60).At(Anchor.Top, 0, 30).AsNode(out _firstPlace))
+                    Kit.Icon(Art.Crown, 60).At(Anchor.Top, 0, 52).AsNode(out _firstPlace))
                     .Size(62)
-                    .At(Anchor.TopRight, 10, 10)
+                    .At(Anchor.TopRight, 34, 24)
                     .Floating()
                     .AsNode(out _infoContainer),
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))

@@ -23,15 +23,16 @@ partial class LevelsRaceUnit
         var root = Stack(
             duck,
             Kit.Patch(Felt.Flat(isPlayer ? Palette.Confirm : Palette.Ink.WithAlpha(0.8f)) with { Radius = 24 },
-                    UiBuilder.Label("", TextStyle.Tag with { Size = 28 }).Size(NameWidth - 12, 40).As(out _nameText))
-                .Size(NameWidth, 46)
-                .At(Anchor.Bottom, 0, -36)
+                    UiBuilder.Label("", TextStyle.Tag).CutShortBelow(Kit.SmallestText).Size(NameWidth - 12, 44).As(out _nameText))
+                .Size(NameWidth, 50)
+                .At(Anchor.Bottom, 0, -50)
                 .Floating(),
             Kit.Patch(Felt.Of(Palette.Red) with { Radius = float.MaxValue, Rim = 5, RimColor = Color.White },
                     UiBuilder.Label("", TextStyle.Tag).Size(56, 50).As(out _scoreText))
                 .Size(70)
                 .At(Anchor.TopLeft, -4, 6) // over the tail: the head, top right, stays in sight
                 .Floating()
+                .MayOverlap()
                 .AsNode(out _scoreContainer),
             Kit.Icon(Art.Crown, CrownSize).At(Anchor.Top, 0, CrownSize / 2).Floating().Inactive().AsNode(out _crown))
             .Size(DuckSize);

@@ -33,8 +33,8 @@ partial class BattlePassButton
             .At(Anchor.Top, 0, -KeysRoom);
         var root = Stack(
                 tile,
-                Kit.ProgressBar(out _fill, Palette.Yellow).Size(150, 40).At(Anchor.Top).Floating()
-                    .Holding(Label("", TextStyle.Tag with { Size = 28 }).Stretch(8, 0, 8, 0).As(out _countText)),
+                Kit.ProgressBar(out _fill, Palette.Yellow).Size(150, 46).At(Anchor.Top).Floating()
+                    .Holding(Label("", TextStyle.Tag).Stretch(8, 0, 8, 0).As(out _countText)),
                 Gap(1).At(0, -500).Floating().AsNode(out _spawnRect))
             .Size(Kit.FeatureSlot + new Vector2(0, KeysRoom));
         _timer = _timerText;
