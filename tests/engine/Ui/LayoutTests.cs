@@ -76,6 +76,23 @@ public class LayoutTests
         Assert.True(row.Width > before);
     });
 
+    [Theory]
+    [InlineData(1.2f, 40)]
+    [InlineData(0.9f, 36)]
+    [InlineData(0.5f, 32)]
+    public void A_line_too_long_shrinks_to_the_smallest_size_and_is_then_cut_short(float roomShare, float letters) =>
+        Device.RunOnce(_ =>
+        {
+            const string name = "Bartholomew Featherstone";
+            var room = Label(name, Look).Width * roomShare;
+            var (cut, shrunk) = (Label(name, Look).CutShortBelow(32).Size(room, 60), Label(name, Look).Size(room, 60));
+            Show(cut, shrunk);
+            Assert.Equal(letters, cut.LetterSize, 0.5f);
+            Assert.InRange(cut.TextBounds.Size.X, 0, room + 0.1f);
+            Assert.Equal(name, cut.Text);
+            Assert.Equal(MathF.Min(40, 40 * roomShare), shrunk.LetterSize, 1f);
+        });
+
     [Fact]
     public void Painting_honours_order_alpha_and_clipping_and_then_allocates_nothing() => Device.RunOnce(engine =>
     {

@@ -49,6 +49,27 @@ public sealed class ProfileTests
         });
     }
 
+    [Fact]
+    public void A_long_name_is_cut_short_at_a_readable_size_and_the_profile_tabs_read_alike()
+    {
+        const string name = "Wilhelmina Thistlewood X";
+        using var device = new Device().GiveSave(save => save.Level = 9)
+            .GiveStorage<ProfileStorage>(profile => profile.Data.username = name);
+        device.Play(game =>
+        {
+            var menu = game.WaitFor<MainMenuUI>();
+            game.PutAwayPopups();
+            Assert.Equal(name, menu.Username.Text);
+            Assert.InRange(menu.Username.LetterSize, Kit.SmallestText, float.MaxValue);
+            Assert.InRange(menu.Username.TextBounds.Size.X, 0, menu.Username.Width);
+
+            var profile = game.OpenProfile();
+            var tabs = new[] { "Accessories", "Skins" }.Select(tab => profile.Node.Subtree().OfType<UiNode>()
+                .First(node => node.Name == tab).Subtree().OfType<UiText>().Single().LetterSize).ToList();
+            Assert.Equal(tabs[0], tabs[1]);
+        });
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not json")]

@@ -13,6 +13,7 @@ partial class ProfilePopupUI
     private const float GridHeight = 3 * 240 + 2 * Space.Small + 2 * FrameRoom;
 
     private static readonly Vector2 Cell = new(210, 240);
+    private static readonly TextLook TabLook = Tone.Neutral.Text with { Size = 44, OutlineWidth = 5 };
 
     private ZButton _closeButton = null!;
     private ProfileAvatarView _avatar = null!;
@@ -45,9 +46,10 @@ partial class ProfilePopupUI
                     .Width(Kit.ContentWidth)),
             UnlockedItem());
 
+    // Every tab's label is set at one size that the longest fits, so that no tab reads smaller than another.
     private static ZButton TabButton(string label, out UiNode node)
     {
-        node = Kit.Button(Tone.Neutral, label, out var button).Size(360, 110).Named(label);
+        node = Kit.Button(Tone.Neutral, out var button, Label(label, TabLook)).Size(360, 110).Named(label);
         return button;
     }
 

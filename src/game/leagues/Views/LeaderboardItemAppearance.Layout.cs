@@ -30,7 +30,7 @@ partial class LeaderboardItemAppearance
                                 Label("", TextStyle.Value with { Size = 50 }).As(out var placeNoMedal))
                             .Size(MedalSize),
                         Part(new ProfileAvatarView { Size = 104 }, out var avatar),
-                        Label("", TextStyle.Value).Align(Anchor.Left).StretchX().As(out var name),
+                        Label("", TextStyle.Value).CutShortBelow(Kit.SmallestText).Align(Anchor.Left).StretchX().As(out var name),
                         Row(Space.Tiny, Label("", TextStyle.Value with { Size = 50 }).As(out var score), Kit.Icon(Art.Trophy, 64).As(out var trophy)))
                     .Stretch(Space.Large, 0, MarkerRoom, 0))
             .Stretch();

@@ -12,7 +12,7 @@ partial class LeaderboardPodiumView
     private UiNode Step(int index) =>
         Column(Space.Tiny,
                 Part(new ProfileAvatarView { Size = index == 0 ? 150 : 124 }, out winers[index]),
-                Label("", TextStyle.Caption).Width(260).As(out names[index]),
+                Label("", TextStyle.Caption).CutShortBelow(Kit.SmallestText).Width(260).As(out names[index]),
                 Kit.Patch(StepColors[index],
                         Column(0,
                             Label($"{index + 1}", TextStyle.Title),

@@ -13,10 +13,10 @@ internal sealed class BoosterPreview(BoosterType type)
 
     private const int FrameWidth = 400;
     private const int FrameHeight = 300;
-    private const float Pitch = 70;
+    private const float Pitch = 50;
     private const float Hop = 24;
 
-    private static readonly Vector2 CoilSize = new(59, 80);
+    private static readonly Vector2 CoilSize = new(44, 60);
     private static readonly Curve Action = new((0.2f, 0), (0.6f, 1));
     private static readonly SKPaint Fill = new() { IsAntialias = true };
 
@@ -78,7 +78,8 @@ internal sealed class BoosterPreview(BoosterType type)
         ],
     };
 
-    private static Vector2 Aside(float slot) => new(60 + slot * Pitch, 52);
+    // The deck's places, as many as a level starts with, are centred on the table.
+    private static Vector2 Aside(float slot) => new(FrameWidth / 2f + (slot - (GameDeck.StartPlaces - 1) / 2f) * Pitch, 52);
 
     private static Vector2 Deck(float place) => Aside(place) with { Y = 132 };
 
@@ -92,10 +93,10 @@ internal sealed class BoosterPreview(BoosterType type)
         if (withSideTray)
             LevelArt.SideTray.DrawSliced(canvas, SKRect.Create(18, 32, 224, 66), Color.White, borderScale: 0.6f);
         LevelArt.Deck.DrawSliced(canvas, SKRect.Create(14, 102, 372, 96), Color.White, borderScale: 0.64f);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < GameDeck.StartPlaces; i++)
         {
-            LevelArt.DeckPlace.Draw(canvas, Around(Deck(i) + new Vector2(0, 10), new Vector2(60)), Color.White);
-            canvas.DrawRoundRect(Around(Board(i) + new Vector2(0, 10), new Vector2(66)), 16, 16, Fill);
+            LevelArt.DeckPlace.Draw(canvas, Around(Deck(i) + new Vector2(0, 8), new Vector2(46)), Color.White);
+            canvas.DrawRoundRect(Around(Board(i) + new Vector2(0, 8), new Vector2(48)), 12, 12, Fill);
         }
     }
 

@@ -2,7 +2,10 @@ namespace Loomzy.Puzzle;
 
 partial class GameDeck
 {
-    private const int Count = 7;
+    /// <summary>The places a deck starts a level with.</summary>
+    public const int StartPlaces = 7;
+
+    private const int Count = StartPlaces;
 
     private float Spacing => _places.Count > Count ? OverFlowOffset : Offset;
 
