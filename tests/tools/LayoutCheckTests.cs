@@ -1,0 +1,47 @@
+using static Loomzy.Engine.UiBuilder;
+
+namespace Loomzy.Tools.Tests;
+
+public class LayoutCheckTests
+{
+    private static readonly TextLook Look = new(40, Color.White);
+
+    public static TheoryData<string, Func<UiNode>, string> Faults => new()
+    {
+        { "text off its plate", () => Plate(Label("off the cloth", Look).At(Anchor.Left, -150, 0)), "text \"off the cloth\"" },
+        { "text too small", () => Plate(Label("tiny", Look with { Size = 20 })), "is drawn 20 units high" },
+        { "text over text", () => Plate(Label("first", Look), Label("second", Look).At(Anchor.Center, 30, 0)), "text \"first\"" },
+        { "text over an icon", () => Plate(Kit.Icon(Art.Trophy, 120).At(Anchor.Center, 60, 0), Label("crowded", Look)), "overlaps icon" },
+        { "off the screen", () => Kit.Icon(Art.Trophy, 120).At(Anchor.BottomLeft, -60, 0), "icons/trophy at (-" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_is_told_with_its_panel_its_node_and_its_rectangle(string what, Func<UiNode> layout, string told)
+    {
+        var breaches = Check(layout);
+        Assert.True(breaches.Exists(breach => breach.StartsWith("Board: ") && breach.Contains(told) && breach.Contains(" at (")),
+            $"{what}:\n{string.Join("\n", breaches)}");
+    }
+
+    [Fact]
+    public void A_sound_layout_and_a_badge_meant_to_lie_on_its_icon_have_no_fault() =>
+        Assert.Equal("", string.Join("\n", Check(() => Plate(
+            Row(40, Label("apart", Look), Kit.Icon(Art.Trophy, 120)),
+            Stack(Kit.Icon(Art.Trophy, 120), Label("3", Look).At(Anchor.Center, 50, 40).MayOverlap()).Size(120).At(Anchor.Bottom, 0, 20),
+            Stack(Kit.Icon(Art.Trophy, 160), Label("7", Look)).Size(160).At(Anchor.Top, 0, -20)))));
+
+    /// <summary>A cloth 500 wide and 400 high in the middle of the screen, holding the nodes.</summary>
+    private static FeltPatch Plate(params UiNode[] nodes) => Kit.Patch(Palette.Cream, nodes).Size(500, 400);
+
+    private static List<string> Check(Func<UiNode> layout)
+    {
+        List<string> breaches = [];
+        Device.RunOnce(_ =>
+        {
+            Template.Create<UiCanvas>().Rect.Named("Board").Holding(layout()).Spawn();
+            breaches.AddRange(LayoutCheck.Breaches());
+        });
+        return breaches;
+    }
+}
