@@ -47,7 +47,7 @@ partial class ProgressionRewardItem
                     .Named("Claim")
                     .AsNode(out _claim),
                 // Over the claim button, which stays faded while its step waits its turn.
-                Kit.Icon(Art.Lock, LockSize).At(Anchor.Right, -30 - ((ClaimWidth - LockSize) / 2), 0).AsNode(out _lock))
+                Kit.Icon(Art.Lock, LockSize).At(Anchor.Right, -30 - ((ClaimWidth - LockSize) / 2), 0).MayOverlap().AsNode(out _lock))
             .Size(Width, Height);
         _card = card;
         // The popup places the root; the idle offset moves only what it holds.
