@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Loomzy.Game.Tests.Ui.Road;
 using Zelvo.UI.Leaderboards;
 using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
 
@@ -8,6 +9,7 @@ namespace Loomzy.Game.Tests.Leagues;
 public sealed class LeagueEndTests
 {
     private const int OpenLevel = 6;
+    private const int WinningLevel = 14;
     private static readonly TimeSpan PastTheWeek = TimeSpan.FromDays(7);
 
     private static LeaderboardsService League => Services.Get<LeaderboardsService>();
@@ -70,6 +72,63 @@ public sealed class LeagueEndTests
         });
     }
 
+    [Fact]
+    public void The_tab_its_podium_the_victory_and_the_result_rank_everyone_alike_at_every_moment()
+    {
+        using var device = new Device().GiveBoostersMet().GiveSave(save => save.Level = WinningLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            var tab = Opened(game);
+            AssertThePodiumTopsTheList(tab.Leaderboard);
+            game.Click<MenuButtonsPanelUI>("Menu");
+
+            // A day later the bots have played on: the victory counts the win into the table as it stands now.
+            game.JumpClock(TimeSpan.FromDays(1));
+            game.RunFor(2);
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
+            var won = Standings(victory.LeaderboardList);
+            game.Click<VictoryUI>("Next");
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+            game.BuildAll();
+            tab = Opened(game);
+            Assert.Equal(won, Standings(tab.Leaderboard));
+            AssertThePodiumTopsTheList(tab.Leaderboard);
+            game.Click<MenuButtonsPanelUI>("Menu");
+
+            // The result shows the table the league's end ranked, and its verdict reads the player's row on it.
+            game.JumpClock(League.TimeToNextLeagueReset + TimeSpan.FromMinutes(1));
+            var popup = game.WaitFor<LeaderboardsResultPopupUI>();
+            game.RunUntil(() => !popup.Leaderboard.IsShowing);
+            var ended = League.LeaderboardData.LeagueLeaderboardResult.Records!.OrderBy(row => row.NumScore)
+                .Select(row => (League.IsMyRecord(row) ? "" : row.DisplayName ?? "", (int)row.ScoreNum));
+            Assert.Equal(ended, popup.Leaderboard.Items.Select(row => (row.IsMe ? "" : row.PlayerName, row.Score)));
+            AssertTheVerdictReadsTheTablesPlace(popup);
+            AssertThePodiumTopsTheList(popup.Leaderboard);
+        });
+
+        static LeaderboardsPopupUI Opened(GameDriver game)
+        {
+            var page = game.OpenLeagues();
+            game.RunUntil(() => !page.Leaderboard.IsShowing);
+            return page;
+        }
+
+        static List<(string, int, int, bool)> Standings(LeaderboardView list) =>
+            [.. list.Items.Select(row => (row.PlayerName, row.Place, row.Score, row.IsMe))];
+    }
+
+    /// <summary>The names on the podium's steps are those of the list's first three rows.</summary>
+    private static void AssertThePodiumTopsTheList(LeaderboardView list)
+    {
+        var steps = Enumerable.Range(1, LeaderboardPodiumView.Places).Select(list.Podium.NameOf);
+        Assert.Equal(list.Items.Take(LeaderboardPodiumView.Places).Select(row => row.PlayerName), steps);
+    }
+
     private static UiNode Named(LeaderboardsResultPopupUI popup, string name) =>
         popup.Node.Subtree().OfType<UiNode>().First(node => node.Name == name);
 
@@ -81,8 +140,10 @@ public sealed class LeagueEndTests
         var verdict = popup.Node.Subtree().OfType<UiText>().Single(text => text.Text.StartsWith("You finished", StringComparison.Ordinal));
         var read = Regex.Match(verdict.Text, @"^You finished (\d+)(st|nd|rd|th) and (move up!|stay\.)$");
         Assert.True(read.Success, verdict.Text);
-        var place = rows.Single(row => row.IsMe).Place;
+        var mine = rows.Single(row => row.IsMe);
+        var place = mine.Place;
         Assert.Equal((place, League.LeaderboardData.LastLeaguePlace), (int.Parse(read.Groups[1].Value, CultureInfo.InvariantCulture), place));
+        Assert.Equal(read.Groups[3].Value == "move up!", mine.Promotion == LeaderboardItemView.PromotionState.Promote);
         Assert.Equal(Texts.Place(place), read.Groups[1].Value + read.Groups[2].Value);
     }
 

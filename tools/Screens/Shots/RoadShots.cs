@@ -100,7 +100,12 @@ internal sealed class RoadShots : IShots
             game.RunUntil(() => game.Panel<VictoryUI>().IsShowLeaderboard);
             game.Click<VictoryUI>("Multiply");
             game.WatchAd();
-            studio.Shoot<VictoryUI>(game, "league-multiplied", settleSeconds: 2.5f);
+            var list = game.Panel<VictoryUI>().LeaderboardList;
+            game.RunUntil(() => list.Items.Single(row => row.IsMe).Score == 2 * Services.Get<LeaderboardsService>().TrophiesPerLevel,
+                description: "the doubled trophies are in the player's row");
+            game.RunUntil(() => list.IsSorting, description: "the row is sorted in");
+            game.RunUntil(() => !list.IsSorting, description: "the row is sorted in");
+            studio.Shoot<VictoryUI>(game, "league-multiplied", settleSeconds: 0.2f);
         });
     }
 

@@ -60,8 +60,15 @@ partial class LeaderboardsService
         UnlockLeaderboardsTab();
         // Until the player has been told of the league, a won level shows no table.
         victoryUI.IsLeaderboardUnlocked = IsLeagueUnlocked && !Save.NotifyUnlocked;
-        if (current is VictoryUI && IsLeagueUnlocked && LeaderboardData.LeagueLeaderboard.Records is { } records)
-            FillVictoryLeaderboard(records);
+        if (current is VictoryUI && IsLeagueUnlocked)
+        {
+            // The bots play on between listings: a league on the device is listed afresh, so that the win counts into the
+            // table as it stands now, the one the leagues tab shows next.
+            if (IsMock)
+                ListLeaderboard(LeagueLeaderboardId);
+            if (LeaderboardData.LeagueLeaderboard.Records is { } records)
+                FillVictoryLeaderboard(records);
+        }
         if (current is LeaderboardsUI)
         {
             ListLeaderboard(LeagueLeaderboardId);
