@@ -93,6 +93,19 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
             var expireAt => expireAt == offer.expireAt,
         };
 
+    // A chain saved before the server's expiry was kept is known by its device expiry until it is found again: from then on
+    // the server's expiry stands for it, so that a later change of UTC offset does not make it look new.
+    private void KeepServerExpiry()
+    {
+        if (Storage.LastOfferServerExpireAt != 0 || GetCustomOffer() is not { expireAt: not 0 } offer || !IsChainOf(offer))
+        {
+            return;
+        }
+
+        Storage.LastOfferServerExpireAt = offer.expireAt;
+        Storages.Save<ProgressionRewardsStorage>();
+    }
+
     private void UpdateProgressionRewards()
     {
         if (!Offers.IsOffersLoaded)
@@ -100,6 +113,7 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
             return;
         }
 
+        KeepServerExpiry();
         if (!IsOfferAvailable())
         {
             if (GetOfferSave() is { IsActive: true } save)

@@ -195,9 +195,10 @@ public sealed class ProgressionChainTests
     }
 
     [Fact]
-    public void AChainSavedWithOnlyItsDeviceExpiryGoesOnWhereItStood()
+    public void AChainSavedWithOnlyItsDeviceExpiryGoesOnWhereItStoodAlsoOnceTheDeviceMovesToAnotherUtcOffset()
     {
         using var device = EventsDevice();
+        device.TimeZone = Device.ZoneAt(1);
         device.Play(game =>
         {
             game.ServeChain(InDailyCycles);
@@ -207,6 +208,14 @@ public sealed class ProgressionChainTests
         });
 
         device.GiveStorage<ProgressionRewardsStorage>(storage => storage.Data.LastOfferServerExpireAt = 0);
+        device.Play(game =>
+        {
+            game.ServeChain(InDailyCycles);
+            Assert.Equal((2, 1), (Chain.GetRewardIndex(), Storages.Get<ProgressionRewardsStorage>().Data.ProgressionRewardsCycle));
+        });
+
+        // Summer time begins.
+        device.TimeZone = Device.ZoneAt(2);
         device.Play(game =>
         {
             game.ServeChain(InDailyCycles);
