@@ -89,6 +89,10 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    /// <summary>
+    /// The race joined, its rules, and its finish: a player who reaches the line takes a rival with them, so two ducks stand
+    /// level on it and the crown tells the winner.
+    /// </summary>
     public static void LevelsRace(Studio studio)
     {
         Served(studio, game =>

@@ -113,6 +113,29 @@ internal sealed class MenuShots : IShots
         });
     }
 
+    /// <summary>The first location finished with threads to spare: its parts bounce in turn, the rest still in the wallet.</summary>
+    public static void BuildCompleted(Studio studio)
+    {
+        var first = 0;
+        studio.Play(_ => first = Services.Get<RemoteService>().Data.Meta.MetaLevelPrices[0]);
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.Threads, save.RateUsShown) = (4, 300, true);
+            save.BuildHubs = [new BuildHubSave { Spend = first - 24 }];
+            save.CurrentLocationSpend = first - 24;
+        });
+        studio.Play(game =>
+        {
+            MetagameUtils.LoadMetagame = true;
+            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+            game.WaitForScene();
+            game.WaitFor<MetagameUI>();
+            game.Click<MetagameUI>("Background");
+            game.RunUntil(() => game.Save.BuildHubs[0].Completed);
+            studio.Shoot<MetagameUI>(game, "completed", settleSeconds: 3.5f);
+        });
+    }
+
     public static void Lives(Studio studio)
     {
         studio.Device.GiveSave(save => (save.Level, save.Coins) = (13, 340));
