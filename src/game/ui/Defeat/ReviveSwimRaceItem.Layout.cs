@@ -7,7 +7,8 @@ partial class ReviveSwimRaceItem
 
     protected override Node Build()
     {
-        var flag = Kit.Icon(Art.RaceFlag, FlagSize).Pivot(Anchor.Bottom).As(out _flag);
+        // It stands on its foot at the bottom of its place, and droops about that foot.
+        var flag = Kit.Icon(Art.RaceFlag, FlagSize).At(Anchor.Bottom).As(out _flag);
         var tear = Kit.Icon(Art.Sparkle, 44).At(Anchor.Top, 40, 0).Inactive();
         var droop = new Clip(CryClip)
             .Roll(flag, (0, 0), (0.2f, 12), (0.45f, -8), (0.7f, 6), (0.9f, 0))

@@ -231,6 +231,31 @@ public sealed class DefeatTests
         });
     }
 
+    [Fact]
+    public void The_race_page_of_a_revive_stands_its_flag_under_its_words_inside_its_page()
+    {
+        using var device = EventsDevice().GiveBoostersMet();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            Lose(game);
+            var list = game.Panel<RevivePopupUI>().Node.GetComponentInChildren<ReviveItemsList>()!;
+            var page = PageOf(list, typeof(ReviveSwimRaceItem));
+            while (!list.Rect.Contains(page.Rect.ScreenCenter))
+            {
+                game.Click<RevivePopupUI>("Close");
+                game.RunFor(1.1f);
+            }
+
+            var words = page.Node.Subtree().OfType<UiText>().Single(text => text.ActiveInTree).ScreenBounds;
+            var flag = page.Node.Subtree().OfType<UiImage>().Single(image => image.Sprite == Art.RaceFlag).ScreenBounds;
+            Assert.True(flag.Max.Y <= words.Min.Y, $"the flag {flag} reaches into the words {words}");
+            var room = page.Rect.ScreenBounds.Grow(0.5f);
+            Assert.True(room.Contains(flag.Min) && room.Contains(flag.Max), $"the flag {flag} leaves the page {room}");
+        });
+    }
+
     private static Device LateDevice(Action<GameStorage.GameStorageData> change) =>
         new Device().GiveBoostersMet().GiveSave(save =>
         {
