@@ -207,6 +207,7 @@ public sealed class ServerLeagueTests : IDisposable
         using var device = ServerDevice();
         device.RunsLocalServer = false;
         device.Server = BrokenServer.Refusing();
+        var patience = device.ServerPatience;
         device.ServerPatience = TimeSpan.FromSeconds(1);
         device.ExpectedErrors.Add("CloudSDK Sign-in failed.");
         device.Play(game =>
@@ -218,8 +219,8 @@ public sealed class ServerLeagueTests : IDisposable
             Assert.Single(game.OpenLeagues().Leaderboard.Items, row => row.IsMe);
         });
 
-        device.Server = null;
-        device.RunsLocalServer = true;
+        // The local server answers a busy machine slowly: wait for it as long as for any other.
+        (device.Server, device.RunsLocalServer, device.ServerPatience) = (null, true, patience);
         device.Play(game =>
         {
             game.RunUntil(() => League.LeaderboardData.ResetScoreTime > 0, seconds: 60);

@@ -83,7 +83,7 @@ public sealed class QueuedFeaturesTests
             }
             game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
             AssertOnlyChange(before, Wallet(), WalletType.Coins, banked);
-            Assert.Equal($"{game.Save.Coins}", game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First().Text);
+            Assert.Equal(UIHelper.NumberWithComa(game.Save.Coins), game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First().Text);
 
             // Nothing is left waiting to come round a second time.
             game.RunFor(3);
