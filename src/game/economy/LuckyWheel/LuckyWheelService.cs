@@ -24,9 +24,6 @@ public sealed partial class LuckyWheelService : IService
 
     public int GetTargetWheelWinsCount() => Config.LuckyWheelWinsToRoll!.StepAt(Save.LuckyWheelIndex);
 
-    /// <summary>The wins the wheel after the present one will take, once this one is spun.</summary>
-    public int GetNextTargetWheelWinsCount() => Config.LuckyWheelWinsToRoll!.StepAt(Save.LuckyWheelIndex + 1);
-
     public bool IsGoldSpinAvailable() => Save.LuckyWheelIndex >= Config.LuckyWheelGoldAvailableOnSpin;
 
     public PurchasesConfig.PurchaseBase GetGoldSpinPurchase() =>

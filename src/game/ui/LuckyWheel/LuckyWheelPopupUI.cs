@@ -41,8 +41,8 @@ public sealed partial class LuckyWheelPopupUI : PopupUI
         _goldContainer.SetActive(false);
         _spinButton.Node.SetActive(true);
         _goldSpinAvailable = Wheel.IsGoldSpinAvailable();
-        // The spin about to be made starts the count toward the wheel after it.
-        _levelsText.Text = Texts.Get("wheel.levels", Wheel.GetNextTargetWheelWinsCount());
+        // The wins this spin took; the menu's tile counts toward the next wheel once it is spun.
+        _levelsText.Text = Texts.Get("wheel.levels", Wheel.GetTargetWheelWinsCount());
         _goldSpinCostText.Text = Services.Get<PurchasesService>().GetPriceText(Wheel.GetGoldSpinPurchase());
         _defaultWheel.Init(Wheel.GetWheelRewards(isGoldWheel: false));
         GameEvents.OnLuckyWheelDefaultShowed.Invoke();

@@ -31,12 +31,13 @@ public sealed class LuckyWheelTests
         });
     }
 
-    // Targets of 3, then 4, then 5 wins: the wheel tells the target of the spin after this one, which the tile then counts toward.
+    // Targets of 3, then 4, then 5 wins: the wheel tells the wins its own spin took, and once it is spun the tile counts
+    // toward the next target.
     [Theory]
-    [InlineData(0, "4")]
-    [InlineData(1, "5")]
-    [InlineData(4, "5")]
-    public void TheWheelTellsHowManyWinsTheNextSpinWillTake(int spun, string next)
+    [InlineData(0, 3, 4)]
+    [InlineData(1, 4, 5)]
+    [InlineData(4, 5, 5)]
+    public void TheWheelTellsTheWinsItsSpinTookAndTheTileThenCountsTowardTheNext(int spun, int target, int next)
     {
         using var device = Player(20, save => (save.LuckyWheelWins, save.LuckyWheelIndex) = (10, spun))
             .GiveRemoteConfig("""{ "LuckyWheel": { "LuckyWheelGoldAvailableOnSpin": 99 } }""");
@@ -45,7 +46,7 @@ public sealed class LuckyWheelTests
             game.PutAwayPopups();
             ServicesEvents.Victory();
             game.WaitFor<LuckyWheelPopupUI>();
-            Assert.Equal(Texts.Get("wheel.levels", next), ShownTexts(game.Panel<LuckyWheelPopupUI>().Node).Single(text => text.StartsWith("Win ")));
+            Assert.Contains(Texts.Get("wheel.levels", target), ShownTexts(game.Panel<LuckyWheelPopupUI>().Node));
 
             game.Click<LuckyWheelPopupUI>("Spin");
             game.WaitFor<RewardPopupUI>();
