@@ -132,8 +132,13 @@ public sealed class BuildSequenceTests
             var next = build.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Next");
             var beyond = Owned(game.Save) - FirstLocationCost - SecondLocationCost;
 
-            // Not a tap: the paid location is celebrated and the next comes in on its own.
-            game.RunUntil(() => next.ActiveInTree, seconds: 60);
+            // Not a tap: the paid location is celebrated and the next comes in on its own, with no hint to tap.
+            var hint = build.Node.Subtree().OfType<UiText>().First(text => text.Text == Texts.Get("build.tap"));
+            game.RunUntil(() =>
+            {
+                Assert.False(hint.ActiveInTree);
+                return next.ActiveInTree;
+            }, seconds: 60);
             Assert.Equal((2, 0, beyond), (game.Save.CurrentLocation, game.Save.Threads, game.Save.CurrentLocationSpend));
             Assert.Equal((SecondLocationCost, true), (game.Save.BuildHubs[1].Spend, game.Save.BuildHubs[1].Completed));
             Assert.Equal((beyond, false), (game.Save.BuildHubs[2].Spend, game.Save.BuildHubs[2].Completed));
