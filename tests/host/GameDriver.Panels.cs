@@ -18,4 +18,10 @@ partial class GameDriver
     public void Click<T>(string nodeName) where T : PanelUI =>
         Click(WaitFor<T>().Node.Subtree().OfType<UiNode>().FirstOrDefault(node => node.Name == nodeName && node.ActiveInTree)
             ?? throw new DriverException($"{typeof(T).Name} shows nothing named \"{nodeName}\"."));
+
+    /// <summary>
+    /// What a player would see out of place on the panel as it stands, a line each: text off its plate or over other text and
+    /// icons; nothing when all is in place.
+    /// </summary>
+    public string LayoutBreaches<T>() where T : PanelUI => string.Join("\n", LayoutCheck.Breaches(typeof(T).Name));
 }

@@ -57,6 +57,23 @@ public sealed class LeagueViewTests
     }
 
     [Fact]
+    public void The_announcement_keeps_the_whole_climb_of_medals_on_its_cream_sheet()
+    {
+        using var device = new Device { AnnouncesLeague = true }.GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            var popup = game.WaitFor<LeaderboardsUnlockedPopupUI>();
+            var sheet = popup.Node.Subtree().OfType<FeltPatch>().First();
+            var content = sheet.Children.OfType<UiNode>().First().ScreenBounds.Grow(0.5f);
+            var medals = Configs.Get<LeaderboardsConfig>().Leagues.Select(league => league.Icon).ToHashSet();
+            var climb = popup.Node.Subtree().OfType<UiImage>().Where(image => medals.Contains(image.Sprite!)).Skip(1).ToList();
+            Assert.Equal(medals.Count, climb.Count);
+            foreach (var medal in climb.Select(image => image.ScreenBounds))
+                Assert.True(content.Contains(medal.Min) && content.Contains(medal.Max), $"the medal {medal} leaves the sheet's {content}");
+        });
+    }
+
+    [Fact]
     public void Reopening_the_table_lends_the_same_looks_again_and_destroys_none()
     {
         using var device = new Device().GiveSave(save => save.Level = OpenLevel);

@@ -120,6 +120,16 @@ internal static class LiveEventMoves
     /// <param name="beforeTheTour">Runs once the season has started, before the menu offers the tour.</param>
     public static BattlePassUI StartPassTour(this GameDriver game, Action? beforeTheTour = null)
     {
+        game.OpenPassRules(beforeTheTour);
+        game.Click<BattlePassTutorialPopupUI>("Close");
+        game.RunFor(2);
+        return game.WaitFor<BattlePassUI>();
+    }
+
+    /// <summary>Comes back to the menu with a season on, and follows the tour into the pass, up to its rules.</summary>
+    /// <inheritdoc cref="StartPassTour" path="/param"/>
+    public static BattlePassTutorialPopupUI OpenPassRules(this GameDriver game, Action? beforeTheTour = null)
+    {
         game.ServeShipped();
         beforeTheTour?.Invoke();
         game.CloseQueuedPopups();
@@ -127,9 +137,7 @@ internal static class LiveEventMoves
         game.WaitFor<TutorialMaskUI>();
         game.RunFor(1);
         game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorial.ScreenCenter);
-        game.Click<BattlePassTutorialPopupUI>("Close");
-        game.RunFor(2);
-        return game.WaitFor<BattlePassUI>();
+        return game.WaitFor<BattlePassTutorialPopupUI>();
     }
 
     private static UiNode? WayOut(PanelUI popup) =>

@@ -35,6 +35,17 @@ public sealed class SeasonPassTutorialTests
     }
 
     [Fact]
+    public void TheRulesOfThePassKeepEveryLineOfAStepOnItsRow()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.OpenPassRules();
+            Assert.Equal("", game.LayoutBreaches<BattlePassTutorialPopupUI>());
+        });
+    }
+
+    [Fact]
     public void AFreeRewardTakenBeforeTheTourIsPassedOverAndThePlayerIsNotLockedIn()
     {
         using var device = EventsDevice();

@@ -1,4 +1,4 @@
-namespace Loomzy.Tools;
+namespace Loomzy.TestHost;
 
 /// <summary>Finds what is visible on the screen as it stands, front to back within each panel, and where each piece lies.</summary>
 internal static class LayoutScan

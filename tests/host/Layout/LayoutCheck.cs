@@ -1,10 +1,10 @@
-namespace Loomzy.Tools;
+namespace Loomzy.TestHost;
 
 /// <summary>
 /// Looks for what a player would see as broken on a picture: text too small to read, text off its plate or over other text and
 /// icons, and anything off the screen. A node marked <see cref="UiNode.MayOverlap"/> may lie over others.
 /// </summary>
-internal static class LayoutCheck
+public static class LayoutCheck
 {
     private const float SmallestLetters = 32;
 
@@ -13,9 +13,10 @@ internal static class LayoutCheck
 
     private static readonly Box ScreenArea = new(Vector2.Zero, Screen.Size);
 
-    public static IEnumerable<string> Breaches()
+    /// <param name="panel">Looks only at the panel of this name, when given.</param>
+    public static IEnumerable<string> Breaches(string? panel = null)
     {
-        var pieces = LayoutScan.Visible();
+        var pieces = LayoutScan.Visible().Where(piece => panel is null || piece.Panel == panel).ToList();
         var texts = pieces.Where(piece => piece.Role == LayoutPiece.Kind.Text).ToList();
         foreach (var piece in pieces.Where(piece => piece.Role != LayoutPiece.Kind.Plate && !Within(piece.Area, ScreenArea)))
             yield return $"{piece.Panel}: {piece} lies off the screen";

@@ -1,4 +1,4 @@
-namespace Loomzy.Tools;
+namespace Loomzy.TestHost;
 
 /// <summary>Something visible on a picture: a text, an icon or a plate, with the rectangle it covers on the screen.</summary>
 /// <param name="Corners">The corners of the piece as it is turned on the screen; <paramref name="Area"/> is the box around them.</param>
