@@ -25,6 +25,17 @@ partial class UIController
         return popup;
     }
 
+    /// <summary>Takes back a popup that still waits in that screen's queue, so that it never opens for nobody.</summary>
+    public void CancelQueuedPopup<TScreen, TPopup>()
+        where TScreen : ScreenUI
+        where TPopup : PopupUI
+    {
+        var popup = GetPopup<TPopup>();
+        var priority = popup.PriorityData;
+        if (ActionQueue.TryGet(_actionQueues, GetScreen<TScreen>(), out var queue))
+            queue.Remove(new QueueElement(popup.Node.Name, priority.GroupPriority, priority.InsideGroupPriority, null));
+    }
+
     public void ShowQueuedAction<TScreen>(QueueElement element) where TScreen : ScreenUI
     {
         QueueOf(GetScreen<TScreen>()).Enqueue(element);

@@ -76,7 +76,9 @@ public sealed partial class GameUI : ScreenUI
 
     private IEnumerable<Wait> Winstreak(WinstreakRewardTutorial tutorial, Action onClosed)
     {
+        // A banner's close opens the next booster after the banner's hiding has started this routine.
         yield return Wait.Frame;
+        yield return Wait.While(IsPopupInFront);
         yield return Tutorials.Show(tutorial) is { } queue ? Wait.For(queue) : Wait.Frame;
         yield return Wait.Frame;
         yield return Wait.While(IsPopupInFront);

@@ -1,10 +1,15 @@
+using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 
 namespace Loomzy.Game.Tests.Ui;
 
 public sealed class WinstreakTutorialTests
 {
     private const int StreakLevel = 12;
+
+    // A super-hard level: its banner, a booster not yet met and a full streak are all due as it starts.
+    private const int CrowdedLevel = 40;
 
     [Fact]
     public void TheIntroIsShownOnTheMenuUntilItIsTouchedAwayAndThenNeverAgain()
@@ -21,6 +26,45 @@ public sealed class WinstreakTutorialTests
             game.Step(30);
             Assert.False(game.Panel<WinstreakTutorialPopupUI>().IsShowed());
         });
+    }
+
+    [Fact]
+    public void TheIntroLeftWaitingInTheMenuWhenALevelStartsIsShownOnceWhenTheMenuComesBack()
+    {
+        using var device = new Device().GiveBoostersMet().GiveSave(save =>
+            (save.Level, save.WinStreak, save.RateUsShown) = (StreakLevel - 1, 1, true));
+        var shows = 0;
+        device.Play(game =>
+        {
+            var intro = game.Panel<WinstreakTutorialPopupUI>();
+            game.WaitFor<MainMenuUI>();
+            Configs.Get<LevelsConfig>().Loop = [LevelNotation.Parse($"picture: fox\nstage\n{GameDriver.SimpleBoard}")];
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Play");
+            game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
+            game.WinAndGoOn(EngineConstants.MENU_LEVEL_INDEX);
+            game.BuildAll();
+
+            // The win's rewards still fly as the next level is started, the intro of the streak just reached queued behind them.
+            game.RunFor(0.5f);
+            Assert.False(intro.IsShowed());
+            game.Click<MainMenuUI>("Play");
+            game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
+            game.Lose();
+            game.GiveUp();
+            for (var round = 0; round < 3; round++)
+            {
+                game.CloseQueuedPopupsUntil<WinstreakTutorialPopupUI>();
+                if (!intro.IsShowed())
+                    break;
+                shows++;
+                game.Click(game.WaitFor<WinstreakTutorialPopupUI>());
+                game.RunFor(1);
+            }
+
+            Assert.Contains("WINSTREAK_INTRO", game.Save.Tutorials);
+        });
+        Assert.Equal(1, shows);
     }
 
     [Fact]
@@ -109,5 +153,48 @@ public sealed class WinstreakTutorialTests
             var boosters = Services.Get<BoostersService>();
             Assert.Equal((1, saved), (boosters.LocalCount(BoosterType.Magnet), boosters.Count(BoosterType.Magnet)));
         });
+    }
+
+    [Fact]
+    public void ABannerANewBoosterAndAFullStreakAtALevelsStartComeOneAtATime()
+    {
+        using var device = new Device().GiveBoostersMet().GiveSave(save =>
+        {
+            (save.Level, save.WinStreak) = (CrowdedLevel, 3);
+            save.Tutorials.Add("WINSTREAK_INTRO");
+            save.Boosters.RemoveAll(booster => booster.Type == BoosterType.Magnet);
+        });
+        var seen = new List<string>();
+        var shownAt = 0;
+        device.Play(game =>
+        {
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Play");
+            game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
+            for (var frame = 0; frame < 20 * GameDriver.FramesPerSecond && !seen.Contains(nameof(WinstreakReminderPopupUI)); frame++)
+            {
+                // The flights of the rewards handed over lie above, and are no popup of their own.
+                var showed = UI.Controller.GetShowedPopups().Where(popup => popup is not AnimatedRewardsContainerUI).ToList();
+                Assert.True(showed.Count <= 1, $"Shown together: {string.Join(", ", showed.Select(popup => popup.GetType().Name))}");
+                if (showed.SingleOrDefault() is { } popup && seen.LastOrDefault() != popup.GetType().Name)
+                {
+                    seen.Add(popup.GetType().Name);
+                    shownAt = frame;
+                }
+
+                // Each is tapped away once it has settled.
+                if (showed.SingleOrDefault() is { } settled && frame == shownAt + GameDriver.FramesPerSecond)
+                {
+                    if (settled is BoosterPopupUI)
+                        game.Click<BoosterPopupUI>("Claim");
+                    else if (settled is WinstreakTutorialPopupUI)
+                        game.Click(settled);
+                }
+
+                game.Step();
+            }
+        });
+        Assert.Equal(
+            [nameof(HardLevelUI), nameof(BoosterPopupUI), nameof(WinstreakTutorialPopupUI), nameof(WinstreakReminderPopupUI)], seen);
     }
 }
