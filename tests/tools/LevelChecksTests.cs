@@ -29,6 +29,23 @@ public class LevelChecksTests
     public void Two_of_the_widest_stages_in_a_row_stand_clear_of_each_other() =>
         Assert.Equal("", string.Join("\n", Check("picture: fox\nstage\nr r r r r r r r r\nstage\nb b b b b b b b b")));
 
+    [Theory]
+    [InlineData(9, 9, 16, new[] { 1 })]
+    [InlineData(9, 9, 17, new int[0])]
+    [InlineData(9, 5, 13, new[] { 1 })]
+    [InlineData(3, 9, 16, new int[0])]
+    [InlineData(5, 5, 13, new int[0])]
+    [InlineData(5, 5, 12, new[] { 1 })]
+    public void Stages_too_close_for_their_walls_are_found(int width, int nextWidth, float spacing, int[] overlapping)
+    {
+        static string Row(char coil, int columns) => string.Join(' ', Enumerable.Repeat(coil, columns));
+        Device.PlayOnce(_ =>
+        {
+            var level = LevelNotation.Parse($"picture: fox\nstage\n{Row('r', width)}\nstage\n{Row('b', nextWidth)}", "levels/test.txt");
+            Assert.Equal(overlapping, LevelChecks.OverlappingStages(level, spacing));
+        });
+    }
+
     private static List<string> Check(string text)
     {
         List<string> breaches = [];

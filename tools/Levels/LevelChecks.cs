@@ -49,16 +49,26 @@ internal sealed class LevelChecks
             _breaches.Add(new Breach(_file, 0, null, $"the slices cover {_level.Slices.Sum()} of the picture's {height} rows"));
     }
 
+    /// <summary>
+    /// The stages, counted from 0, whose board and walls would overlap those of the stage before as it slides in, were the
+    /// boards this far apart.
+    /// </summary>
+    internal static IEnumerable<int> OverlappingStages(LevelAsset level, float spacing) =>
+        level.Stages.Zip(level.Stages.Skip(1)).Index()
+            .Where(pair => Overlap(pair.Item.First.Width, pair.Item.Second.Width, spacing))
+            .Select(pair => pair.Index + 1);
+
     // While a stage slides in, both boards stand side by side with their walls.
+    private static bool Overlap(int width, int nextWidth, float spacing)
+    {
+        var (walls, nextWalls) = (BoardSurroundings.WallsReach(width), BoardSurroundings.WallsReach(nextWidth));
+        return walls.Right > spacing - (nextWidth / 2f) || spacing + nextWalls.Left < width / 2f;
+    }
+
     private void CheckSpacing()
     {
-        var spacing = GameController.StageSpacing(_level);
-        foreach (var (index, (stage, next)) in _level.Stages.Zip(_level.Stages.Skip(1)).Index())
-        {
-            var (walls, nextWalls) = (BoardSurroundings.WallsReach(stage.Width), BoardSurroundings.WallsReach(next.Width));
-            if (walls.Right > spacing - (next.Width / 2f) || spacing + nextWalls.Left < stage.Width / 2f)
-                Add(index + 1, $"its floor and the walls of stage {index + 1} overlap as it slides in");
-        }
+        foreach (var index in OverlappingStages(_level, GameController.StageSpacing(_level)))
+            Add(index, $"its floor and the walls of stage {index} overlap as it slides in");
     }
 
     private void CheckStage(int index, StageData stage, SliceInfo.Slice slice)
