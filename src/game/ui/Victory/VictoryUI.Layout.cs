@@ -17,6 +17,9 @@ partial class VictoryUI
     private const float LeaderboardListHeight = 440;
     private const float LeaderboardPanelBottom = 200;
 
+    // A tile's multiplier stays readable in the window shrunk for the league.
+    private static readonly float MultiplierLetters = MathF.Ceiling(Kit.SmallestText / LeaderboardWindowScale);
+
     // Where the piggy bank sits from the bottom: under the window, or under the league's table.
     private readonly float[] piggyBankAnchor = [120, 30];
 
@@ -75,7 +78,9 @@ partial class VictoryUI
         var tile = Kit.RewardTile(out var image, out var count).Named(type.ToString());
         image.Sprite = Art.Of(type);
         icon = image;
-        var multiplier = Kit.Tag("", Palette.Offer).At(Anchor.TopRight, 10, 10).Pivot(Anchor.Center).Floating().Inactive().Named("Multiplier");
+        var multiplier = Kit.Tag("", out var times, Palette.Offer).At(Anchor.TopRight, 10, 10).Pivot(Anchor.Center).Floating().Inactive()
+            .Named("Multiplier");
+        times.Look = times.Look with { Size = MultiplierLetters };
         var pop = new Clip("Pop").Scale(tile, (0, 1), (0.12f, 1.18f), (0.3f, 1));
         tile.Holding(multiplier);
         var player = tile.Attach(new ClipPlayer(pop));

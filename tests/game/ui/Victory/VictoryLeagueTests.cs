@@ -158,6 +158,9 @@ public sealed class VictoryLeagueTests
             }
             var tile = Named(victory, nameof(WalletType.Trophies)).Subtree().OfType<UiText>().Where(text => text.ActiveInTree).ToList();
             var card = (tile.First(text => text.Text.StartsWith('+')).Text, tile.Any(text => text.Text == "X2"));
+            // The multiplier still reads in the window shrunk over the table.
+            Assert.All(tile.Where(text => text.Text == "X2"), text =>
+                Assert.InRange(text.LetterSize * MathF.Abs(text.WorldScale.Y), Kit.SmallestText, float.MaxValue));
             var mine = victory.LeaderboardList.Items.Single(row => row.IsMe);
             // After the ad the screen leaves by itself once the extra trophies are in.
             if (!watchesAd)
