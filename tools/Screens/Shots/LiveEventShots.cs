@@ -114,14 +114,23 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    /// <summary>The race's tile on the menu with the player ahead: its place badge wears the crown, and its stage tag reads.</summary>
+    public static void RaceTileLeading(Studio studio)
+    {
+        Served(studio, game =>
+        {
+            JoinRace(game);
+            Win(game, 1);
+            PutPopupsAway(game);
+            studio.Shoot<MainMenuUI>(game, "race-leading");
+        });
+    }
+
     public static void LevelsRaceLost(Studio studio)
     {
         Served(studio, game =>
         {
-            PutPopupsAway(game);
-            game.Click<MainMenuUI>("Race");
-            game.Click<LevelsRaceStartPopupUI>("Join");
-            game.Click<LevelsRaceUI>("Close");
+            JoinRace(game);
             Win(game, 1);
             game.JumpClock(TimeSpan.FromHours(1));
             PutPopupsAway(game, until: popup => popup is LevelsRaceUI);
@@ -140,10 +149,7 @@ internal sealed class LiveEventShots : IShots
         studio.Device.GiveBoostersMet();
         Served(studio, game =>
         {
-            PutPopupsAway(game);
-            game.Click<MainMenuUI>("Race");
-            game.Click<LevelsRaceStartPopupUI>("Join");
-            game.Click<LevelsRaceUI>("Close");
+            JoinRace(game);
             game.RunFor(1);
             game.StartBoard(RoadShots.NoMatches);
             game.LoseLevel();
@@ -197,6 +203,15 @@ internal sealed class LiveEventShots : IShots
             ServicesEvents.Victory();
             GameEvents.OnScreenVictoryShowed.Invoke();
         }
+    }
+
+    /// <summary>Joins the stage that waits, from the menu's race tile, and goes back to the menu.</summary>
+    private static void JoinRace(GameDriver game)
+    {
+        PutPopupsAway(game);
+        game.Click<MainMenuUI>("Race");
+        game.Click<LevelsRaceStartPopupUI>("Join");
+        game.Click<LevelsRaceUI>("Close");
     }
 
     /// <summary>Closes what the menu queued, one popup after another, until none is left or the one wanted is up.</summary>

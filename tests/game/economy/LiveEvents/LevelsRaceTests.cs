@@ -157,6 +157,30 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // The tag says which of the day's races runs; the leader's crowned badge lies clear of the duck and of the tile above.
+    [Fact]
+    public void The_race_tile_names_the_days_race_and_its_crowned_place_lies_clear_of_the_duck_and_the_tile_above()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.PlayAndWin();
+            game.CloseQueuedPopups();
+            var menu = game.WaitFor<MainMenuUI>();
+            var tile = menu.Node.GetComponentInChildren<LevelsRaceButton>()!.Node;
+            Assert.Contains("Race I", Shown(tile));
+
+            UiImage Picture(Sprite sprite) => tile.Subtree().OfType<UiImage>().Single(image => image.Sprite == sprite);
+            var crown = Picture(Art.Crown);
+            Assert.True(crown.ActiveInTree);
+            var place = tile.Subtree().OfType<UiText>().Single(text => text.ActiveInTree && text.Text == "1");
+            Assert.False(place.ScreenBounds.Overlaps(Picture(EventArt.Duck).ScreenBounds));
+            Assert.False(crown.ScreenBounds.Overlaps(menu.GetSlot(MenuSlot.PiggyBank).ScreenBounds));
+        });
+    }
+
     private static string[] Shown(PanelUI panel) => Shown(panel.Node);
 
     private static string[] Shown(Node node) =>

@@ -16,7 +16,7 @@ public sealed partial class LevelsRaceButton : BaseUI
         var state = stage.StageState;
         var running = state is LevelsRaceService.LevelsRaceState.Active or LevelsRaceService.LevelsRaceState.Finished;
         _raceContainer.SetActive(Race.IsLevelRaceActive());
-        _stageText.Text = UIHelper.ToRoman(stage.StageIndex + 1);
+        _stageText.Text = Texts.Get("race.stage", UIHelper.ToRoman(stage.StageIndex + 1));
         _startContainer.SetActive(state == LevelsRaceService.LevelsRaceState.Ready);
         _timerContainer.SetActive(running);
         _infoContainer.SetActive(running && !Race.IsAllZerosPoints());
