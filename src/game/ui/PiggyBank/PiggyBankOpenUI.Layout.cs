@@ -5,6 +5,9 @@ partial class PiggyBankOpenUI
     private const float ShakeSeconds = 1.2f;
     private const float BreakSeconds = 0.45f;
 
+    // Under the bank's feet however far it rocks, and clear of the button.
+    private const float TapToBreakY = -420;
+
     protected override Node Build()
     {
         var whole = Kit.Icon(PiggyBankArt.Bank, 640);
@@ -13,7 +16,7 @@ partial class PiggyBankOpenUI
             Kit.Ribbon(Texts.Get("piggy.open_title"), Palette.Pink).At(0, 640),
             Stack(
                 Stack(whole).With(new ClipPlayer(Shaking(whole)) { PlaysOnEnable = true }),
-                Kit.Tag(Texts.Get("piggy.tap_to_break"), Palette.Frame).At(0, -330).Pulsing(0.05f))
+                Kit.Tag(Texts.Get("piggy.tap_to_break"), Palette.Frame).At(0, TapToBreakY).Pulsing(0.05f))
                 .AsNode(out _openContainer),
             Stack(
                 Kit.Rays(1100).Alpha(0.5f),

@@ -5,6 +5,9 @@ namespace Loomzy.Game.Tests.Ui.Features;
 
 public sealed class PiggyBankTests
 {
+    // A whole swing of the bank from side to side, and a little more.
+    private const int RockingFrames = 90;
+
     [Fact]
     public void AFullBankBrokenFromTheMenuPaysItsCoinsOnceAndStartsAgain()
     {
@@ -27,6 +30,27 @@ public sealed class PiggyBankTests
             Assert.Equal("700", game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First().Text);
         });
         device.Play(game => Assert.Equal((700, 0), (game.Save.Coins, game.Save.PiggyBankCoins)));
+    }
+
+    [Fact]
+    public void TheWordsUnderTheRockingBankStayClearOfItsFeet()
+    {
+        using var device = Player(20, save => save.PiggyBankCoins = 600);
+        device.Play(game =>
+        {
+            game.Click(game.MenuTile("PiggyBankTile"));
+            game.Click<PiggyBankUI>("Break");
+            var open = game.WaitFor<PiggyBankOpenUI>().Node.Subtree();
+            var bank = open.OfType<UiImage>().Single(image => image.Sprite?.Name == "piggy/bank");
+            var words = open.OfType<UiText>().Single(text => text.Text == Texts.Get("piggy.tap_to_break"));
+            var tag = open.OfType<FeltPatch>().Single(patch => words.IsWithin(patch));
+            for (var frame = 0; frame < RockingFrames; frame++)
+            {
+                var (feet, top) = (bank.ScreenBounds.Min.Y, tag.ScreenBounds.Max.Y);
+                Assert.True(top < feet, $"at frame {frame} the tag reaches {top}, over the bank's feet at {feet}");
+                game.Step();
+            }
+        });
     }
 
     [Fact]
