@@ -39,6 +39,9 @@ public static class UIHelper
     /// <summary>A count with its thousands set apart by a space that never breaks, as the wallet shows them: "1 240".</summary>
     public static string NumberWithComa(long number) => number.ToString("N0", Grouping);
 
+    /// <summary>A count toward a whole, each grouped as the wallet groups them: "1 250/1 400".</summary>
+    public static string NumberOutOf(long count, long whole) => $"{NumberWithComa(count)}/{NumberWithComa(whole)}";
+
     /// <summary>At most two decimals, cut and not rounded: 1999 is "1.99K".</summary>
     public static string ShortenNumber(long number) => number switch
     {

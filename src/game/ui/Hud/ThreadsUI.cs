@@ -17,7 +17,7 @@ public sealed class ThreadsUI(UiText textMesh) : Component, IFrameListener
     public void UpdateTextMesh()
     {
         _lastThreads = _gameStorageData.Threads;
-        textMesh.Text = $"{_lastThreads}";
+        textMesh.Text = UIHelper.NumberWithComa(_lastThreads);
     }
 
     protected override void OnCreate() => _gameStorageData = Storages.Get<GameStorage>().Data;

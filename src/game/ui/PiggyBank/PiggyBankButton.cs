@@ -14,7 +14,7 @@ public sealed partial class PiggyBankButton : Entity
         var piggy = Services.Get<PiggyBankService>();
         _fullContainer.SetActive(piggy.IsBankFull());
         _inProgressContainer.SetActive(!piggy.IsBankFull());
-        _coinsText.Text = $"{piggy.GetPiggyBankCoinsCount()}";
+        _coinsText.Text = UIHelper.NumberWithComa(piggy.GetPiggyBankCoinsCount());
         var max = piggy.GetPiggyBankMaxCoinsCount();
         _progressImage.FillAmount = max > 0 ? (float)piggy.GetPiggyBankCoinsCount() / max : 0;
     }

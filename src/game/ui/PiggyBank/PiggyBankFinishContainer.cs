@@ -48,7 +48,7 @@ public sealed partial class PiggyBankFinishContainer : Entity
         var max = Piggy.GetPiggyBankMaxCoinsCount();
         _fullContainer.SetActive(coins >= max);
         _inProgressContainer.SetActive(coins < max);
-        _coinsText.Text = $"{coins}/{max}";
+        _coinsText.Text = UIHelper.NumberOutOf(coins, max);
         _progressImage.FillAmount = max > 0 ? (float)coins / max : 0;
     }
 }

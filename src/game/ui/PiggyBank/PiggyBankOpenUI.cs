@@ -65,6 +65,6 @@ public sealed partial class PiggyBankOpenUI : PopupUI
         }
         _openContainer.SetActive(_currentState == PiggyOpenStates.Open);
         _collectContainer.SetActive(_currentState == PiggyOpenStates.Collect);
-        _coinsText.Text = $"{Piggy.GetPiggyBankCoinsCount()}";
+        _coinsText.Text = UIHelper.NumberWithComa(Piggy.GetPiggyBankCoinsCount());
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class PiggyBankUI : PopupUI
         var (coins, max) = (Piggy.GetPiggyBankCoinsCount(), Piggy.GetPiggyBankMaxCoinsCount());
         _activeBuyButton.SetActive(Piggy.IsBankFull());
         _inactiveBuyButton.SetActive(!Piggy.IsBankFull());
-        _coinsText.Text = $"{coins}/{max}";
+        _coinsText.Text = UIHelper.NumberOutOf(coins, max);
         _progressImage.FillAmount = max > 0 ? (float)coins / max : 0;
         var price = Services.Get<PurchasesService>().GetPriceText(Piggy.GetBreakPurchase());
         foreach (var cost in _costTexts)

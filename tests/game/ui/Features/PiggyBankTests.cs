@@ -32,6 +32,30 @@ public sealed class PiggyBankTests
         device.Play(game => Assert.Equal((700, 0), (game.Save.Coins, game.Save.PiggyBankCoins)));
     }
 
+    // The second bank holds 1 400: past a thousand its counts are grouped as the wallet groups them, on the tile, in the
+    // bank and as it breaks.
+    [Fact]
+    public void ABankPastAThousandGroupsItsCountsAsTheWalletDoes()
+    {
+        const string full = "1\u00A0400";
+        using var device = Player(20, save => (save.PiggyBankCoins, save.PiggyBankStage) = (1400, 1));
+        device.Play(game =>
+        {
+            var tile = game.MenuTile("PiggyBankTile");
+            Assert.Contains(full, Shown(tile));
+            game.Click(tile);
+            Assert.Contains($"{full}/{full}", Shown(game.WaitFor<PiggyBankUI>().Node));
+            game.Click<PiggyBankUI>("Break");
+            var open = game.WaitFor<PiggyBankOpenUI>();
+            game.RunFor(2.1f);
+            game.Click<PiggyBankOpenUI>("Continue");
+            Assert.Contains(full, Shown(open.Node));
+        });
+
+        static IEnumerable<string> Shown(Node node) =>
+            node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text);
+    }
+
     [Fact]
     public void TheWordsUnderTheRockingBankStayClearOfItsFeet()
     {

@@ -129,7 +129,7 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
             SetKeys(Math.Clamp(Pass.Keys - Pass.GetKeysCount(Pass.Stage), 0, capacity), capacity);
         }
 
-        _bankCount.Text = $"{UIHelper.NumberWithComa(Pass.BonusBankCoins)}/{UIHelper.NumberWithComa(Pass.MaxBonusBankCoins)}";
+        _bankCount.Text = UIHelper.NumberOutOf(Pass.BonusBankCoins, Pass.MaxBonusBankCoins);
         _bankFill.FillAmount = (float)Pass.BonusBankCoins / Math.Max(Pass.MaxBonusBankCoins, 1);
         _build?.Stop();
         _build = StartRoutine(Fill());
