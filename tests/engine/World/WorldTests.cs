@@ -70,6 +70,24 @@ public class WorldTests
         Assert.Equal(1, block.Bounds.Max.X, 1e-4f);
     });
 
+    [Theory]
+    [InlineData(Facing.Upright)]
+    [InlineData(Facing.Flat)]
+    [InlineData(Facing.Plane)]
+    public void The_screen_area_of_a_picture_is_where_it_is_drawn(Facing facing) => Run(engine =>
+    {
+        const float inset = 4;
+        var camera = TiltedCamera();
+        var block = Place(Block(Red), new Vector3(1, 0.5f, 0.5f));
+        block.Facing = facing;
+        block.Node.LocalScale = new Vector3(1.5f, 0.5f, 1);
+
+        var area = camera.ScreenArea(block);
+        Color At(Vector2 point) => engine.ColorAt(point.X - Screen.Center.X, point.Y - Screen.Center.Y);
+        Assert.All([area.Min + new Vector2(inset), area.Max - new Vector2(inset)], inside => Assert.NotEqual(Color.Black, At(inside)));
+        Assert.All([area.Min - new Vector2(inset), area.Max + new Vector2(inset)], outside => Assert.Equal(Color.Black, At(outside)));
+    });
+
     [Fact]
     public void A_shader_follows_overridden_values_and_applied_textures() => Run(engine =>
     {

@@ -33,6 +33,13 @@ public sealed class Camera : Component, IScreenPainter
         return onCanvas with { Y = Screen.Height - onCanvas.Y };
     }
 
+    /// <summary>The upright box on the screen that holds the picture as this camera draws it.</summary>
+    public Box ScreenArea(PictureRenderer picture)
+    {
+        var area = picture.CanvasArea(Projection);
+        return new Box(new Vector2(area.Left, Screen.Height - area.Bottom), new Vector2(area.Right, Screen.Height - area.Top));
+    }
+
     public Ray ScreenToRay(Vector2 screenPoint) => Projection.RayThrough(screenPoint);
 
     /// <summary>The point of the plane y = 0 that is seen there. The camera must not be level.</summary>

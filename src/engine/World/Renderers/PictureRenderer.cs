@@ -32,15 +32,26 @@ public abstract class PictureRenderer : Renderer
     /// <summary>What the picture covers.</summary>
     protected abstract SKRect Area { get; }
 
+    /// <summary>The upright box around the picture as the camera draws it, in canvas points (y down).</summary>
+    internal SKRect CanvasArea(in Projection view)
+    {
+        var (across, up) = Axes(view);
+        (across, up) = (across * view.ArtZoom, up * view.ArtZoom);
+        var origin = view.ToCanvas(Node.WorldMatrix.Translation);
+        var area = Area;
+        Vector2[] corners =
+        [
+            origin + across * area.Left - up * area.Top, origin + across * area.Right - up * area.Top,
+            origin + across * area.Right - up * area.Bottom, origin + across * area.Left - up * area.Bottom,
+        ];
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
     internal sealed override void Draw(SKCanvas canvas, in Projection view)
     {
         var world = Node.WorldMatrix;
-        var (across, up) = Facing switch
-        {
-            Facing.Flat => (view.Foreshorten(world.X.AsVector3()), view.Foreshorten(world.Z.AsVector3())),
-            Facing.Plane => (view.Foreshorten(world.X.AsVector3()), view.Foreshorten(world.Y.AsVector3())),
-            _ => UprightAxes(world, view),
-        };
+        var (across, up) = Axes(view);
         if (MathF.Abs(across.X * up.Y - across.Y * up.X) < SmallestArea)
             return;
         (across, up) = (across * view.ArtZoom, up * view.ArtZoom);
@@ -56,6 +67,18 @@ public abstract class PictureRenderer : Renderer
     }
 
     protected abstract void Paint(SKCanvas canvas);
+
+    // What is seen of the picture's width and height axes, in world units, y down.
+    private (Vector2 Across, Vector2 Up) Axes(in Projection view)
+    {
+        var world = Node.WorldMatrix;
+        return Facing switch
+        {
+            Facing.Flat => (view.Foreshorten(world.X.AsVector3()), view.Foreshorten(world.Z.AsVector3())),
+            Facing.Plane => (view.Foreshorten(world.X.AsVector3()), view.Foreshorten(world.Y.AsVector3())),
+            _ => UprightAxes(world, view),
+        };
+    }
 
     // The lean is read against the world's vertical, not the camera's, so that a tilted camera does not exaggerate it.
     private (Vector2 Across, Vector2 Up) UprightAxes(in Matrix4x4 world, in Projection view)

@@ -1,8 +1,8 @@
 namespace Loomzy.Puzzle;
 
 /// <summary>
-/// How the table fits the screen. From the top: the HUD, the picture, the deck, the board and the boosters. Heights are in
-/// world units as the tilted camera sees them, measured up the screen from the board's front edge.
+/// How the table fits the screen. From the top: the HUD, the picture, the side deck, the deck, the board and the boosters.
+/// Heights are in world units as the tilted camera sees them, measured up the screen from the board's front edge.
 /// </summary>
 /// <param name="ViewHeight">The height of the whole screen.</param>
 /// <param name="Centre">The height of the middle of the screen.</param>
@@ -12,7 +12,13 @@ internal readonly record struct TableView(float ViewHeight, float Centre, Vector
     public const float Tilt = 60;
     public const float DeckLine = 1.02f;
     public const float SideDeckLine = 2.16f;
-    public const float PictureBottom = 1.85f;
+
+    // The side deck's coils stand this high above its line, and the picture's frame hangs this far below its room: the
+    // picture begins above them, so that a row of coils put aside never covers its bottom rows.
+    private const float SideDeckReach = 0.58f;
+    private const float FrameHang = 0.12f;
+    private const float SideDeckGap = 0.08f;
+    public const float PictureBottom = SideDeckLine + SideDeckReach + FrameHang + SideDeckGap;
 
     private const float HudPixels = 170;
     private const float BoostersPixels = 250;

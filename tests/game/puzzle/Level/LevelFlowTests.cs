@@ -123,6 +123,38 @@ public sealed class LevelFlowTests
     });
 
     [Theory]
+    [InlineData(3, 1)]
+    [InlineData(7, 5)]
+    [InlineData(4, 8)]
+    [InlineData(9, 8)]
+    public void TheSideDeckAndItsTrayStayClearOfThePicture(int width, int height) => Device.PlayOnce(game =>
+    {
+        const string colours = "roygtbvpw";
+        var row = string.Join(' ', colours[..width].AsEnumerable());
+        game.StartLevel($"picture: fox\nstage\n{string.Join('\n', Enumerable.Repeat(row, height))}\nstage\nr r r");
+        // Three coils aside, and three more where the board holds them: the row grows to the right, under the picture.
+        for (var round = 0; round < Math.Min(height, 2); round++)
+        {
+            game.Pick(colours[..Math.Min(width, 3)]);
+            game.UseBooster(BoosterType.SideDeck);
+            game.Settle();
+        }
+        game.RunFor(1);
+
+        var (camera, side) = (Camera.Main!, game.Level.SideDeck);
+        var picture = camera.ScreenArea(game.Level.Sewing.Frame);
+        var coils = Enumerable.Range(0, side.GetCoilIds().Length).Select(index => side.GetCoilByIndex(index).Node);
+        var shown = coils.Prepend(side.Node)
+            .SelectMany(node => node.GetComponentsInChildren<PictureRenderer>())
+            .Where(renderer => renderer is { Enabled: true, Node.ActiveInTree: true })
+            .ToList();
+        Assert.Contains(shown, renderer => renderer.Node.Name == "Tray");
+        Assert.All(shown, renderer => Assert.False(
+            camera.ScreenArea(renderer).Overlaps(picture),
+            $"{renderer.Node} at {camera.ScreenArea(renderer)} covers the picture at {picture}"));
+    });
+
+    [Theory]
     [InlineData(9, 9)]
     [InlineData(9, 3)]
     [InlineData(3, 9)]
