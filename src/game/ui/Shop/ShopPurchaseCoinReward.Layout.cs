@@ -4,6 +4,7 @@ partial class ShopPurchaseCoinReward
 {
     public const float TileWidth = 300;
     public const float TileHeight = 400;
+    private const float BestValueDrop = 44;
 
     private CoinPile _pile = null!;
 
@@ -11,8 +12,9 @@ partial class ShopPurchaseCoinReward
     {
         var amount = Label("", TextStyle.Title with { Size = 60 }).Size(260, 70);
         RewardInstance = new RewardDataInstance(Image(), amount);
-        // Sewn on the corner of the tile's picture, inside the tile, so that it reaches over no other tile's edge or button.
-        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight).At(Anchor.TopRight, -Space.Tiny, -Space.Medium)
+        // Sewn on the corner of the tile's picture, low enough that its tilted end stays inside the tile, so that it reaches
+        // over no other tile's edge or button.
+        var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.TopRight).At(Anchor.TopRight, -Space.Tiny, -BestValueDrop)
             .MayOverlap();
         BestValueContainers = [best];
         var tile = Kit.Patch(

@@ -6,6 +6,9 @@ public sealed class ShopScreenTests
 {
     private const int Level = 12;
 
+    // Rounding and the felt's soft edge: closer than this is touching.
+    private const float Slack = 2;
+
     [Fact]
     public void CoinsBoughtFromTheMenuReachTheWalletOnceAndStayAfterARestart()
     {
@@ -206,6 +209,34 @@ public sealed class ShopScreenTests
         {
             game.PutAwayPopups();
             Assert.True(ShopDot(game).ActiveInTree);
+        });
+    }
+
+    // The shop's entries stand close together: a best buy's tag that left its own entry would lie on the next one's edge.
+    [Fact]
+    public void EveryBestValueTagLiesWithinItsOwnEntry()
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (Level, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            game.Click<MenuButtonsPanelUI>("Shop");
+            game.WaitFor<ShopPopupUI>();
+            game.Step(2);
+            var tagged = Items<ShopPurchaseItem>(game)
+                .Select(item => (Entry: item.RectTransform.ScreenBounds, Tag: item.Node.Subtree().OfType<UiText>()
+                    .SingleOrDefault(text => text.ActiveInTree && text.Text == Loomzy.Ui.Texts.Get("shop.best_value"))))
+                .Where(found => found.Tag is not null)
+                .ToList();
+
+            Assert.Equal(["coins_5", "infinite_lives_24h", "pack_trunk", "starter_pack"], Items<ShopPurchaseItem>(game)
+                .Where(item => item.Purchase!.UseBestPrice).Select(item => item.Purchase!.PurchaseIDWithoutPrefix).Order());
+            Assert.Equal(4, tagged.Count);
+            foreach (var (entry, tag) in tagged)
+            {
+                var plate = ((UiNode)tag!.Parent!).ScreenBounds;
+                Assert.True(entry.Grow(Slack).Contains(plate.Min) && entry.Grow(Slack).Contains(plate.Max), $"{plate} leaves {entry}");
+            }
         });
     }
 
