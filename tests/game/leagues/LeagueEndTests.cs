@@ -129,6 +129,40 @@ public sealed class LeagueEndTests
         Assert.Equal(list.Items.Take(LeaderboardPodiumView.Places).Select(row => row.PlayerName), steps);
     }
 
+    [Fact]
+    public void A_rival_whom_the_list_ranks_above_the_player_on_an_equal_score_stays_above_in_the_result()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 6; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+        });
+        device.Advance(PastTheWeek);
+        // As the server lists a tie: the one who got there first ranks first, and the player is told the place below.
+        var tied = 0;
+        device.Play(game =>
+        {
+            game.WaitFor<LeaderboardsResultPopupUI>();
+            var data = League.LeaderboardData;
+            var rows = data.LeagueLeaderboardResult.Records!;
+            tied = Array.FindIndex(rows, League.IsMyRecord);
+            Assert.Equal(data.LastLeaguePlace, tied + 1);
+            Assert.True(rows[tied - 1].ScoreNum > rows[tied].ScoreNum);
+            rows[tied - 1].ScoreNum = rows[tied].ScoreNum;
+            Storages.Save<LeaderboardsStorage>();
+        });
+        device.Play(game =>
+        {
+            var popup = game.WaitFor<LeaderboardsResultPopupUI>();
+            var rows = popup.Leaderboard.Items;
+            Assert.Equal(rows[tied - 1].Score, rows[tied].Score);
+            Assert.True(rows[tied].IsMe);
+            AssertTheVerdictReadsTheTablesPlace(popup);
+        });
+    }
+
     private static UiNode Named(LeaderboardsResultPopupUI popup, string name) =>
         popup.Node.Subtree().OfType<UiNode>().First(node => node.Name == name);
 

@@ -6,7 +6,8 @@ partial class LeaderboardsService
 {
     /// <summary>
     /// Pads a short list with placeholder rows that continue below its last score, one point lower each, and numbers every
-    /// row by its position: the ranking of the league's end, in which the player goes first among equal scores.
+    /// row by its position. Equal scores keep the list's order, which is how the league's end ranks them: on the server the
+    /// one who reached the score first leads, and in the league on the device the player does.
     /// </summary>
     private void FillLeaderboard(LeaderboardView view, CloudLeaderboardRecord[] records, RemoteConfigData.LeaderboardsConfig.League rules)
     {
@@ -20,7 +21,7 @@ partial class LeaderboardsService
             row.ScoreNum = Math.Max(0, last - 1 - (i - records.Length));
             rows.Add(row);
         }
-        var sorted = rows.OrderByDescending(row => row.ScoreNum).ThenByDescending(IsMyRecord).ToList();
+        var sorted = rows.OrderByDescending(row => row.ScoreNum).ToList();
         view.Clear();
         view.Players = rules.Players;
         view.PromotePlayers = rules.PromotePlayers;
