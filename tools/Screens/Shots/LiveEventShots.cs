@@ -184,6 +184,23 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    /// <summary>The same offer once it has been taken and the server serves it again.</summary>
+    public static void SimpleOfferBought(Studio studio)
+    {
+        Served(studio, game =>
+        {
+            PutPopupsAway(game);
+            game.Click<MainMenuUI>("Offer");
+            var pack = game.WaitFor<OfferPopupUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Pack");
+            game.Click(pack.Subtree().OfType<UiNode>().First(node => node.GetComponent<ZButton>() is not null));
+            game.RunFor(3);
+            game.ServeShippedOffers();
+            PutPopupsAway(game);
+            game.Click<MainMenuUI>("Offer");
+            studio.Shoot<OfferPopupUI>(game, "bought");
+        });
+    }
+
     /// <summary>A late player on a fresh install, served the shipped offers.</summary>
     private static void Served(Studio studio, Action<GameDriver> script)
     {

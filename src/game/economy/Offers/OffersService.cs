@@ -88,6 +88,7 @@ public sealed partial class OffersService : IService
             return;
         }
 
+        offer.GetOfferSave().Bought++;
         StopActiveOffer(offer);
         Storages.Save<GameStorage>();
         GameEvents.OnOfferBought.Invoke(offer);

@@ -17,6 +17,7 @@ partial class OfferPopupUI
     private UiNode _singlePrice = null!;
     private UiNode _discountPrice = null!;
     private UiText _timerText = null!;
+    private UiNode _bought = null!;
 
     protected override Node Build()
     {
@@ -37,6 +38,7 @@ partial class OfferPopupUI
                             Fill(Palette.Red, 3).Size(150, 6).Rotate(-8)),
                         Kit.Tag(Texts.Get("offer.sale"), Palette.Red))
                     .AsNode(out _discountPrice))
-                .Size(600, 70));
+                .Size(600, 70),
+            Kit.Paragraph(Texts.Get("offer.bought")).Named("Bought").AsNode(out _bought));
     }
 }

@@ -58,6 +58,9 @@ public sealed partial class OfferPopupUI : PopupUI
         _singlePrice.SetActive(crossed.Length == 0);
         _discountPrice.SetActive(crossed.Length > 0);
         _crossedText.Text = crossed;
+
+        // The server serves a taken offer again until it ends: the popup says so rather than pass it off as new.
+        _bought.SetActive(offer.GetOfferSave().Bought > 0);
         var settings = offer.GetOfferSettings();
         _pack.SetPackImage(settings?.BackgroundImage ?? EventArt.Bundle, PictureSize);
         var title = settings?.TittleBackgroundColor ?? Palette.Ribbon;
