@@ -10,7 +10,9 @@ public sealed class LeagueEndTests
 {
     private const int OpenLevel = 6;
     private const int WinningLevel = 14;
+    private const int MiddleOfTheTable = 20;
     private static readonly TimeSpan PastTheWeek = TimeSpan.FromDays(7);
+    private static readonly TimeSpan LastLook = TimeSpan.FromMinutes(20);
 
     private static LeaderboardsService League => Services.Get<LeaderboardsService>();
 
@@ -111,16 +113,46 @@ public sealed class LeagueEndTests
             AssertThePodiumTopsTheList(popup.Leaderboard);
         });
 
-        static LeaderboardsPopupUI Opened(GameDriver game)
-        {
-            var page = game.OpenLeagues();
-            game.RunUntil(() => !page.Leaderboard.IsShowing);
-            return page;
-        }
-
-        static List<(string, int, int, bool)> Standings(LeaderboardView list) =>
-            [.. list.Items.Select(row => (row.PlayerName, row.Place, row.Score, row.IsMe))];
     }
+
+    [Fact]
+    public void A_week_ends_on_the_table_that_the_tab_showed_in_its_last_hour_ties_and_all()
+    {
+        using var device = new Device().GiveSave(save => save.Level = WinningLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            game.JumpClock(League.TimeToNextLeagueReset - LastLook);
+            game.RunFor(2);
+
+            // The player draws level with a bot in the middle of the table.
+            var level = Opened(game).Leaderboard.Items[MiddleOfTheTable].Score;
+            while (League.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum < level)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            game.Click<MenuButtonsPanelUI>("Menu");
+            var rows = Opened(game).Leaderboard.Items;
+            var mine = rows.Single(row => row.IsMe);
+            Assert.Equal(mine.Score, rows[mine.Place].Score);
+            var shown = Standings(game.Panel<LeaderboardsPopupUI>().Leaderboard);
+            game.Click<MenuButtonsPanelUI>("Menu");
+
+            game.JumpClock(LastLook + TimeSpan.FromMinutes(1));
+            var popup = game.WaitFor<LeaderboardsResultPopupUI>();
+            game.RunUntil(() => !popup.Leaderboard.IsShowing);
+            Assert.Equal(shown, Standings(popup.Leaderboard));
+            AssertTheVerdictReadsTheTablesPlace(popup);
+        });
+    }
+
+    private static LeaderboardsPopupUI Opened(GameDriver game)
+    {
+        var page = game.OpenLeagues();
+        game.RunUntil(() => !page.Leaderboard.IsShowing);
+        return page;
+    }
+
+    private static List<(string, int, int, bool)> Standings(LeaderboardView list) =>
+        [.. list.Items.Select(row => (row.PlayerName, row.Place, row.Score, row.IsMe))];
 
     /// <summary>The names on the podium's steps are those of the list's first three rows.</summary>
     private static void AssertThePodiumTopsTheList(LeaderboardView list)

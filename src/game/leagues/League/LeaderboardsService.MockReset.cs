@@ -84,7 +84,8 @@ partial class LeaderboardsService
 
     /// <summary>
     /// Each bot's score is what it earned hour by hour since the period began, up to <paramref name="until"/> but never past the
-    /// period's end: a player who comes back late finds the standings as they were when it ended.
+    /// period's end: a player who comes back late finds the standings as they were when it ended. A bot is credited with an hour
+    /// as it begins, so the table of the period's last hour is the one its end ranks, and nobody is passed unseen.
     /// </summary>
     private void UpdateMockPlayerScores(DateTime until)
     {
@@ -95,7 +96,7 @@ partial class LeaderboardsService
         var end = start + MockPeriod;
         if (until > end)
             until = end;
-        var hours = Math.Max(0, (int)Math.Floor((until - start).TotalHours));
+        var hours = Math.Max(0, (int)Math.Ceiling((until - start).TotalHours));
         foreach (var player in mock.Players)
         {
             if (player == me)
