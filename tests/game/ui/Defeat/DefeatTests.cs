@@ -199,10 +199,12 @@ public sealed class DefeatTests
         });
     }
 
-    // Before the build opens a level costs no heart, and unlimited lives that run when the level starts spare it, even if they
-    // run out before it is lost.
+    // Before the build opens a level costs no heart, nor does the level that opens it, and unlimited lives that run when the
+    // level starts spare it, even if they run out before it is lost. Neither the revive's list of what giving up loses nor
+    // the failed level shows a heart that was not taken.
     [Theory]
     [InlineData(2, false, false, false, false)]
+    [InlineData(3, false, false, false, false)]
     [InlineData(Level, false, false, true, false)]
     [InlineData(Level, true, false, false, true)]
     [InlineData(Level, true, true, false, false)]
@@ -219,16 +221,21 @@ public sealed class DefeatTests
             if (unlimitedRunOut)
                 game.JumpClock(TimeSpan.FromHours(2));
             var fail = game.Panel<LevelFailPopupUI>();
+            var heartOnRevive = false;
             while (!fail.IsShowed())
             {
+                heartOnRevive |= Sprites(game.Panel<RevivePopupUI>().Node).Contains(Art.HeartBroken);
                 game.Click<RevivePopupUI>("Close");
                 game.RunFor(1.1f);
             }
 
-            var shown = fail.Node.Subtree().OfType<UiImage>().Where(image => image.ActiveInTree).Select(image => image.Sprite).ToList();
-            Assert.Equal((lost, unlimited), (shown.Contains(Art.HeartBroken), shown.Contains(Art.HeartInfinite)));
+            var shown = Sprites(fail.Node);
+            Assert.Equal((lost, unlimited, lost), (shown.Contains(Art.HeartBroken), shown.Contains(Art.HeartInfinite), heartOnRevive));
             Assert.Equal(lost ? hearts - 1 : hearts, Services.Get<LivesService>().GetCurrentLivesCount());
         });
+
+        static List<Sprite?> Sprites(Node node) =>
+            [.. node.Subtree().OfType<UiImage>().Where(image => image.ActiveInTree).Select(image => image.Sprite)];
     }
 
     [Fact]
