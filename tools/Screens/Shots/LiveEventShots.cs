@@ -174,6 +174,7 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    /// <summary>The shipped simple offer: a card of four rewards, two rows of two, that is the best buy.</summary>
     public static void SimpleOffer(Studio studio)
     {
         Served(studio, game =>
