@@ -46,6 +46,22 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
+    /// <summary>The season pass tour: the finger on the first reward to claim, and the hint beside it.</summary>
+    public static void SeasonPassTour(Studio studio)
+    {
+        Served(studio, game =>
+        {
+            PutPopupsAway(game);
+            GameEvents.OnScreenMenuShowed.Invoke();
+            game.WaitFor<TutorialMaskUI>();
+            game.RunFor(1);
+            game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorial.ScreenCenter);
+            game.Click<BattlePassTutorialPopupUI>("Close");
+            game.RunFor(2);
+            studio.Shoot<TutorialMaskUI>(game, "pass-claim", 0.6f);
+        });
+    }
+
     public static void LivesWithThePass(Studio studio)
     {
         Served(studio, game =>

@@ -51,7 +51,7 @@ partial class BattlePassService
         {
             var text = Texts.Get(isFree ? Ids.BattlePassFreeBubbleId : Ids.BattlePassPaidBubbleId);
             var direction = isFree ? 1 : -1;
-            var at = rewardRect.ScreenCenter + new Vector2(-HintSide * direction, HintRise);
+            var at = QuickHintPopupUI.PlaceAt(rewardRect.ScreenCenter + new Vector2(-HintSide * direction, HintRise));
             Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false)
                 .ShowVerticalHint(at.X, at.Y, text, HintSeconds, HintWidth, (ArrowAlignment)direction, anchorData: null, canBeSkip: true);
             return;

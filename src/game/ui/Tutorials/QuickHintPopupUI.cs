@@ -10,6 +10,9 @@ public sealed partial class QuickHintPopupUI : PopupUI
 
     private const float ArrowInset = 50;
 
+    /// <summary>The place to give a hint that is to stand at this point of the screen: hints are placed from its middle.</summary>
+    public static Vector2 PlaceAt(Vector2 screenPoint) => screenPoint - Screen.Center;
+
     private readonly Hint _verticalHint = new();
     private readonly Hint _horizontalHint = new();
     private Routine? _showRoutine;

@@ -8,6 +8,9 @@ public sealed partial class TutorialMaskUI : PopupUI
 {
     private const float BorderMargin = 26;
 
+    // How far in from the hole's right edge the finger taps.
+    private const float FingerInset = 40;
+
     private TutorialImage _tutorialImage = null!;
     private UiNode _tutorialBorder = null!;
     private UiNode _tutorialFinger = null!;
@@ -30,9 +33,11 @@ public sealed partial class TutorialMaskUI : PopupUI
         _tutorialBorder.SetActive(true);
         _tutorialBorder.Size = hole.Size;
         _tutorialBorder.Offset = hole.Center - Screen.Center;
-        // The finger stands to the right of where it taps: near the right edge it stays on the screen.
-        var fingerX = MathF.Min(hole.Center.X, Screen.Width - FingerSize);
-        _tutorialFinger.Offset = new Vector2(fingerX, hole.Min.Y + hole.Size.Y * 0.3f) - Screen.Center;
+        // The finger taps the lower edge of the hole near its right corner, so that the hand lies below the target rather than
+        // over what it says; near the right or the bottom edge of the screen it stays on the screen.
+        var rightmost = Screen.Width - FingerSize * (1 - Art.FingerTip.X);
+        var tip = new Vector2(MathF.Min(hole.Max.X - FingerInset, rightmost), MathF.Max(hole.Min.Y, FingerSize * Art.FingerTip.Y));
+        _tutorialFinger.Offset = tip - Screen.Center;
 
         _callback = callback;
         CanvasGroup.Alpha = 1;

@@ -6,6 +6,9 @@ namespace Loomzy.Game.Tests.Economy.LiveEvents;
 
 public sealed class SeasonPassTutorialTests
 {
+    // A whole tap of the finger, down and up again.
+    private const int TapFrames = 60;
+
     [Fact]
     public void TheTourLeadsFromTheMenuTileToBothRewardsAndThenLetsThePlayerGo()
     {
@@ -31,6 +34,39 @@ public sealed class SeasonPassTutorialTests
             game.Click<BattlePassUI>("Close");
             game.RunFor(1);
             Assert.False(pass.IsShowed());
+        });
+    }
+
+    [Fact]
+    public void TheFingerTapsTheFirstRewardWithoutHidingItsClaim()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            var first = game.StartPassTour().HintTutorialFirstRect;
+            var claim = first.Parent!.Subtree().OfType<UiText>().Single(text => text.ActiveInTree && text.Text == Texts.Get("pass.claim"));
+            var finger = game.Panel<TutorialMaskUI>().Node.Subtree().OfType<UiImage>().Single(image => image.Sprite == Art.Finger);
+            for (var frame = 0; frame < TapFrames; frame++)
+            {
+                var tip = finger.ToScreen(Vector2.Zero);
+                Assert.True(first.ScreenBounds.Grow(Space.Large).Contains(tip), $"the finger taps {tip}, away from {first.ScreenBounds}");
+                Assert.False(finger.ScreenBounds.Overlaps(claim.ScreenBounds), $"the hand {finger.ScreenBounds} hides {claim.ScreenBounds}");
+                game.Step();
+            }
+        });
+    }
+
+    [Fact]
+    public void TheTourSpeaksOnTheScreenBesideTheRewardItPointsAt()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            var first = game.StartPassTour().HintTutorialFirstRect;
+            game.RunFor(0.5f);
+            var hint = game.Panel<QuickHintPopupUI>().ShownHint!.RectTransform;
+            Assert.Equal("", game.LayoutBreaches<QuickHintPopupUI>());
+            Assert.True(Vector2.Distance(hint.ScreenCenter, first.ScreenCenter) < first.Size.X, $"the hint at {hint.ScreenCenter} is far from the reward at {first.ScreenCenter}");
         });
     }
 

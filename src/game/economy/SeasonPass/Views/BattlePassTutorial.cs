@@ -130,7 +130,7 @@ public sealed class BattlePassTutorial : BaseTutorial
     {
         Mask.CanvasGroup.Alpha = 1;
         Mask.SetTarget(target, raycast: true, showFinger, showTapToContinue: !showFinger, callback: null);
-        var at = target.ScreenCenter + shift;
+        var at = QuickHintPopupUI.PlaceAt(target.ScreenCenter + shift);
         Hints.ShowVerticalHint(at.X, at.Y, Texts.Get(textId), UntilHidden, HintWidth, arrow, anchorData: null, canBeSkip: false);
     }
 
