@@ -10,6 +10,7 @@ public sealed class LeagueEndTests
 {
     private const int OpenLevel = 6;
     private const int WinningLevel = 14;
+    private const int SecondPlace = 1;
     private const int MiddleOfTheTable = 20;
     private static readonly TimeSpan PastTheWeek = TimeSpan.FromDays(7);
     private static readonly TimeSpan LastLook = TimeSpan.FromMinutes(20);
@@ -115,8 +116,10 @@ public sealed class LeagueEndTests
 
     }
 
-    [Fact]
-    public void A_week_ends_on_the_table_that_the_tab_showed_in_its_last_hour_ties_and_all()
+    [Theory]
+    [InlineData(SecondPlace)]
+    [InlineData(MiddleOfTheTable)]
+    public void A_week_ends_on_the_table_that_the_tab_showed_in_its_last_hour_ties_and_all(int tiedWith)
     {
         using var device = new Device().GiveSave(save => save.Level = WinningLevel);
         device.Play(game =>
@@ -125,15 +128,17 @@ public sealed class LeagueEndTests
             game.JumpClock(League.TimeToNextLeagueReset - LastLook);
             game.RunFor(2);
 
-            // The player draws level with a bot in the middle of the table.
-            var level = Opened(game).Leaderboard.Items[MiddleOfTheTable].Score;
+            // The player draws level with a bot, which the player then goes before.
+            var level = Opened(game).Leaderboard.Items[tiedWith].Score;
             while (League.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum < level)
                 League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
             game.Click<MenuButtonsPanelUI>("Menu");
             var rows = Opened(game).Leaderboard.Items;
             var mine = rows.Single(row => row.IsMe);
             Assert.Equal(mine.Score, rows[mine.Place].Score);
+            Assert.All(rows.Take(mine.Place - 1), row => Assert.True(row.Score > mine.Score, $"{row.PlayerName} above on {row.Score}"));
             var shown = Standings(game.Panel<LeaderboardsPopupUI>().Leaderboard);
+            AssertThePodiumTopsTheList(game.Panel<LeaderboardsPopupUI>().Leaderboard);
             game.Click<MenuButtonsPanelUI>("Menu");
 
             game.JumpClock(LastLook + TimeSpan.FromMinutes(1));
@@ -141,6 +146,7 @@ public sealed class LeagueEndTests
             game.RunUntil(() => !popup.Leaderboard.IsShowing);
             Assert.Equal(shown, Standings(popup.Leaderboard));
             AssertTheVerdictReadsTheTablesPlace(popup);
+            AssertThePodiumTopsTheList(popup.Leaderboard);
         });
     }
 
