@@ -16,8 +16,7 @@ internal sealed class TutorialShots : IShots
             mask.SetTarget(target, raycast: false, showFinger: true, showTapToContinue: true, callback: null);
             var hints = UI.Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false);
             game.Step(20);
-            // The hint is placed from the middle of the screen.
-            var point = target.ScreenCenter - Screen.Center;
+            var point = QuickHintPopupUI.PlaceAt(target.ScreenCenter);
             hints.ShowVerticalHint(point.X - 200, point.Y - 420, "Tap here to turn the sound and music on or off.", 60, 560,
                 ArrowAlignment.Right, null, canBeSkip: false);
             studio.Shoot<TutorialMaskUI>(game, settleSeconds: 0.6f);

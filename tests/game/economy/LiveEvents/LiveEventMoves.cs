@@ -116,6 +116,15 @@ internal static class LiveEventMoves
         Assert.True(game.HasLogged("The offers could not be fetched"));
     }
 
+    /// <summary>Lets the hint pop up, and asserts that it is on the screen, clear of all, and no farther from the node than its width.</summary>
+    public static void AssertHintBeside(this GameDriver game, UiNode node)
+    {
+        game.RunFor(0.5f);
+        var hint = game.Panel<QuickHintPopupUI>().ShownHint!.RectTransform;
+        Assert.Equal("", game.LayoutBreaches<QuickHintPopupUI>());
+        Assert.True(Vector2.Distance(hint.ScreenCenter, node.ScreenCenter) < node.Size.X, $"the hint at {hint.ScreenCenter} is far from {node.ScreenCenter}");
+    }
+
     /// <summary>Comes back to the menu with a season on, and follows the tour into the pass, past its rules.</summary>
     /// <param name="beforeTheTour">Runs once the season has started, before the menu offers the tour.</param>
     public static BattlePassUI StartPassTour(this GameDriver game, Action? beforeTheTour = null)

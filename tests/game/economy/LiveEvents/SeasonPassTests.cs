@@ -38,10 +38,7 @@ public sealed class SeasonPassTests
             UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
             var step = game.WaitFor<BattlePassUI>().Node.Subtree().OfType<UiNode>().Where(node => node.Name == "Free").ElementAt(1);
             game.Click(step);
-            game.RunFor(0.5f);
-            var hint = game.Panel<QuickHintPopupUI>().ShownHint!.RectTransform;
-            Assert.Equal("", game.LayoutBreaches<QuickHintPopupUI>());
-            Assert.True(Vector2.Distance(hint.ScreenCenter, step.ScreenCenter) < step.Size.X, $"the hint at {hint.ScreenCenter} is far from the step at {step.ScreenCenter}");
+            game.AssertHintBeside(step);
         });
     }
 

@@ -63,10 +63,7 @@ public sealed class SeasonPassTutorialTests
         device.Play(game =>
         {
             var first = game.StartPassTour().HintTutorialFirstRect;
-            game.RunFor(0.5f);
-            var hint = game.Panel<QuickHintPopupUI>().ShownHint!.RectTransform;
-            Assert.Equal("", game.LayoutBreaches<QuickHintPopupUI>());
-            Assert.True(Vector2.Distance(hint.ScreenCenter, first.ScreenCenter) < first.Size.X, $"the hint at {hint.ScreenCenter} is far from the reward at {first.ScreenCenter}");
+            game.AssertHintBeside(first);
         });
     }
 
