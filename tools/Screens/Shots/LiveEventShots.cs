@@ -46,7 +46,7 @@ internal sealed class LiveEventShots : IShots
         });
     }
 
-    /// <summary>The season pass tour: the finger on the first reward to claim, and the hint beside it.</summary>
+    /// <summary>The season pass tour: the finger on the menu's pass button, then on the first reward to claim with the hint beside it.</summary>
     public static void SeasonPassTour(Studio studio)
     {
         Served(studio, game =>
@@ -54,7 +54,7 @@ internal sealed class LiveEventShots : IShots
             PutPopupsAway(game);
             GameEvents.OnScreenMenuShowed.Invoke();
             game.WaitFor<TutorialMaskUI>();
-            game.RunFor(1);
+            studio.Shoot<TutorialMaskUI>(game, "pass-button", 1);
             game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorial.ScreenCenter);
             game.Click<BattlePassTutorialPopupUI>("Close");
             game.RunFor(2);
