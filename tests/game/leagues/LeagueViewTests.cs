@@ -227,4 +227,28 @@ public sealed class LeagueViewTests
             Assert.Equal((2, 2), (nexts, claims));
         });
     }
+
+    // At a week's start everyone has nothing and the player is first among the zeros; a league that moves nobody up with no
+    // score leaves the player's row without the move-up arrow, as it will leave the player in the league.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_first_at_a_weeks_start_with_nothing_won_is_promised_a_move_up_only_where_nothing_earns_one(bool zeroMovesUp)
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel)
+            .GiveRemoteConfig($$"""{ "MockLeaderboard": { "PromoteWithZeroScore": {{(zeroMovesUp ? "true" : "false")}} } }""");
+        device.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0));
+        device.Now = new DateTimeOffset(2027, 3, 15, 0, 5, 0, TimeSpan.Zero);
+        device.Play(game =>
+        {
+            game.RunFor(3);
+            var page = game.OpenLeagues();
+            game.RunUntil(() => !page.Leaderboard.IsShowing);
+            var rows = page.Leaderboard.Items;
+            var mine = rows.Single(row => row.IsMe);
+            Assert.Equal((1, 0), (mine.Place, mine.Score));
+            Assert.All(rows.Skip(1).Take(page.Leaderboard.PromotePlayers - 1), row => Assert.Equal(0, row.Score));
+            Assert.Equal(zeroMovesUp ? LeaderboardItemView.PromotionState.Promote : LeaderboardItemView.PromotionState.None, mine.Promotion);
+        });
+    }
 }

@@ -53,6 +53,9 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
 
     public int DemotePlayersAfter => Players - DemotePlayers;
 
+    /// <summary>Whether the league's end moves a player up from the top places with no score at all.</summary>
+    public bool PromotesWithoutScore { get; set; } = true;
+
     public LeaderboardPodiumView Podium => _podium;
 
     /// <summary>The slot rows, in place order.</summary>
@@ -160,7 +163,13 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
     /// The band of the row's position, as the league's end counts it: of rows tied across a band line, those under it are
     /// outside the band, though they share the place of one above.
     /// </summary>
-    public PromotionState UpdatePromotion(LeaderboardItemView row) => row.Promotion = GetPromotion(_items.IndexOf(row) + 1);
+    public PromotionState UpdatePromotion(LeaderboardItemView row)
+    {
+        var state = GetPromotion(_items.IndexOf(row) + 1);
+        // The player first among the zeros of a week's start does not move up with none, so the row promises no move up.
+        var unearned = state == PromotionState.Promote && row.IsMe && row.Score <= 0 && !PromotesWithoutScore;
+        return row.Promotion = unearned ? PromotionState.None : state;
+    }
 
     /// <summary>The promotion band takes the top places; the demotion band starts at place <see cref="DemotePlayersAfter"/>.</summary>
     public PromotionState GetPromotion(int place)
