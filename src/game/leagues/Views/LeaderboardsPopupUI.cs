@@ -16,9 +16,9 @@ public sealed partial class LeaderboardsPopupUI : PopupUI
 
     public LeaderboardsRoadmapView Roadmap => _roadmap;
 
-    protected override void OnCreate()
+    protected override void Subscribe()
     {
-        base.OnCreate();
+        base.Subscribe();
         _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>();
     }
 }

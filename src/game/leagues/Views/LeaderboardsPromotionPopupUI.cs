@@ -26,9 +26,9 @@ public sealed partial class LeaderboardsPromotionPopupUI : PopupUI
         _leagueMedal.MoveToLast();
     }
 
-    protected override void OnCreate()
+    protected override void Subscribe()
     {
-        base.OnCreate();
+        base.Subscribe();
         _animationEvents.OnPlay += () => _medalVfx?.Play();
     }
 

@@ -33,9 +33,9 @@ public sealed partial class LeaderboardsResultPopupUI : PopupUI
 
     public void SetVerdict(string verdict) => _verdict.Text = verdict;
 
-    protected override void OnCreate()
+    protected override void Subscribe()
     {
-        base.OnCreate();
+        base.Subscribe();
         _continueButton.OnClick += () => OnContinue?.Invoke();
     }
 }

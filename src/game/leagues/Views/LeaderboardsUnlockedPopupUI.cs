@@ -7,9 +7,9 @@ public sealed partial class LeaderboardsUnlockedPopupUI : PopupUI
 
     public event Action? OnClose;
 
-    protected override void OnCreate()
+    protected override void Subscribe()
     {
-        base.OnCreate();
+        base.Subscribe();
         _close.OnClick += () => OnClose?.Invoke();
     }
 }

@@ -31,9 +31,9 @@ public sealed partial class InfoPopupUI : PopupUI
         _callback = callback;
     }
 
-    protected override void OnCreate()
+    protected override void Subscribe()
     {
-        base.OnCreate();
+        base.Subscribe();
         _okButton.OnClick += Acknowledge;
     }
 

@@ -42,9 +42,9 @@ public sealed partial class SettingsUI : PopupUI
         _noAdsSaleContainer.SetActive(_noAdsPurchaseReward is { UseBestPrice: true });
     }
 
-    protected override void OnCreate()
+    protected override void Subscribe()
     {
-        base.OnCreate();
+        base.Subscribe();
         _closeButton.OnClick += Close;
         _musicZToggle.OnValueChanged += SetMusic;
         _soundZToggle.OnValueChanged += SetSound;
