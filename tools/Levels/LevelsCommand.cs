@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Loomzy.TestHost;
 
@@ -41,12 +40,23 @@ internal static class LevelsCommand
         if (sheetFolder is not null)
             Directory.CreateDirectory(sheetFolder);
 
-        ConcurrentDictionary<int, LevelReport> reports = [];
+        Console.WriteLine(untilWon
+            ? $"{levels.Count} to play, each until its first win, at most {games} games"
+            : $"{levels.Count} to play, {games} games each");
+        Dictionary<int, LevelReport> reports = [];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
-        Parallel.ForEach(levels, workers, level => reports[level.Number] = LevelReport.Play(level, games, untilWon, sheetFolder));
+        Lock progress = new();
+        Parallel.ForEach(levels, workers, level =>
+        {
+            var report = LevelReport.Play(level, games, untilWon, sheetFolder);
+            // Each level is told as it finishes, in whatever order that is, so that a long run shows how far it has come.
+            lock (progress)
+            {
+                reports[level.Number] = report;
+                Console.WriteLine($"{report.Line}  ({levels.Count - reports.Count} left)");
+            }
+        });
 
-        foreach (var report in reports.Values.OrderBy(report => report.Level.Number))
-            Console.WriteLine(report.Line);
         if (sheetFolder is not null)
             BoardSheets.Write(sheetFolder);
 
