@@ -166,7 +166,7 @@ internal sealed class Drain
 
     private void WalkFrom(int index)
     {
-        if (_hasExit[index] || _types[index] is not (CellType.Empty or CellType.PortalLock) || IsControlled(index))
+        if (_hasExit[index] || ObjectRuntimeList.Get(_types[index]) is { IsTransparent: false } || IsControlled(index))
             return;
 
         _hasExit[index] = true;

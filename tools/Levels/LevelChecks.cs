@@ -186,9 +186,8 @@ internal sealed class LevelChecks
     private static bool CanEmpty(StageData stage, int x, int y, CellData by) =>
         InBounds(stage, x, y) && stage.GetData(x, y) switch
         {
-            { Type: CellType.Wall or CellType.Tube or CellType.Gate or CellType.PortalLock } => false,
             { Type: CellType.PinWall } wall when by.Type == CellType.PinControl => wall.Value != by.Value,
-            _ => true,
+            var cell => ObjectRuntimeList.Get(cell.Type) is not { IsFixed: true },
         };
 
     private void CheckNumbers(int index, StageData stage)

@@ -1,27 +1,13 @@
 namespace Loomzy.Puzzle;
 
-/// <summary>One pool for each kind of thing that stands on the board. The pools outlive every scene.</summary>
+/// <summary>
+/// One pool for each kind of thing that stands on the board: the piece of every runtime, the floor and its hem. The pools
+/// outlive every scene.
+/// </summary>
 public static class GridObjectFactory
 {
     private static readonly Dictionary<Type, Pool> Factory = new(
-    [
-        PoolOf<Coil>(),
-        PoolOf<CoilPair>(),
-        PoolOf<CoilLocked>(),
-        PoolOf<ColoredBox>(),
-        PoolOf<MergeBox>(),
-        PoolOf<Key>(),
-        PoolOf<Lock>(),
-        PoolOf<PortalKey>(),
-        PoolOf<PortalLock>(),
-        PoolOf<PinControl>(),
-        PoolOf<PinWall>(),
-        PoolOf<Gate>(),
-        PoolOf<Tube>(),
-        PoolOf<Wall>(),
-        PoolOf<FloorTile>(),
-        PoolOf<BoardHem>(),
-    ]);
+        [.. ObjectRuntimeList.All.Select(runtime => runtime.CreatePool()), PoolOf<FloorTile>(), PoolOf<BoardHem>()]);
 
     public static bool IsInit { get; private set; }
 
@@ -45,6 +31,6 @@ public static class GridObjectFactory
 
     public static T Get<T>() where T : Component, IPoolable => Factory[typeof(T)].Get<T>();
 
-    private static KeyValuePair<Type, Pool> PoolOf<T>() where T : Component, IPoolable, new() =>
+    internal static KeyValuePair<Type, Pool> PoolOf<T>() where T : Component, IPoolable, new() =>
         new(typeof(T), new Pool($"{typeof(T).Name}'s Pool", Template.Create<T>, new T().PoolStartCount));
 }

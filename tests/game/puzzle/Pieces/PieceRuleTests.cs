@@ -2,17 +2,17 @@ namespace Loomzy.Game.Tests;
 
 public class PieceRuleTests
 {
-    /// <summary>One sign for each cell type, in their order.</summary>
-    private const string Signs = ".c#T?WPKL&GMCOB";
+    /// <summary>How a board writes an empty cell.</summary>
+    private const char EmptySign = '.';
 
     [Theory]
-    [InlineData("locked: b b\n? r\nr ?\n", "c.|cc", "?c|c?")]
-    [InlineData("locked: b b\nB r\nB #", "c.|B#", "Bc|B#")]
-    [InlineData("locked: b\n# r&1\n# #\n? g&1", "#.|##|c.", "#&|##|?&")]
-    [InlineData("T>bg r", "Tc", "Tc")]
-    [InlineData("# r\nL1 K1", "#.|..", "#c|LK")]
-    [InlineData("# r\nO1 C1", "#.|O.", "#c|OC")]
-    [InlineData("# r\nW1< P1v", "#.|..", "#c|WP")]
+    [InlineData("locked: b b\n? r\nr ?\n", "*.|**", "?*|*?")]
+    [InlineData("locked: b b\nB r\nB #", "*.|B#", "B*|B#")]
+    [InlineData("locked: b\n# r&1\n# #\n? g&1", "#.|##|*.", "#&|##|?&")]
+    [InlineData("T>bg r", "T*", "T*")]
+    [InlineData("# r\nL1 K1", "#.|..", "#*|LK")]
+    [InlineData("# r\nO1 C1", "#.|O.", "#*|OC")]
+    [InlineData("# r\nW1< P1v", "#.|..", "#*|WP")]
     public void A_tap_sets_off_the_piece_and_undo_puts_it_back(string board, string afterTap, string afterUndo) =>
     Device.PlayOnce(game =>
     {
@@ -120,7 +120,7 @@ public class PieceRuleTests
         for (var column = 0; column < 3; column++)
             Tap(game, column, 0);
 
-        Assert.Equal("...c|cM##", Layout(game));
+        Assert.Equal("...*|*M##", Layout(game));
         Assert.Equal(1, game.Level.Grid.GetItem(1, 0).GetObj<MergeBox>()!.Merges);
     });
 
@@ -172,5 +172,5 @@ public class PieceRuleTests
     private static string Layout(GameDriver game) => string.Join('|', game.Level.Grid.Items
         .Chunk(game.Level.Grid.Width)
         .Reverse()
-        .Select(row => string.Concat(row.Select(item => Signs[(int)item.Type]))));
+        .Select(row => string.Concat(row.Select(item => ObjectRuntimeList.Get(item.Type)?.Mark ?? EmptySign))));
 }

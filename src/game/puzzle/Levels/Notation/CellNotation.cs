@@ -8,27 +8,38 @@ internal static class CellNotation
     /// <summary>In the order of <see cref="Direction"/>.</summary>
     private const string Arrows = "^>v<";
 
-    private const char DealtCoil = '*';
+    /// <summary>A coil whose colour the level deals.</summary>
+    private static readonly char DealtCoil = ObjectRuntimeList.Get(CellType.Coil)!.Mark;
 
     /// <param name="word">The cell as written.</param>
     /// <param name="isDealt">The level deals its colours at random, so the board may name none.</param>
-    public static CellData Parse(string word, bool isDealt) => word switch
+    public static CellData Parse(string word, bool isDealt) =>
+        word == "." ? new(CellType.Empty)
+        : word is [var mark, .. var rest] && ObjectRuntimeList.WithMark(mark) is { } piece
+            && Piece(piece.Type, rest, isDealt) is { } cell
+            ? cell
+            : Coil(word, isDealt);
+
+    /// <summary>A piece written with the mark of its runtime, then what it needs of its own; none when that does not fit.</summary>
+    private static CellData? Piece(CellType type, string rest, bool isDealt) => (type, rest) switch
     {
-        "." => new(CellType.Empty),
-        "#" => new(CellType.Wall),
-        "?" => new(CellType.CoilLocked),
-        "B" => new(CellType.ColoredBox),
-        "G" => new(CellType.Gate),
-        "G+" => new(CellType.Gate, 1),
-        ['M', .. var matches] => new(CellType.MergeBox, String: $"{NotationLine.ParseCount(matches)}"),
-        ['K', var number] => new(CellType.Key, Pairing(number)),
-        ['L', var number] => new(CellType.Lock, Pairing(number)),
-        ['C', var number] => new(CellType.PortalKey, Pairing(number)),
-        ['O', var number] => new(CellType.PortalLock, Pairing(number)),
-        ['O', var number, '+'] => new(CellType.PortalLock, Pairing(number), String: PortalLock.OpenAtStart),
-        ['P', var number, var arrow] => new(CellType.PinControl, Pairing(number), Facing(arrow)),
-        ['W', var number, var arrow] => new(CellType.PinWall, Pairing(number), Facing(arrow)),
-        ['T', var arrow, .. var coils] => Tube(Facing(arrow), coils, isDealt),
+        (CellType.Gate, "+") => new(CellType.Gate, 1),
+        (CellType.MergeBox, var matches) => new(CellType.MergeBox, String: $"{NotationLine.ParseCount(matches)}"),
+        (CellType.Key or CellType.Lock or CellType.PortalKey or CellType.PortalLock, [var number]) => new(type, Pairing(number)),
+        (CellType.PortalLock, [var number, '+']) => new(CellType.PortalLock, Pairing(number), String: PortalLock.OpenAtStart),
+        (CellType.PinControl or CellType.PinWall, [var number, var arrow]) => new(type, Pairing(number), Facing(arrow)),
+        (CellType.Tube, [var arrow, .. var coils]) => Tube(Facing(arrow), coils, isDealt),
+        (_, "") when !TakesMore(type) => new(type),
+        _ => null,
+    };
+
+    /// <summary>Coils go by their colour, and the pieces above need more than their mark.</summary>
+    private static bool TakesMore(CellType type) => type is CellType.Coil or CellType.CoilPair or CellType.Key or CellType.Lock
+        or CellType.PortalKey or CellType.PortalLock or CellType.PinControl or CellType.PinWall or CellType.Tube or CellType.MergeBox;
+
+    /// <summary>Coils are written by the letter of their colour.</summary>
+    private static CellData Coil(string word, bool isDealt) => word switch
+    {
         [var color, '&', .. var link] =>
             new(CellType.CoilPair, CoilId(color, isDealt), String: $"{NotationLine.ParseCount(link)}"),
         [var color] => new(CellType.Coil, CoilId(color, isDealt)),

@@ -1,8 +1,16 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class CoilLockedObjectRuntime : BaseObjectRuntime
+public sealed class CoilLockedObjectRuntime : BaseObjectRuntime<CoilLocked>
 {
+    public override CellType Type => CellType.CoilLocked;
+
+    public override char Mark => '?';
+
     public override bool IsMagnetObject => true;
 
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<CoilLocked>();
+    public override bool HidesCoil => true;
+
+    public override bool IsFixed => false;
 }

@@ -1,8 +1,16 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class ColoredBoxObjectRuntime : BaseObjectRuntime
+public sealed class ColoredBoxObjectRuntime : BaseObjectRuntime<ColoredBox>
 {
+    public override CellType Type => CellType.ColoredBox;
+
+    public override char Mark => 'B';
+
     public override bool IsMagnetObject => true;
 
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<ColoredBox>();
+    public override bool HidesCoil => true;
+
+    public override bool IsFixed => false;
 }

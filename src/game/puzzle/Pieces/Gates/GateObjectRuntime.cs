@@ -1,8 +1,14 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class GateObjectRuntime : BaseObjectRuntime
+public sealed class GateObjectRuntime : BaseObjectRuntime<Gate>
 {
+    public override CellType Type => CellType.Gate;
+
+    public override char Mark => 'G';
+
     public override bool IsTransparent => true;
 
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<Gate>();
+    public override bool IsFixed => true;
 }

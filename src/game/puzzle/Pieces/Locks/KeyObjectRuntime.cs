@@ -1,6 +1,12 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class KeyObjectRuntime : BaseObjectRuntime
+public sealed class KeyObjectRuntime : BaseObjectRuntime<Key>
 {
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<Key>();
+    public override CellType Type => CellType.Key;
+
+    public override char Mark => 'K';
+
+    public override bool IsFixed => false;
 }

@@ -1,6 +1,12 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class PinWallObjectRuntime : BaseObjectRuntime
+public sealed class PinWallObjectRuntime : BaseObjectRuntime<PinWall>
 {
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<PinWall>();
+    public override CellType Type => CellType.PinWall;
+
+    public override char Mark => 'W';
+
+    public override bool IsFixed => false;
 }

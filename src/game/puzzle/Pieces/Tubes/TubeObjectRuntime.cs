@@ -1,10 +1,16 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class TubeObjectRuntime : BaseObjectRuntime
+public sealed class TubeObjectRuntime : BaseObjectRuntime<Tube>
 {
+    public override CellType Type => CellType.Tube;
+
+    public override char Mark => 'T';
+
     public override int Priority => -98;
 
     public override bool IsMagnetObject => true;
 
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<Tube>();
+    public override bool IsFixed => true;
 }

@@ -1,6 +1,12 @@
+using static Loomzy.Puzzle.StageData;
+
 namespace Loomzy.Puzzle;
 
-public sealed class WallObjectRuntime : BaseObjectRuntime
+public sealed class WallObjectRuntime : BaseObjectRuntime<Wall>
 {
-    public override GameGridObject CreateObject() => GridObjectFactory.Get<Wall>();
+    public override CellType Type => CellType.Wall;
+
+    public override char Mark => '#';
+
+    public override bool IsFixed => true;
 }
