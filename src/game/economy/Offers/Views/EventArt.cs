@@ -1,4 +1,4 @@
-namespace Loomzy.Ui;
+namespace Loomzy.Economy;
 
 /// <summary>The drawings of the live events.</summary>
 public static class EventArt
