@@ -89,15 +89,8 @@ public sealed class LeagueEndTests
             // A day later the bots have played on: the victory counts the win into the table as it stands now.
             game.JumpClock(TimeSpan.FromDays(1));
             game.RunFor(2);
-            game.StartBoard();
-            game.WinLevel();
-            var victory = game.WaitFor<VictoryUI>();
-            game.Click<VictoryUI>("Next");
-            game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
-            var won = Standings(victory.LeaderboardList);
-            game.Click<VictoryUI>("Next");
-            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
-            game.BuildAll();
+            List<(string, int, int, bool)> won = [];
+            game.WinIntoTheLeague(list => won = Standings(list));
             tab = Opened(game);
             Assert.Equal(won, Standings(tab.Leaderboard));
             AssertThePodiumTopsTheList(tab.Leaderboard);

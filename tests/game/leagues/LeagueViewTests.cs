@@ -194,7 +194,7 @@ public sealed class LeagueViewTests
             view.Sort(() => done = true);
             game.RunUntil(() => done, seconds: 30);
 
-            // Level with the leader, the player goes first.
+            // Level with the leader, the player goes first, as the league on the device ranks a tie.
             Assert.Same(mine, view.Items[0]);
             Assert.Same(leader, view.Items[1]);
             Assert.Equal(Enumerable.Range(1, view.Items.Count), view.Items.Select(row => row.Place));

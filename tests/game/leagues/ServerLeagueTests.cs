@@ -1,4 +1,6 @@
+using System.Globalization;
 using Loomzy.Game.Tests.Ui.Road;
+using Microsoft.Data.Sqlite;
 using Zelvo.UI.BattlePass;
 using Zelvo.UI.Leaderboards;
 using ResetLeagueResult = Loomzy.Leagues.LeaderboardsStorage.LeaderboardStorageData.ResetLeagueResult;
@@ -261,6 +263,50 @@ public sealed class ServerLeagueTests : IDisposable
             game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records!.Any(row => row.OwnerId == game.Cloud.UserId && row.ScoreNum == won));
             Assert.Single(game.OpenLeagues().Leaderboard.Items, row => row.IsMe && row.Score == won);
         });
+    }
+
+    [Fact]
+    public void A_win_that_ties_a_rival_who_got_there_first_stands_below_the_rival_on_the_victory_and_the_tab()
+    {
+        using var device = ServerDevice().GiveBoostersMet().GiveSave(save => save.Tutorials.Add(BattlePassTutorial.TutorialId));
+        device.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0 && League.IsLeagueSchedule));
+        // An hour ago, a rival in the player's division reached the score that the player's next win brings.
+        AddRival(device, "Rival", score: 1, reached: device.Now - TimeSpan.FromHours(1));
+
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records!.Any(row => row.DisplayName == "Rival"));
+            game.PutAwayPopups();
+            List<(string, int, int)> won = [];
+            game.WinIntoTheLeague(list => won = Standings(list));
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records!.Any(row => row.OwnerId == game.Cloud.UserId && row.ScoreNum == 1));
+            var page = game.OpenLeagues();
+            game.RunUntil(() => !page.Leaderboard.IsShowing);
+            Assert.Equal(won, Standings(page.Leaderboard));
+            Assert.Equal([("Rival", 1, 1), ("", 2, 1)], won.Take(2));
+        });
+
+        static List<(string, int, int)> Standings(LeaderboardView list) =>
+            [.. list.Items.Select(row => (row.IsMe ? "" : row.PlayerName, row.Place, row.Score))];
+    }
+
+    /// <summary>Another player of the player's division, written into the server's records while the game is closed.</summary>
+    private static void AddRival(Device device, string name, int score, DateTimeOffset reached)
+    {
+        var time = reached.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
+        SqliteConnection.ClearAllPools();
+        using var database = new SqliteConnection($"Data Source={device.PathOf("server.db")};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = """
+            INSERT INTO users (id, username, display_name, create_time, update_time) VALUES (@name, @name, @name, @time, @time);
+            INSERT INTO league_members (leaderboard, user_id, league, division, score, subscore, writes, create_time, update_time)
+            SELECT leaderboard, @name, league, division, @score, 0, 1, @time, @time FROM league_members;
+            """;
+        command.Parameters.AddWithValue("@name", name);
+        command.Parameters.AddWithValue("@score", score);
+        command.Parameters.AddWithValue("@time", time);
+        Assert.Equal(2, command.ExecuteNonQuery());
     }
 
     /// <summary>Other features may have news of their own after a week away, such as a season that ended: those are put away.</summary>

@@ -27,6 +27,7 @@ partial class LeaderboardsService
         view.PromotePlayers = rules.PromotePlayers;
         view.DemotePlayers = rules.DemotePlayers;
         view.PromotesWithoutScore = Mock.PromoteWithZeroScore;
+        view.PlayerLeadsTies = IsMock;
         view.IsLastLeague = sorted.Count > 0 && ReverseLeagueRecordIndex(sorted[0].League) == LocalLeagues.Length - 1;
         for (var j = 0; j < rules.FirstPlacesCoins.Length && j < LeaderboardPodiumView.Places; j++)
             view.Podium.SetReward(j + 1, rules.FirstPlacesCoins[j]);

@@ -46,10 +46,11 @@ partial class LeaderboardView
     {
         IsSorting = true;
         var mine = _items.FirstOrDefault(row => row.IsMe);
-        // A stable sort with the player first among equals.
+        // Equal scores rank as the league ranks them: on the server the one who got there first leads, so the player, who got
+        // there just now, follows the rows that held the score already; the league on the device puts the player first.
         var sorted = _items.Select((row, index) => (row, index))
             .OrderByDescending(entry => entry.row.Score)
-            .ThenBy(entry => entry.row.IsMe ? 0 : 1)
+            .ThenBy(entry => PlayerLeadsTies && entry.row.IsMe ? 0 : 1)
             .ThenBy(entry => entry.index)
             .Select(entry => entry.row)
             .ToList();

@@ -51,6 +51,9 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
 
     public bool IsLastLeague { get; set; }
 
+    /// <summary>Whether the league ranks the player above everyone of an equal score, rather than whoever reached it first.</summary>
+    public bool PlayerLeadsTies { get; set; }
+
     public int DemotePlayersAfter => Players - DemotePlayers;
 
     /// <summary>Whether the league's end moves a player up from the top places with no score at all.</summary>

@@ -1,4 +1,5 @@
 using Loomzy.TestHost;
+using Zelvo.UI.Leaderboards;
 
 namespace Loomzy.Game.Tests.Ui.Road;
 
@@ -31,6 +32,23 @@ internal static class RoadMoves
         game.WinLevel();
         game.GoOnFromVictory();
         game.LeaveFor(nextScene);
+    }
+
+    /// <summary>
+    /// Wins a board started from the menu, hands over the victory's league table once it has sorted the win in, and builds on
+    /// back to the menu.
+    /// </summary>
+    public static void WinIntoTheLeague(this GameDriver game, Action<LeaderboardView> counted)
+    {
+        game.StartBoard();
+        game.WinLevel();
+        var victory = game.WaitFor<VictoryUI>();
+        game.Click<VictoryUI>("Next");
+        game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
+        counted(victory.LeaderboardList);
+        game.Click<VictoryUI>("Next");
+        game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+        game.BuildAll();
     }
 
     /// <summary>Taps the board until the deck is full, and waits for the revive popup.</summary>
