@@ -43,12 +43,10 @@ public class ObjectRuntimeListTests
     });
 
     [Fact]
-    public void Pieces_hear_of_events_coils_first_and_in_type_order_where_their_priorities_tie() =>
-        Assert.Equal(
-            [
-                CellType.Coil, CellType.CoilPair, CellType.Tube, CellType.Wall, CellType.CoilLocked, CellType.PinWall,
-                CellType.PinControl, CellType.Key, CellType.Lock, CellType.Gate, CellType.MergeBox, CellType.PortalKey,
-                CellType.PortalLock, CellType.ColoredBox,
-            ],
-            ObjectRuntimeList.GetPriorityOrder());
+    public void Coils_linked_coils_and_tubes_hear_of_events_first_and_the_rest_in_the_order_of_their_types()
+    {
+        CellType[] first = [CellType.Coil, CellType.CoilPair, CellType.Tube];
+
+        Assert.Equal([.. first, .. PieceTypes.Except(first)], ObjectRuntimeList.GetPriorityOrder());
+    }
 }
