@@ -35,6 +35,7 @@ internal sealed class FeatureShots : IShots
     public static void PiggyBank(Studio studio)
     {
         studio.Device.GiveSave(save => (save.Level, save.PiggyBankCoins, save.Tutorials, save.RateUsShown) = (20, 600, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
         studio.Play(game =>
         {
             studio.Shoot<MainMenuUI>(game, "features", 0.6f);

@@ -6,7 +6,7 @@ internal sealed class MenuShots : IShots
     {
         studio.Device.GiveSave(save =>
         {
-            save.Level = 13;
+            (save.Level, save.Tutorials, save.RateUsShown) = (13, ["WINSTREAK_INTRO"], true);
             save.BuildHubs = [new BuildHubSave { Spend = 40 }];
             save.CurrentLocationSpend = 40;
         });
