@@ -206,6 +206,63 @@ public sealed class LeagueViewTests
     }
 
     [Fact]
+    public void A_sort_glides_until_every_row_has_reached_its_slot_though_the_rows_above_stay_put()
+    {
+        // Twice the distance the list counts as in place, measured after the frame that set the rows.
+        const float Away = 2 * 19.2f;
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            var view = game.OpenLeagues().Leaderboard;
+            game.RunUntil(() => !view.IsShowing);
+
+            // Up to third: the first two rows never move.
+            var mine = view.Items.Single(row => row.IsMe);
+            mine.Score = view.Items[2].Score;
+            mine.UpdateView();
+            var done = false;
+            var glided = false;
+            view.Sort(() => done = true);
+            game.RunUntil(() =>
+            {
+                var moving = view.LerpItems.Where(pair => Vector2.Distance(pair.Key.Rect.ScreenCenter, pair.Value.Rect.ScreenCenter) > Away);
+                if (view.IsSorting && moving.Any())
+                {
+                    glided = true;
+                    Assert.True(view.IsLerping, $"{moving.First().Key.PlayerName} is on its way while the list counts as settled");
+                }
+                return done;
+            }, seconds: 30);
+
+            Assert.True(glided);
+            Assert.Equal((3, LeaderboardItemView.Appearance.Bronze), (mine.Place, mine.CurrentAppearance));
+        });
+    }
+
+    // P moved up, D moved down, of N.
+    [Theory]
+    [InlineData(50, 10, 10, new[] { 1, 10 }, new[] { 11, 39 }, new[] { 40, 50 })]
+    // A league that moves nobody up has its demotion band alone.
+    [InlineData(50, 0, 10, new int[0], new[] { 1, 39 }, new[] { 40, 50 })]
+    [InlineData(50, -1, 10, new int[0], new[] { 1, 39 }, new[] { 40, 50 })]
+    // The lowest league moves nobody down.
+    [InlineData(50, 10, 0, new[] { 1, 10 }, new[] { 11, 50 }, new int[0])]
+    [InlineData(50, 10, -1, new[] { 1, 10 }, new[] { 11, 50 }, new int[0])]
+    // Moving nobody either way, the last place is still below the line at N - D, as the league's end on the device counts it.
+    [InlineData(50, 0, 0, new int[0], new[] { 1, 49 }, new[] { 50, 50 })]
+    // Too few players for both bands: the places they share move up.
+    [InlineData(10, 6, 6, new[] { 1, 6 }, new int[0], new[] { 7, 10 })]
+    public void Each_place_falls_in_one_band_by_the_leagues_rules(int players, int up, int down, int[] promoted, int[] stay, int[] demoted)
+    {
+        var view = new LeaderboardView { Players = players, PromotePlayers = up, DemotePlayers = down };
+        (int[] Places, LeaderboardItemView.PromotionState State)[] bands =
+            [(promoted, LeaderboardItemView.PromotionState.Promote), (stay, LeaderboardItemView.PromotionState.None), (demoted, LeaderboardItemView.PromotionState.Demote)];
+        Assert.All(Enumerable.Range(1, players), place =>
+            Assert.Equal(bands.Single(band => band.Places is [var first, var last] && place >= first && place <= last).State, view.GetPromotion(place)));
+    }
+
+    [Fact]
     public void The_progress_popup_reports_each_press_once_however_often_it_opens()
     {
         using var device = new Device();

@@ -19,7 +19,7 @@ partial class LeaderboardView
 
     private bool _alwaysHighlightMe;
     private bool _onlyMeInList;
-    private float _itemLerpSpeed = 5;
+    private float _itemLerpDuration = 5;
 
     /// <summary>The player's row keeps the player's look at every place, the podium's too.</summary>
     public bool AlwaysHighlightMe { init => _alwaysHighlightMe = value; }
@@ -28,7 +28,7 @@ partial class LeaderboardView
     public bool OnlyMeInList { init => _onlyMeInList = value; }
 
     /// <summary>Seconds after which gliding mirrors reach their slots at the latest.</summary>
-    public float ItemLerpSpeed { init => _itemLerpSpeed = value; }
+    public float ItemLerpDuration { init => _itemLerpDuration = value; }
 
     // Slots in the layout, their mirrors in a layer over them that scrolls with them, the pinned copies over both at the edges.
     protected override Node Build() =>

@@ -174,29 +174,34 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
         return row.Promotion = unearned ? PromotionState.None : state;
     }
 
-    /// <summary>The promotion band takes the top places; the demotion band starts at place <see cref="DemotePlayersAfter"/>.</summary>
+    /// <summary>
+    /// The band of a place from 1. The promotion band takes the top places; the demotion band starts at place
+    /// <see cref="DemotePlayersAfter"/>, below the promotion band where a small league would have them meet. A league that
+    /// moves nobody down has no demotion band, unless it moves nobody up either: then its last place lies past the line.
+    /// </summary>
     public PromotionState GetPromotion(int place)
     {
-        if (PromotePlayers <= 0 && place >= DemotePlayersAfter)
-            return PromotionState.Demote;
-        if (DemotePlayers <= 0 && place > PromotePlayers)
-            return PromotionState.None;
-        if (place <= PromotePlayers)
-            return PromotionState.Promote;
-        return place >= DemotePlayersAfter ? PromotionState.Demote : PromotionState.None;
+        var promotes = place <= PromotePlayers;
+        var demotes = place > PromotePlayers && place >= DemotePlayersAfter && (DemotePlayers > 0 || PromotePlayers <= 0);
+        return promotes ? PromotionState.Promote : demotes ? PromotionState.Demote : PromotionState.None;
     }
 
+    /// <summary>The podium's medals for the first three places; the player's own look below them, or everywhere if so set.</summary>
     public Appearance GetAppearance(LeaderboardItemView row) =>
         row.IsMe && _alwaysHighlightMe ? Appearance.Player
-        : row.Place is >= 1 and <= 3 ? (Appearance)(5 - row.Place)
-        : row.IsMe ? Appearance.Player
-        : Appearance.Default;
+        : row.Place switch
+        {
+            1 => Appearance.Gold,
+            2 => Appearance.Silver,
+            3 => Appearance.Bronze,
+            _ => row.IsMe ? Appearance.Player : Appearance.Default,
+        };
 
     void ILateFrameListener.OnLateFrame()
     {
         var gliding = IsSorting && !ignoreLerpOnSort;
-        var share = Math.Clamp(_itemLerpTime / _itemLerpSpeed, 0, 1);
-        var first = true;
+        var share = Math.Clamp(_itemLerpTime / _itemLerpDuration, 0, 1);
+        var lerping = false;
         foreach (var (row, mirror) in _lerpItems)
         {
             var slot = row.Rect;
@@ -208,17 +213,12 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
             if (!gliding)
             {
                 rect.Offset = target;
-                if (first)
-                    IsLerping = false;
+                continue;
             }
-            else
-            {
-                rect.Offset += (target - rect.Offset) * share;
-                if (first)
-                    IsLerping = Vector2.Distance(slot.ScreenCenter, rect.ScreenCenter) > Closeness;
-            }
-            first = false;
+            rect.Offset += (target - rect.Offset) * share;
+            lerping |= Vector2.Distance(slot.ScreenCenter, rect.ScreenCenter) > Closeness;
         }
+        IsLerping = lerping;
         _itemLerpTime = gliding ? _itemLerpTime + Time.Delta : 0;
         UpdatePin();
     }
