@@ -53,6 +53,27 @@ public sealed class LeagueTests : ServerTest
         Assert.Equal(["me:7:0", "other:5:1"], list.Records.Select(row => $"{Name(row, me)}:{row.ScoreNum}:{row.NumScore}"));
     }
 
+    [Theory]
+    [InlineData(ApiOperator.INCREMENT, 0)]
+    [InlineData(ApiOperator.BEST, 2)]
+    [InlineData(ApiOperator.SET, 3)]
+    [InlineData(ApiOperator.DECREMENT, 0)]
+    public async Task Of_two_equal_scores_the_one_reached_first_leads_though_its_owner_writes_again_without_changing_it(
+        ApiOperator apiOperator, long score)
+    {
+        var me = await Client.AuthenticateDeviceAsync("me");
+        var other = await Client.AuthenticateDeviceAsync("other");
+        await Client.WriteLeaderboardRecordAsync(me, Board, 3);
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        await Client.WriteLeaderboardRecordAsync(other, Board, 3);
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        // The game writes nothing new before it lists the table.
+        await Client.WriteLeaderboardRecordAsync(me, Board, score, apiOperator: apiOperator);
+
+        var list = await Client.ListLeaderboardRecordsAroundOwnerAsync(me, Board, me.UserId, limit: 50);
+        Assert.Equal(["me:3:0", "other:3:1"], list.Records.Select(row => $"{Name(row, me)}:{row.ScoreNum}:{row.NumScore}"));
+    }
+
     [Fact]
     public async Task At_the_cron_instant_scores_go_to_zero_and_players_move_once_even_when_nobody_asked()
     {

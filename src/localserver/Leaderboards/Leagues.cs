@@ -34,16 +34,21 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
     {
         Enrol(sql, board, userId);
         var (held, heldSub) = (ScoreSql.Held("score"), ScoreSql.Held("subscore"));
-        var update = operation switch
+        var (newScore, newSub) = operation switch
         {
-            null or "NO_OVERRIDE" or "INCREMENT" => $"score = {ScoreSql.Added("score", "@3")}, subscore = {ScoreSql.Added("subscore", "@4")}",
-            "BEST" => $"score = max({held}, @3), subscore = CASE WHEN @3 > {held} THEN @4 ELSE {heldSub} END",
-            "SET" => "score = @3, subscore = @4",
-            "DECREMENT" => $"score = {ScoreSql.Taken("score", "@3")}, subscore = {ScoreSql.Taken("subscore", "@4")}",
+            null or "NO_OVERRIDE" or "INCREMENT" => (ScoreSql.Added("score", "@3"), ScoreSql.Added("subscore", "@4")),
+            "BEST" => ($"max({held}, @3)", $"CASE WHEN @3 > {held} THEN @4 ELSE {heldSub} END"),
+            "SET" => ("@3", "@4"),
+            "DECREMENT" => (ScoreSql.Taken("score", "@3"), ScoreSql.Taken("subscore", "@4")),
             _ => throw Refusal.Invalid($"'{operation}' is no operator."),
         };
+        // A write that leaves the score as it was keeps the time it was reached, by which equal scores are ranked.
         sql.Execute(
-            $"UPDATE league_members SET {update}, writes = writes + 1, update_time = @5 WHERE leaderboard = @1 AND user_id = @2",
+            $"""
+            UPDATE league_members SET score = {newScore}, subscore = {newSub}, writes = writes + 1,
+                update_time = CASE WHEN {newScore} = score AND {newSub} = subscore THEN update_time ELSE @5 END
+            WHERE leaderboard = @1 AND user_id = @2
+            """,
             board.Id, userId, score, subscore, clock.Timestamp());
     }
 
