@@ -1,11 +1,17 @@
 namespace Loomzy.Engine;
 
 // Layout is pulled, not pushed: a change only marks the way up to the root as stale, and whoever next reads a size or a position
-// has the stale ancestors place their children. Widths are settled before heights, so that text can wrap. Every change
-// to any layout counts one up, so that a node read again before the next change knows its place without asking its ancestors.
+// has the stale ancestors place their children. Widths are settled before heights, so that text can wrap. The root of each
+// tree counts the changes to the tree's layout, so that a node read again before the next change to its own tree knows its
+// place without asking its ancestors, whatever changes in other trees.
 partial class UiNode
 {
-    private static int _layoutChanges;
+    private const int NeverSettled = -1;
+
+    // The root of the tree this node lies in, or none while it is the root itself. Kept on every node, so that it is not looked
+    // for on each read.
+    private UiNode? _root;
+    private int _layoutChanges;
 
     private Vector2 _size;
     private Vector2 _slot;
@@ -13,7 +19,7 @@ partial class UiNode
     private float? _contentWidth;
     private (float ForWidth, float Height)? _contentHeight;
     private bool _childrenArePlaced;
-    private int _settledAfter = -1;
+    private int _settledAfter = NeverSettled;
 
     /// <summary>The corners this node hangs on, as fractions of its parent. Where they differ, it stretches.</summary>
     public Vector2 AnchorMin
@@ -160,6 +166,9 @@ partial class UiNode
     internal float HeightWithin(float room, float width) =>
         StretchesY ? MathF.Max(0, room * (AnchorMax.Y - AnchorMin.Y) - Inset.Total.Y) : WantedHeight(width);
 
+    /// <summary>Whether nothing in its tree has changed since this node was last placed.</summary>
+    internal bool KnowsItsPlace => _settledAfter == Root._layoutChanges;
+
     /// <summary>Called by the parent's layout, with a rectangle in the parent's space.</summary>
     internal void Place(Vector2 bottomLeft, Vector2 size)
     {
@@ -216,6 +225,8 @@ partial class UiNode
 
     protected override void OnChildrenChanged() => InvalidateLayout();
 
+    protected override void OnParentChanged() => JoinTree((Parent as UiNode)?.Root ?? this);
+
     private protected UiChildren UiChildren => new(Children);
 
     private protected virtual void PlaceChildren(Box bounds)
@@ -235,11 +246,24 @@ partial class UiNode
         child.Place(new Vector2(child.StretchesX ? stretched.X : hung.X, child.StretchesY ? stretched.Y : hung.Y), size);
     }
 
-    private static void CountLayoutChange() => Interlocked.Increment(ref _layoutChanges);
+    private UiNode Root => _root ?? this;
+
+    private void CountLayoutChange() => Root._layoutChanges++;
+
+    /// <summary>Has this subtree count its changes with the root it now lies under, and be placed afresh.</summary>
+    private void JoinTree(UiNode root)
+    {
+        if (Root == root)
+            return;
+        _root = root == this ? null : root;
+        _settledAfter = NeverSettled;
+        foreach (var child in UiChildren)
+            child.JoinTree(root);
+    }
 
     private void Settle()
     {
-        if (_settledAfter == _layoutChanges)
+        if (KnowsItsPlace)
             return;
         if (Parent is not UiNode parent)
         {
@@ -255,6 +279,6 @@ partial class UiNode
                 parent.PlaceChildren(new Box(-parent.Pivot * parent._size, (Vector2.One - parent.Pivot) * parent._size));
             }
         }
-        _settledAfter = _layoutChanges;
+        _settledAfter = Root._layoutChanges;
     }
 }

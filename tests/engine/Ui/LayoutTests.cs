@@ -36,6 +36,33 @@ public class LayoutTests
     });
 
     [Fact]
+    public void A_change_in_one_tree_leaves_the_others_placed_and_a_node_follows_the_tree_it_moves_to() => Device.RunOnce(_ =>
+    {
+        var (here, there) = (Block(100, 50).At(Anchor.TopLeft), Block(100, 50).At(Anchor.TopRight));
+        var (near, far) = (Stack(here).Size(200, 200).At(Anchor.BottomLeft), Stack(there).Size(300, 100).At(Anchor.BottomLeft, 500, 0));
+        Show(near);
+        Show(far);
+        Assert.Equal([Box(0, 150, 100, 200), Box(700, 50, 800, 100)], [here.ScreenBounds, there.ScreenBounds]);
+
+        near.Height = 400;
+        Assert.Equal([false, true], [here.KnowsItsPlace, there.KnowsItsPlace]);
+        Assert.Equal(Box(0, 350, 100, 400), here.ScreenBounds);
+
+        here.SetParent(far);
+        far.Height = 300;
+        Assert.Equal([Box(500, 250, 600, 300), Box(700, 250, 800, 300)], [here.ScreenBounds, there.ScreenBounds]);
+        near.Width = 150;
+        Assert.True(here.KnowsItsPlace);
+
+        var canvas = (UiNode)far.Parent!;
+        far.SetParent(null);
+        Assert.Equal(Box(0, 0, canvas.Width, canvas.Height), canvas.ScreenBounds);
+        far.Width = 400;
+        Assert.True(canvas.KnowsItsPlace);
+        Assert.Equal([Box(500, 250, 600, 300), Box(800, 250, 900, 300)], [here.ScreenBounds, there.ScreenBounds]);
+    });
+
+    [Fact]
     public void A_column_fits_its_content_and_skips_inactive_and_floating_children() => Device.RunOnce(_ =>
     {
         var (first, middle, last) = (Block(100, 50), Block(300, 70), Block(200, 30));
