@@ -28,9 +28,7 @@ internal sealed class LocationShots : IShots
             });
             studio.Play(game =>
             {
-                MetagameUtils.LoadMetagame = true;
-                Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
-                game.WaitForScene();
+                MenuShots.OpenBuildScreen(game);
                 studio.Shoot(game, $"Location-{name}");
             });
         }

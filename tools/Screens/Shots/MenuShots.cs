@@ -1,3 +1,5 @@
+using Loomzy.TestHost;
+
 namespace Loomzy.Tools;
 
 internal sealed class MenuShots : IShots
@@ -61,9 +63,7 @@ internal sealed class MenuShots : IShots
         });
         studio.Play(game =>
         {
-            MetagameUtils.LoadMetagame = true;
-            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
-            game.WaitForScene();
+            OpenBuildScreen(game);
             studio.Shoot<MetagameUI>(game);
             game.Click<MetagameUI>("Background");
             studio.Shoot<MetagameUI>(game, "building", settleSeconds: 0.25f);
@@ -78,10 +78,7 @@ internal sealed class MenuShots : IShots
         studio.Device.GiveSave(save => (save.Level, save.Threads, save.RateUsShown) = (4, 12, true));
         studio.Play(game =>
         {
-            MetagameUtils.LoadMetagame = true;
-            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
-            game.WaitForScene();
-            game.WaitFor<MetagameUI>();
+            OpenBuildScreen(game);
             game.Click<MetagameUI>("Background");
             game.RunUntil(() => !MenuController.Instance.Builder.IsBuilding);
             studio.Shoot<MetagameUI>(game, "partly", settleSeconds: 0.5f);
@@ -91,20 +88,10 @@ internal sealed class MenuShots : IShots
     /// <summary>The last part of the first location, with far more threads than it needs: the rest flows into the next.</summary>
     public static void BuildCarryOver(Studio studio)
     {
-        var first = 0;
-        studio.Play(_ => first = Services.Get<RemoteService>().Data.Meta.MetaLevelPrices[0]);
-        studio.Device.GiveSave(save =>
-        {
-            (save.Level, save.Threads, save.RateUsShown) = (4, 300, true);
-            save.BuildHubs = [new BuildHubSave { Spend = first - 24 }];
-            save.CurrentLocationSpend = first - 24;
-        });
+        GiveTheFirstLocationALastPartAndFarMoreThreads(studio);
         studio.Play(game =>
         {
-            MetagameUtils.LoadMetagame = true;
-            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
-            game.WaitForScene();
-            game.WaitFor<MetagameUI>();
+            OpenBuildScreen(game);
             var builder = MenuController.Instance.Builder;
             var finished = builder.Hub;
             game.Click<MetagameUI>("Background");
@@ -116,20 +103,10 @@ internal sealed class MenuShots : IShots
     /// <summary>The first location finished with threads to spare: its parts bounce in turn, the rest still in the wallet.</summary>
     public static void BuildCompleted(Studio studio)
     {
-        var first = 0;
-        studio.Play(_ => first = Services.Get<RemoteService>().Data.Meta.MetaLevelPrices[0]);
-        studio.Device.GiveSave(save =>
-        {
-            (save.Level, save.Threads, save.RateUsShown) = (4, 300, true);
-            save.BuildHubs = [new BuildHubSave { Spend = first - 24 }];
-            save.CurrentLocationSpend = first - 24;
-        });
+        GiveTheFirstLocationALastPartAndFarMoreThreads(studio);
         studio.Play(game =>
         {
-            MetagameUtils.LoadMetagame = true;
-            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
-            game.WaitForScene();
-            game.WaitFor<MetagameUI>();
+            OpenBuildScreen(game);
             game.Click<MetagameUI>("Background");
             game.RunUntil(() => game.Save.BuildHubs[0].Completed);
             studio.Shoot<MetagameUI>(game, "completed", settleSeconds: 3.5f);
@@ -147,6 +124,28 @@ internal sealed class MenuShots : IShots
             studio.Shoot<LivesPopupUI>(game);
             Services.Get<LivesService>().AddLives(-2);
             studio.Shoot<LivesPopupUI>(game, "empty");
+        });
+    }
+
+    /// <summary>Opens the build screen as a win does, through the menu scene.</summary>
+    internal static void OpenBuildScreen(GameDriver game)
+    {
+        MetagameUtils.LoadMetagame = true;
+        Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+        game.WaitForScene();
+        game.WaitFor<MetagameUI>();
+    }
+
+    // The first location one part of 24 threads short of finished, with 300 threads in the wallet.
+    private static void GiveTheFirstLocationALastPartAndFarMoreThreads(Studio studio)
+    {
+        var first = 0;
+        studio.Play(_ => first = Services.Get<RemoteService>().Data.Meta.MetaLevelPrices[0]);
+        studio.Device.GiveSave(save =>
+        {
+            (save.Level, save.Threads, save.RateUsShown) = (4, 300, true);
+            save.BuildHubs = [new BuildHubSave { Spend = first - 24 }];
+            save.CurrentLocationSpend = first - 24;
         });
     }
 }
