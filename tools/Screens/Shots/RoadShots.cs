@@ -75,20 +75,27 @@ internal sealed class RoadShots : IShots
 
     public static void VictoryLeague(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Boosters) = (12, Unlocked(1, 1, 1, 1)));
-        studio.Play(game =>
-        {
-            game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0);
-            game.StartBoard();
-            game.WinLevel();
-            game.Click<VictoryUI>("Next");
-            game.RunUntil(() => game.Panel<VictoryUI>().IsShowLeaderboard);
-            studio.Shoot<VictoryUI>(game, "league", settleSeconds: 0.5f);
-        });
+        WinIntoTheLeague(studio, game => studio.Shoot<VictoryUI>(game, "league", settleSeconds: 0.5f));
     }
 
     /// <summary>The trophies of a watched ad, doubled beside their multiplier and counted into the player's row.</summary>
     public static void VictoryLeagueMultiplied(Studio studio)
+    {
+        WinIntoTheLeague(studio, game =>
+        {
+            game.Click<VictoryUI>("Multiply");
+            game.WatchAd();
+            var list = game.Panel<VictoryUI>().LeaderboardList;
+            game.RunUntil(() => list.Items.Single(row => row.IsMe).Score == 2 * Services.Get<LeaderboardsService>().TrophiesPerLevel,
+                description: "the doubled trophies are in the player's row");
+            game.RunUntil(() => list.IsSorting, description: "the row is sorted in");
+            game.RunUntil(() => !list.IsSorting, description: "the row is sorted in");
+            studio.Shoot<VictoryUI>(game, "league-multiplied", settleSeconds: 0.2f);
+        });
+    }
+
+    // A level 12 won with the league open, its victory showing the league's table.
+    private static void WinIntoTheLeague(Studio studio, Action<GameDriver> then)
     {
         studio.Device.GiveSave(save => (save.Level, save.Boosters) = (12, Unlocked(1, 1, 1, 1)));
         studio.Play(game =>
@@ -98,14 +105,7 @@ internal sealed class RoadShots : IShots
             game.WinLevel();
             game.Click<VictoryUI>("Next");
             game.RunUntil(() => game.Panel<VictoryUI>().IsShowLeaderboard);
-            game.Click<VictoryUI>("Multiply");
-            game.WatchAd();
-            var list = game.Panel<VictoryUI>().LeaderboardList;
-            game.RunUntil(() => list.Items.Single(row => row.IsMe).Score == 2 * Services.Get<LeaderboardsService>().TrophiesPerLevel,
-                description: "the doubled trophies are in the player's row");
-            game.RunUntil(() => list.IsSorting, description: "the row is sorted in");
-            game.RunUntil(() => !list.IsSorting, description: "the row is sorted in");
-            studio.Shoot<VictoryUI>(game, "league-multiplied", settleSeconds: 0.2f);
+            then(game);
         });
     }
 

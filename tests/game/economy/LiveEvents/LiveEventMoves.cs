@@ -35,6 +35,14 @@ internal static class LiveEventMoves
 
     public static void ServeShipped(this GameDriver game) => game.ServeShippedOffers();
 
+    /// <summary>Serves the shipped offers and taps the menu tile of one, once the popups queued on the menu are closed.</summary>
+    public static void OpenServedTile(this GameDriver game, string tile)
+    {
+        game.ServeShipped();
+        game.CloseQueuedPopups();
+        game.Click<MainMenuUI>(tile);
+    }
+
     /// <summary>Serves the shipped offers with the chain's offer changed: its steps, its settings or its times.</summary>
     public static void ServeChain(this GameDriver game, Action<JObject> change)
     {

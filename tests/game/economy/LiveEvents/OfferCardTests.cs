@@ -12,9 +12,7 @@ public sealed class OfferCardTests
         using var device = EventsDevice();
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Offer");
+            game.OpenServedTile("Offer");
             var pack = game.WaitFor<OfferPopupUI>().Node.GetComponentInChildren<ShopPurchasePack>()!;
             game.RunFor(1);
 

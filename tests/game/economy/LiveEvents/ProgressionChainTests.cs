@@ -52,9 +52,7 @@ public sealed class ProgressionChainTests
 
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Chain");
+            game.OpenServedTile("Chain");
             game.ClaimChainSteps(Chain.GetRewards().Length - 2);
             Assert.True(Chain.IsOfferCollected());
             game.Click<ProgressionRewardsPopupUI>("Close");
@@ -71,9 +69,7 @@ public sealed class ProgressionChainTests
         using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Chain");
+            game.OpenServedTile("Chain");
             game.ClaimChainSteps(2);
             var boosters = game.Save.Boosters.Sum(booster => booster.Count);
             game.Click(game.CurrentChainClaim());
@@ -91,9 +87,7 @@ public sealed class ProgressionChainTests
         using var device = EventsDevice();
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Chain");
+            game.OpenServedTile("Chain");
             game.ClaimChainSteps(3);
         });
 
@@ -229,9 +223,7 @@ public sealed class ProgressionChainTests
         using var device = EventsDevice();
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Chain");
+            game.OpenServedTile("Chain");
             game.ClaimChainSteps(2);
 
             var current = game.CurrentChainClaim();

@@ -13,9 +13,7 @@ public sealed class SimpleOfferTests
         using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Offer");
+            game.OpenServedTile("Offer");
             var popup = game.WaitFor<OfferPopupUI>();
             BuyFrom(game, popup);
 
