@@ -67,7 +67,13 @@ public sealed class GameServer : IAsyncDisposable
         new SignInRoutes(database, tokens, options.Clock).Map(router);
         new AccountRoutes(database, options.Clock).Map(router);
         new StorageRoutes(database, options.Clock).Map(router);
-        new LeaderboardRoutes(database, options.Clock, new Leagues(new LeagueBoards(options.LeaderboardsFile), options.Clock)).Map(router);
+        var leagues = new Leagues(new LeagueBoards(options.LeaderboardsFile), options.Clock, options.OnRepair);
+        database.Transact(sql =>
+        {
+            leagues.MendAll(sql);
+            return true;
+        });
+        new LeaderboardRoutes(database, options.Clock, leagues).Map(router);
         new OfferRoutes(options.OffersFile, options.Clock).Map(router);
         MailRoutes.Map(router);
         router.RefuseTheRest();

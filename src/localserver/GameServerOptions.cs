@@ -20,6 +20,9 @@ public sealed class GameServerOptions
     /// <summary>Told, on a worker thread, of each fault that was answered with status 500.</summary>
     public Action<Exception>? OnFault { get; init; }
 
-    /// <summary>Told, in a sentence, of a damaged database that was set aside so that the server could start on a new one.</summary>
+    /// <summary>
+    /// Told, in a sentence, of a damaged database that was set aside so that the server could start on a new one, and of
+    /// damaged league rows that were mended, possibly on a worker thread.
+    /// </summary>
     public Action<string>? OnRepair { get; init; }
 }

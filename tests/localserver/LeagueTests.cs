@@ -1,5 +1,4 @@
 using Korvane;
-using Microsoft.Data.Sqlite;
 
 namespace Loomzy.LocalServer.Tests;
 
@@ -130,13 +129,7 @@ public sealed class LeagueTests : ServerTest
         await Client.WriteLeaderboardRecordAsync(other, board, 5);
         await Client.WriteLeaderboardRecordAsync(me, board, 1);
         // What an older server left behind after adding past the largest integer: SQLite keeps the sum as a float.
-        using (var database = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
-        {
-            database.Open();
-            using var command = database.CreateCommand();
-            command.CommandText = $"UPDATE {table} SET score = 1.8446744073709552E+19, subscore = -1.8446744073709552E+19 WHERE score = 1";
-            Assert.Equal(1, command.ExecuteNonQuery());
-        }
+        Assert.Equal(1, Damage($"UPDATE {table} SET score = 1.8446744073709552E+19, subscore = -1.8446744073709552E+19 WHERE score = 1"));
 
         var list = await Client.ListLeaderboardRecordsAroundOwnerAsync(other, board, other.UserId, limit: 50);
         Assert.Equal([$"{long.MaxValue}:{long.MinValue}", "5:0"], list.Records.Select(row => $"{row.ScoreNum}:{row.SubscoreNum}"));
@@ -179,6 +172,40 @@ public sealed class LeagueTests : ServerTest
         Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(0L, await ScoreOf("me"));
         Assert.Empty(Faults);
+    }
+
+    [Theory]
+    [InlineData("UPDATE league_members SET league = 9 WHERE user_id = @me", false, "no league of its 3", 2)]
+    [InlineData("UPDATE league_members SET league = -1 WHERE user_id = @me", true, "no league of its 3", 2)]
+    [InlineData("UPDATE league_members SET league = 'top', division = 1.5 WHERE user_id = @me", false, "no league of its 3", 2)]
+    [InlineData("UPDATE league_members SET division = -4 WHERE user_id = @me", true, "no league of its 3", 2)]
+    // With its start lost, the period starts at the last instant, and the scores stand until the next.
+    [InlineData("UPDATE league_periods SET start_time = 'not a time'", false, "'not a time', which is no time", 8)]
+    [InlineData("UPDATE league_periods SET start_time = 5", true, "'5', which is no time", 8)]
+    public async Task A_damaged_row_is_mended_and_told_of_while_every_player_is_served_through_a_reset(
+        string damage, bool restart, string told, long otherScore)
+    {
+        var me = await Client.AuthenticateDeviceAsync("me");
+        var other = await Client.AuthenticateDeviceAsync("other");
+        await Client.WriteLeaderboardRecordAsync(me, Board, 4);
+        await Client.WriteLeaderboardRecordAsync(other, Board, 6);
+        Assert.Equal(1, Damage(damage.Replace("@me", $"'{me.UserId}'", StringComparison.Ordinal)));
+        if (restart)
+        {
+            await RestartAsync();
+            Assert.Contains(Repairs, repair => repair.Contains(told, StringComparison.Ordinal));
+        }
+
+        // Wednesday 1 January 2030: the instant of Monday the 6th comes between the damage and the next request.
+        Clock.Advance(TimeSpan.FromDays(6));
+        other = await Client.AuthenticateDeviceAsync("other");
+        Assert.Equal(otherScore, (await Client.WriteLeaderboardRecordAsync(other, Board, 2))!.ScoreNum);
+        me = await Client.AuthenticateDeviceAsync("me");
+        var list = await Client.ListLeaderboardRecordsAroundOwnerAsync(me, Board, me.UserId, limit: 50);
+        Assert.InRange(Assert.Single(list.OwnerRecords).League!.Value, 0, 2);
+        Assert.Empty(Faults);
+        Assert.Contains(Repairs, repair => repair.Contains(told, StringComparison.Ordinal));
+        Assert.Single(Repairs);
     }
 
     /// <summary>Signs in first, as the game does at every start, since a clock moved far enough outlives a session.</summary>

@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using Korvane;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Orbeline.Services;
 
@@ -28,6 +29,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ConcurrentQueue<Exception> Faults { get; } = new();
 
+    protected ConcurrentQueue<string> Repairs { get; } = new();
+
     protected Client Client { get; private set; } = null!;
 
     protected string OffersFile => Path.Combine(_folder, "offers.json");
@@ -48,6 +51,7 @@ public abstract class ServerTest : IAsyncLifetime
             OffersFile = OffersFile,
             LeaderboardsFile = File.Exists(LeaderboardsFile) ? LeaderboardsFile : null,
             OnFault = Faults.Enqueue,
+            OnRepair = Repairs.Enqueue,
         });
         Client = new Client(_server.Address.Scheme, _server.Address.Host, _server.Address.Port, Key, WebRequestAdapter.Instance);
     }
@@ -82,6 +86,16 @@ public abstract class ServerTest : IAsyncLifetime
         }
 
         return (int)response.StatusCode;
+    }
+
+    /// <summary>Changes the database behind the server's back, as a hand or an older server might have; gives the rows changed.</summary>
+    protected int Damage(string statement)
+    {
+        using var database = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = statement;
+        return command.ExecuteNonQuery();
     }
 
     protected static string Bearer(ISession session) => $"Bearer {session.AuthToken}";

@@ -4,9 +4,11 @@ namespace Loomzy.LocalServer;
 /// Players of a league leaderboard, each in a league (0 the best) and a division of it. A write enrols, in the lowest league,
 /// and adds to the score. At every instant of the schedule the scores go back to zero and the players move: the first few
 /// of each division up a league, the last few down. Instants that passed with no request are applied at the next one.
+/// A member row in no league of the rules, or a period start that is no time, is mended before it is used, and told of.
 /// </summary>
-internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
+internal sealed class Leagues(LeagueBoards boards, TimeProvider clock, Action<string>? onRepair = null)
 {
+    private const string StampFormat = "yyyy-MM-dd'T'HH:mm:ss'Z'";
     private static readonly TimeSpan LongestLookBack = TimeSpan.FromDays(366);
 
     public IEnumerable<LeagueBoard> All => boards.All;
@@ -74,19 +76,27 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
         """,
         board, league, division);
 
+    /// <summary>Mends what every board's rows hold, as the server starts.</summary>
+    public void MendAll(Sql sql)
+    {
+        foreach (var board in boards.All)
+        {
+            MendMembers(sql, board);
+            StoredStart(sql, board);
+        }
+    }
+
     /// <summary>Applies, in order, every instant of the schedule that has come since the last one applied.</summary>
     private void CatchUp(Sql sql, LeagueBoard board)
     {
+        MendMembers(sql, board);
         var now = clock.GetUtcNow().UtcDateTime;
-        var last = sql.Text("SELECT start_time FROM league_periods WHERE leaderboard = @1", board.Id);
-        if (last is null)
+        if (StoredStart(sql, board) is not { } from)
         {
             var start = board.Schedule.GetOccurrences(now - LongestLookBack, now, fromInclusive: true, toInclusive: true).LastOrDefault(now);
             sql.Execute("INSERT INTO league_periods (leaderboard, start_time) VALUES (@1, @2)", board.Id, Stamp(start));
             return;
         }
-        var from = DateTime.SpecifyKind(DateTime.Parse(last, System.Globalization.CultureInfo.InvariantCulture,
-            System.Globalization.DateTimeStyles.AdjustToUniversal), DateTimeKind.Utc);
         // A clock set back before the period's start resets nothing until it passes the next instant after that start.
         if (now <= from)
             return;
@@ -127,12 +137,51 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
         }
     }
 
+    /// <summary>The stored start of the running period, if any. One that is no time is dropped, and told of.</summary>
+    private DateTime? StoredStart(Sql sql, LeagueBoard board)
+    {
+        if (sql.Rows("SELECT start_time FROM league_periods WHERE leaderboard = @1", board.Id) is not [var period])
+            return null;
+        var stored = period.GetValueOrDefault("start_time");
+        if (ReadStamp(stored) is { } start)
+            return start;
+        onRepair?.Invoke($"The league {board.Id} had a period start of '{stored}', which is no time: its period starts again at the last instant of its schedule.");
+        sql.Execute("DELETE FROM league_periods WHERE leaderboard = @1", board.Id);
+        return null;
+    }
+
+    /// <summary>A member in no league of the rules, or in no division, starts again in the lowest league, as a newcomer does.</summary>
+    private void MendMembers(Sql sql, LeagueBoard board)
+    {
+        var strays = sql.Rows(
+            """
+            SELECT user_id, league, division FROM league_members
+            WHERE leaderboard = @1 AND (typeof(league) != 'integer' OR league NOT BETWEEN 0 AND @2 OR typeof(division) != 'integer' OR division < 0)
+            ORDER BY rowid
+            """,
+            board.Id, board.Lowest);
+        foreach (var stray in strays)
+        {
+            sql.Execute(
+                "UPDATE league_members SET league = @3, division = @4 WHERE leaderboard = @1 AND user_id = @2",
+                board.Id, stray["user_id"], board.Lowest, RoomIn(sql, board, board.Lowest));
+        }
+        if (strays is [var first, ..])
+        {
+            onRepair?.Invoke($"{strays.Count} member rows of the league {board.Id} stood in no league of its {board.Leagues.Count} "
+                + $"(the first in league '{first.GetValueOrDefault("league")}', division '{first.GetValueOrDefault("division")}'): they start again in the lowest.");
+        }
+    }
+
     /// <summary>The first division with room; once the league's divisions are full, the emptiest of them.</summary>
     private static long RoomIn(Sql sql, LeagueBoard board, int league)
     {
         var rules = board.Leagues[league];
         var counts = sql.Rows(
-            "SELECT division, count(*) AS players FROM league_members WHERE leaderboard = @1 AND league = @2 GROUP BY division",
+            """
+            SELECT division, count(*) AS players FROM league_members
+            WHERE leaderboard = @1 AND league = @2 AND typeof(division) = 'integer' GROUP BY division
+            """,
             board.Id, league).ToDictionary(row => (long)row["division"], row => (long)row["players"]);
         for (long division = 0; division < rules.Divisions; division++)
         {
@@ -143,5 +192,11 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock)
     }
 
     private static string Stamp(DateTime time) =>
-        time.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        time.ToString(StampFormat, System.Globalization.CultureInfo.InvariantCulture);
+
+    private static DateTime? ReadStamp(object? stored) =>
+        stored is string text && DateTime.TryParse(text, System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.AdjustToUniversal, out var time)
+            ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
+            : null;
 }
