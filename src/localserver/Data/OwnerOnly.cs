@@ -22,9 +22,14 @@ internal static class OwnerOnly
         Tighten(path);
     }
 
-    /// <summary>Makes the file, empty, when it is missing; SQLite gives its journals the mode of their database.</summary>
+    /// <summary>
+    /// Makes the file, empty, when it is missing; SQLite gives its journals the mode of their database. A folder in its place
+    /// fails, naming it.
+    /// </summary>
     public static void CreateFile(string path)
     {
+        if (Directory.Exists(path))
+            throw new IOException($"{Path.GetFileName(path)} is a folder where the database file belongs: move it away");
         if (OperatingSystem.IsWindows())
             return;
         if (!File.Exists(path))

@@ -77,6 +77,24 @@ public sealed class CloudFaultTests
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_server_database_is_named_in_the_error_log_and_the_game_plays_and_saves_on_local_saves()
+    {
+        using var device = new Device { RunsLocalServer = true };
+        Directory.CreateDirectory(device.PathOf("server.db"));
+        device.ExpectedErrors.Add("local game server could not start");
+        device.Play(game =>
+        {
+            game.WaitForCloud();
+            Assert.False(game.Cloud.IsInitialized);
+            var said = Assert.Single(game.LogEntries, entry => entry.IsFailure && entry.Message.Contains("server.db"));
+            Assert.Contains("server.db is a folder where the database file belongs", said.Message);
+            game.WinLevel();
+        });
+        device.Play(game => Assert.Equal(2, game.Save.Level));
+        Assert.True(Directory.Exists(device.PathOf("server.db")));
+    }
+
+    [Fact]
     public void Without_an_app_key_the_cloud_start_up_fails_at_once_and_the_game_plays_on()
     {
         using var device = new Device { RunsLocalServer = true, WaitsForBoot = false };

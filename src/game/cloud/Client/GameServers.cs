@@ -24,7 +24,8 @@ internal static class GameServers
         }
         catch (Exception exception)
         {
-            Log.Warning($"CloudSDK The local game server could not start ({exception.Message}): playing on local saves.");
+            // The player gets no leagues or cloud copies this run, so the error log says why.
+            Log.Error($"CloudSDK The local game server could not start ({exception.Message}): playing on local saves.");
             return false;
         }
     }
