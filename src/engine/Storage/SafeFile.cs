@@ -18,12 +18,33 @@ public static class SafeFile
             File.Delete(temporary);
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
-        using (var stream = new FileStream(temporary, options))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(durable);
+            using (var stream = new FileStream(temporary, options))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(durable);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            DeleteQuietly(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>A failed write leaves no file of its own behind; what cannot be deleted stays, since the failure says more.</summary>
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+        }
     }
 
     /// <summary>Renames an unreadable file to the first free "name.damaged-N", and returns that path.</summary>

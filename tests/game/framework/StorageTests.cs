@@ -85,6 +85,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_save_is_told_of_once_leaves_no_temporary_file_and_once_gone_the_save_is_written()
+    {
+        Directory.CreateDirectory(_device.PathOf(SaveFile));
+        _device.ExpectedErrors.Add("could not be written");
+        _device.Play(game =>
+        {
+            game.WinLevel();
+            game.RunFor(3);
+            var said = Assert.Single(game.LogEntries, entry => entry.Message.Contains("could not be written"));
+            Assert.Contains($"{SaveFile} could not be written: a folder of that name stands where the file belongs", said.Message);
+            Assert.False(File.Exists(SavePath + ".tmp"));
+
+            Directory.Delete(SavePath);
+            Data.Coins = 1234;
+            Storages.Save<GameStorage>();
+        });
+        Assert.Equal((2, 1234), (_device.ReadStorage<GameStorage>().Data.Level, _device.ReadStorage<GameStorage>().Data.Coins));
+    }
+
+    [Fact]
     public void Of_saves_made_in_the_background_the_last_is_on_disk_after_quitting()
     {
         _device.Run(_ =>

@@ -10,6 +10,9 @@ internal sealed class SaveWriter(bool inBackground)
     private readonly Lock _waitingGate = new();
     private readonly Lock _diskGate = new();
 
+    // The cause of each file's last failed write, kept under the disk gate.
+    private readonly Dictionary<string, string> _failures = [];
+
     public void Write(string path, string text)
     {
         bool wasIdle;
@@ -46,15 +49,21 @@ internal sealed class SaveWriter(bool inBackground)
         }
     }
 
+    /// <summary>A failure is logged once, until its cause changes or a write of that file succeeds.</summary>
     private void Replace(string path, string text)
     {
         try
         {
             SafeFile.Replace(path, text, durable: inBackground);
+            _failures.Remove(path);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            Log.Error($"{Path.GetFileName(path)} could not be written: {exception.Message}");
+            var cause = Directory.Exists(path) ? "a folder of that name stands where the file belongs" : exception.Message;
+            if (_failures.GetValueOrDefault(path) == cause)
+                return;
+            _failures[path] = cause;
+            Log.Error($"{Path.GetFileName(path)} could not be written: {cause}. It is written again at the next save that can be.");
         }
     }
 }
