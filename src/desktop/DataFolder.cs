@@ -33,9 +33,16 @@ internal sealed class DataFolder : IDisposable
         _claim.Dispose();
     }
 
-    /// <summary>The folder holds the device's credentials, so it is the owner's alone, also when an older copy made it.</summary>
+    /// <summary>
+    /// The folder holds the device's credentials, so it is the owner's alone, also when an older copy made it. A link that
+    /// leads nowhere, or a file, in its place is named for what it is.
+    /// </summary>
     private static string Create(string path)
     {
+        if (new FileInfo(path) is { LinkTarget: { } target } && !Directory.Exists(path))
+            throw new StartException($"the data folder '{path}' is a link to '{target}', which is no folder: make that folder, or remove the link.");
+        if (File.Exists(path))
+            throw new StartException($"the data folder '{path}' is a file, not a folder: move it away, or choose another with --data-dir.");
         var folder = OperatingSystem.IsWindows() ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         SafeFile.KeepToOwner(folder.FullName);
