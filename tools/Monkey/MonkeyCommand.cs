@@ -20,31 +20,44 @@ internal static class MonkeyCommand
         var trace = new Option<bool>("--trace") { Description = "Prints every move, after the start it was made from." };
         var command = new Command("monkey", "Plays at random from early, middle and late saves, and checks every frame.") { frames, seed, trace };
         command.SetAction(arguments => Run(
-            Math.Max(arguments.GetValue(frames), MonkeyStart.All.Length), arguments.GetValue(seed), arguments.GetValue(trace)));
+            MonkeyStart.All, Math.Max(arguments.GetValue(frames), MonkeyStart.All.Length), arguments.GetValue(seed), arguments.GetValue(trace),
+            Console.Out, Console.Error));
         return command;
     }
 
-    private static int Run(int frames, int seed, bool trace)
+    /// <summary>
+    /// Plays every start, side by side, and prints each one's summary, whatever the others did; fails when any start failed,
+    /// by a fault it found or by one of its own.
+    /// </summary>
+    internal static int Run(IReadOnlyList<MonkeyStart> starts, int frames, int seed, bool trace, TextWriter output, TextWriter errors)
     {
-        var share = frames / MonkeyStart.All.Length;
-        var reports = new string[MonkeyStart.All.Length];
-        var failed = new bool[MonkeyStart.All.Length];
-        Parallel.For(0, MonkeyStart.All.Length, index =>
+        var share = frames / starts.Count;
+        var reports = new string[starts.Count];
+        var failed = new bool[starts.Count];
+        Parallel.For(0, starts.Count, index =>
         {
+            var start = starts[index];
             try
             {
-                var start = MonkeyStart.All[index];
-                reports[index] = Play(start, share, seed * MonkeyStart.All.Length + index, trace ? move => Console.WriteLine($"{start.Name}: {move}") : null);
+                reports[index] = Play(start, share, seed * starts.Count + index, trace ? move => output.WriteLine($"{start.Name}: {move}") : null);
             }
             catch (DriverException fault)
             {
-                (reports[index], failed[index]) = ($"{MonkeyStart.All[index].Name}, seed {seed}: {fault.Message}", true);
+                (reports[index], failed[index]) = ($"{start.Name}, seed {seed}: {fault.Message}", true);
+            }
+            catch (Exception fault)
+            {
+                (reports[index], failed[index]) = ($"{start.Name}, seed {seed}: the run itself failed: {fault}", true);
             }
         });
 
         foreach (var (report, isFailure) in reports.Zip(failed))
-            (isFailure ? Console.Error : Console.Out).WriteLine(report);
-        return failed.Any(isFailure => isFailure) ? 1 : 0;
+            (isFailure ? errors : output).WriteLine(report);
+        var failures = failed.Count(isFailure => isFailure);
+        if (failures == 0)
+            return 0;
+        errors.WriteLine($"monkey failed: {failures} of {starts.Count} starts went wrong, seed {seed}.");
+        return 1;
     }
 
     private static string Play(MonkeyStart start, int frames, int seed, Action<string>? trace)
