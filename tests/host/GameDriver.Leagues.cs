@@ -24,8 +24,11 @@ partial class GameDriver
         return WaitFor<ProfilePopupUI>();
     }
 
-    /// <summary>Types a new name over the old one in the profile, and waits for the name filter to let it through.</summary>
-    public void Rename(string name)
+    /// <summary>
+    /// Types a new name over the old one in the profile, and waits for the name filter to let it through, as it is or as the
+    /// game keeps it once cleaned.
+    /// </summary>
+    public void Rename(string name, string? kept = null)
     {
         var profile = OpenProfile();
         Click(profile.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Name"));
@@ -34,7 +37,7 @@ partial class GameDriver
             Press(Key.Backspace);
         Type(name);
         Press(Key.Enter);
-        AwaitTheNameFilter(() => Storages.Get<ProfileStorage>().Data.username == name);
+        AwaitTheNameFilter(() => Storages.Get<ProfileStorage>().Data.username == (kept ?? name));
     }
 
     /// <summary>Closes whatever the menu greets the player with, as a player who came for something else would.</summary>

@@ -26,7 +26,7 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task UpdateChangesOnlyTheGivenFieldsOfTheOwnAccount()
     {
-        const string Name = "Zoë'; DROP TABLE users; --\"";
+        const string Name = "Zoë'; DROP --\"";
         var session = await Client.AuthenticateDeviceAsync("pc");
         var other = await Client.AuthenticateDeviceAsync("other", "Other");
         await Client.UpdateAccountAsync(session, Name, "Zoë");
@@ -36,6 +36,28 @@ public sealed class AccountTests : ServerTest
 
         Assert.Equal((Name, Name, "Zoë", "3"), (session.Username, user.Username, user.DisplayName, user.AvatarUrl));
         Assert.Equal("Other", (await Client.GetAccountAsync(other)).User!.Username);
+    }
+
+    [Fact]
+    public async Task NamesLoseWhatCannotBeShownAndStopAtSixteenLettersAndOneThatCleansToNothingKeepsTheLast()
+    {
+        var session = await Client.AuthenticateDeviceAsync("pc", "\u202Ebob\n\u0000");
+        Assert.Equal("bob", (await Client.GetAccountAsync(session)).User!.Username);
+        Assert.StartsWith("Player", (await Client.GetAccountAsync(await Client.AuthenticateDeviceAsync("other", "\u2066\t"))).User!.Username);
+
+        (string Sent, string Kept)[] names =
+        [
+            ("\u0000Ann\u202E\r\n\u2066e\u2069\u0007\u2028", "Anne"),
+            (new string('W', 512), new string('W', 16)),
+            ("\u202E\u0000\u200F", new string('W', 16)),
+            ("🧶 Zoë Ñandú-Smith", "🧶 Zoë Ñandú-Smit"),
+        ];
+        foreach (var (sent, kept) in names)
+        {
+            await Client.UpdateAccountAsync(session, sent, sent);
+            var user = (await Client.GetAccountAsync(session)).User!;
+            Assert.Equal((kept, kept), (user.Username, user.DisplayName));
+        }
     }
 
     [Fact]

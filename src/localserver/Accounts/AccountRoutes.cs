@@ -21,7 +21,7 @@ internal sealed class AccountRoutes(Database database, TimeProvider clock)
         Wallet = "{}",
     });
 
-    /// <summary>A field that is left out keeps its value, and so does a user name that is empty.</summary>
+    /// <summary>A field that is left out keeps its value, and so does a name that is empty once cleaned.</summary>
     private object Update(Call call)
     {
         var profile = call.Body<Profile>();
@@ -33,8 +33,8 @@ internal sealed class AccountRoutes(Database database, TimeProvider clock)
             WHERE id = @1
             """,
             call.UserId,
-            Check.OptionalText(profile.Username, "username"),
-            Check.OptionalText(profile.DisplayName, "display_name"),
+            Names.Clean(Check.OptionalText(profile.Username, "username")),
+            Names.Clean(Check.OptionalText(profile.DisplayName, "display_name")),
             Check.OptionalText(profile.AvatarUrl, "avatar_url"),
             Check.OptionalText(profile.LangTag, "lang_tag"),
             Check.OptionalText(profile.Location, "location"),

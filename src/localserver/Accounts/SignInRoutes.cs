@@ -42,7 +42,7 @@ internal sealed class SignInRoutes(Database database, Tokens tokens, TimeProvide
         }
 
         var userId = Guid.NewGuid().ToString();
-        var username = call.Query("username") is { Length: > 0 } wanted ? wanted : $"Player{userId[..GeneratedNameDigits]}";
+        var username = Names.Clean(call.Query("username")) ?? $"Player{userId[..GeneratedNameDigits]}";
         sql.Execute(
             "INSERT INTO users (id, username, create_time, update_time) VALUES (@1, @2, @3, @3)",
             userId, username, clock.Timestamp());

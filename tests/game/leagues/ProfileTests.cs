@@ -52,7 +52,7 @@ public sealed class ProfileTests
     [Fact]
     public void A_long_name_is_cut_short_at_a_readable_size_and_the_profile_tabs_read_alike()
     {
-        const string name = "Wilhelmina Thistlewood X";
+        const string name = "Wilhelmina Thorn";
         using var device = new Device().GiveSave(save => save.Level = 9)
             .GiveStorage<ProfileStorage>(profile => profile.Data.username = name);
         device.Play(game =>
@@ -67,6 +67,50 @@ public sealed class ProfileTests
             var tabs = new[] { "Accessories", "Skins" }.Select(tab => profile.Node.Subtree().OfType<UiNode>()
                 .First(node => node.Name == tab).Subtree().OfType<UiText>().Single().LetterSize).ToList();
             Assert.Equal(tabs[0], tabs[1]);
+        });
+    }
+
+    [Theory]
+    [InlineData("\u0000Wren\u202E\r\nna\u2066\u0007", "Wrenna")]
+    [InlineData("Wilhelmina Thistlewood of the Glen", "Wilhelmina Thist")]
+    [InlineData("\u202E\u0007\u2069", null)]
+    public void An_edited_name_is_cleaned_as_the_game_starts_told_of_shown_whole_and_saved(string edited, string? kept)
+    {
+        using var device = new Device().GiveSave(save => save.Level = 9)
+            .GiveStorage<ProfileStorage>(profile => profile.Data.username = edited);
+        device.ExpectedErrors.Add("ProfileStorage.json: the name");
+        var name = "";
+        device.Play(game =>
+        {
+            name = Profile.username!;
+            if (kept is null)
+                Assert.Matches("^Player[0-9]{5}$", name);
+            else
+                Assert.Equal(kept, name);
+            var said = Assert.Single(game.LogEntries, entry => entry.IsFailure);
+            Assert.Contains($"the name {PlayerNames.Quoted(edited)} held what cannot be shown", said.Message);
+            Assert.Contains($"it is now {PlayerNames.Quoted(name)}", said.Message);
+
+            var page = game.OpenLeagues();
+            game.RunUntil(() => !page.Leaderboard.IsShowing);
+            var row = page.Leaderboard.Items.Single(row => row.IsMe).Look!.PlayerName;
+            Assert.Equal(name, row.Text);
+            Assert.InRange(new TextBlock { Text = name, Look = row.Look with { Size = Kit.SmallestText } }.Measure(float.PositiveInfinity).X, 0, row.Width);
+        });
+        Assert.Equal(name, device.ReadStorage<ProfileStorage>().Data.username);
+    }
+
+    [Fact]
+    public void A_typed_name_loses_what_cannot_be_shown_and_one_of_nothing_else_is_refused()
+    {
+        using var device = new Device().GiveSave(save => save.Level = 9);
+        device.Play(game =>
+        {
+            game.Rename("\u202EOw\u2067en\u200F", "Owen");
+            game.Rename("\u2066\u202E", "Owen");
+            game.RunFor(0.5f);
+            Assert.Equal("Owen", game.Panel<ProfilePopupUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Name")
+                .Subtree().OfType<UiText>().First(text => text.ActiveSelf).Text);
         });
     }
 

@@ -166,7 +166,7 @@ public sealed class ServerLeagueTests : IDisposable
     [Fact]
     public void A_typed_name_with_quote_marks_comes_back_from_the_server()
     {
-        const string Name = "Sam \"The Knot\" O'Neil";
+        const string Name = "Al \"Knot\" O'Neil";
         using var device = ServerDevice();
         device.Play(game =>
         {
@@ -176,6 +176,33 @@ public sealed class ServerLeagueTests : IDisposable
             game.RunFor(AccountUploadSeconds);
             League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
             game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is [{ DisplayName: Name }]);
+        });
+    }
+
+    [Fact]
+    public void A_rival_s_name_that_an_older_server_kept_whole_comes_back_clean_and_short()
+    {
+        using var device = ServerDevice();
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            using (var database = new SqliteConnection($"Data Source={device.PathOf("server.db")};Pooling=False"))
+            {
+                database.Open();
+                using var command = database.CreateCommand();
+                command.CommandText = """
+                    INSERT INTO users (id, username, display_name, create_time, update_time)
+                        VALUES ('rival', 'rival', @name, '2027-03-10T09:00:00Z', '2027-03-10T09:00:00Z');
+                    INSERT INTO league_members SELECT leaderboard, 'rival', league, division, 7, 0, 1, create_time, update_time
+                        FROM league_members LIMIT 1;
+                    """;
+                command.Parameters.AddWithValue("@name", "\u202EBig\u0000\nBad Wolf of the Woods\u2069");
+                Assert.Equal(2, command.ExecuteNonQuery());
+            }
+
+            League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records is { Length: 2 });
+            Assert.Equal("BigBad Wolf of t", League.LeaderboardData.LeagueLeaderboard.Records![0].DisplayName);
         });
     }
 

@@ -13,7 +13,7 @@ public sealed partial class KorvaneClient
     private static LeaderboardRecord ToRecord(IApiLeaderboardRecord record) => new(
         record.CreateTime, record.ExpiryTime, record.LeaderboardId, record.MaxNumScore, record.Metadata, record.NumScore,
         record.OwnerId, record.Rank, record.RankNum, record.Score, record.ScoreNum, record.Subscore, record.SubscoreNum,
-        record.UpdateTime, record.Username, record.League ?? -1, record.DisplayName, record.AvatarUrl);
+        record.UpdateTime, PlayerNames.Clean(record.Username), record.League ?? -1, PlayerNames.Clean(record.DisplayName), record.AvatarUrl);
 
     private static LeaderboardData ToDefinition(ILeaderboard leaderboard)
     {
@@ -50,9 +50,9 @@ public sealed partial class KorvaneClient
             account.DisableTime,
             account.Email,
             new User(
-                user.AppleId, user.AvatarUrl, user.CreateTime, user.DisplayName, user.EdgeCount, user.FacebookId,
+                user.AppleId, user.AvatarUrl, user.CreateTime, PlayerNames.Clean(user.DisplayName), user.EdgeCount, user.FacebookId,
                 user.FacebookInstantGameId, user.GamecenterId, user.GoogleId, user.Id, user.LangTag, user.Location,
-                ProfileExtensions.FromJson(user.Metadata), user.Online, user.SteamId, user.Timezone, user.UpdateTime, user.Username,
+                ProfileExtensions.FromJson(user.Metadata), user.Online, user.SteamId, user.Timezone, user.UpdateTime, PlayerNames.Clean(user.Username),
                 user.Rating),
             account.VerifyTime,
             account.Wallet);

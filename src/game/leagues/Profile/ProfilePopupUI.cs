@@ -4,7 +4,6 @@ namespace Loomzy.Leagues;
 public sealed partial class ProfilePopupUI : PopupUI
 {
     private const float UnselectedTabAlpha = 0.6f;
-    private const int NameLength = 24;
     private const float SnapDelaySeconds = 1;
 
     private readonly List<ProfileTabItem> _tabItems = [];
@@ -48,7 +47,7 @@ public sealed partial class ProfilePopupUI : PopupUI
         _data = data;
         OnSelectTab += _ => FillTab();
         _closeButton.OnClick += () => OnClose?.Invoke();
-        _username.MaxLength = NameLength;
+        _username.MaxLength = PlayerNames.LongestName;
         _username.EditEnded += text => OnEditUsername?.Invoke(text);
         foreach (var button in _tabButtons)
             button.Rect.Destroy();

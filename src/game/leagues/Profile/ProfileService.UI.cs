@@ -93,8 +93,14 @@ partial class ProfileService
         SetProfilePicture();
     }
 
-    /// <summary>An empty or profane name is refused, and the saved one shown again.</summary>
-    private void OnEditUsername(string text) => ProfanityFilter.IsProfanity(text, profane =>
+    /// <summary>A name is cleaned as it is typed in; one that is empty then, or profane, is refused, and the saved one shown again.</summary>
+    private void OnEditUsername(string typed)
+    {
+        var text = PlayerNames.Clean(typed);
+        ProfanityFilter.IsProfanity(text, profane => TakeUsername(text, profane));
+    }
+
+    private void TakeUsername(string text, bool profane)
     {
         if (text.Length == 0 || profane)
         {
@@ -111,5 +117,5 @@ partial class ProfileService
             account.User.AvatarUrl = GetAvatarUrl();
             Cloud.UpdateAccount(account);
         }
-    });
+    }
 }

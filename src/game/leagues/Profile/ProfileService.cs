@@ -31,8 +31,7 @@ public sealed partial class ProfileService : IService
     public void Init()
     {
         InitConfigItems();
-        if (string.IsNullOrEmpty(Data.username))
-            Data.username = NameGenerator.RandomDefaultName();
+        CleanSavedName();
         account.User.Username = Data.username;
         account.User.DisplayName = Data.username;
         Storages.Save<ProfileStorage>();
@@ -102,6 +101,19 @@ public sealed partial class ProfileService : IService
                 saved.currentItem = Copy(saved.items.First(item => item.unlocked));
         }
         Storages.Save<ProfileStorage>();
+    }
+
+    /// <summary>A saved name that cannot be shown whole is cleaned, and one that cleans to nothing is replaced, as a missing one is.</summary>
+    private static void CleanSavedName()
+    {
+        var saved = Data.username;
+        var clean = PlayerNames.Clean(saved);
+        Data.username = clean.Length > 0 ? clean : NameGenerator.RandomDefaultName();
+        if (!string.IsNullOrEmpty(saved) && saved != clean)
+        {
+            Log.Error($"{nameof(ProfileStorage)}.json: the name {PlayerNames.Quoted(saved)} held what cannot be shown, or more than "
+                + $"{PlayerNames.LongestName} letters: it is now {PlayerNames.Quoted(Data.username)}.");
+        }
     }
 
     private static ProfileStorage.ProfileStorageData.ItemSet.Item Copy(ProfileStorage.ProfileStorageData.ItemSet.Item item) =>
