@@ -175,10 +175,10 @@ public sealed class LeagueTests : ServerTest
     }
 
     [Theory]
-    [InlineData("UPDATE league_members SET league = 9 WHERE user_id = @me", false, "no league of its 3", 2)]
-    [InlineData("UPDATE league_members SET league = -1 WHERE user_id = @me", true, "no league of its 3", 2)]
-    [InlineData("UPDATE league_members SET league = 'top', division = 1.5 WHERE user_id = @me", false, "no league of its 3", 2)]
-    [InlineData("UPDATE league_members SET division = -4 WHERE user_id = @me", true, "no league of its 3", 2)]
+    [InlineData("UPDATE league_members SET league = 9 WHERE user_id = @me", false, "none of its 3 leagues or in no division", 2)]
+    [InlineData("UPDATE league_members SET league = -1 WHERE user_id = @me", true, "none of its 3 leagues or in no division", 2)]
+    [InlineData("UPDATE league_members SET league = 'top', division = 1.5 WHERE user_id = @me", false, "none of its 3 leagues or in no division", 2)]
+    [InlineData("UPDATE league_members SET division = -4 WHERE user_id = @me", true, "none of its 3 leagues or in no division", 2)]
     // With its start lost, the period starts at the last instant, and the scores stand until the next.
     [InlineData("UPDATE league_periods SET start_time = 'not a time'", false, "'not a time', which is no time", 8)]
     [InlineData("UPDATE league_periods SET start_time = 5", true, "'5', which is no time", 8)]

@@ -168,7 +168,7 @@ internal sealed class Leagues(LeagueBoards boards, TimeProvider clock, Action<st
         }
         if (strays is [var first, ..])
         {
-            onRepair?.Invoke($"{strays.Count} member rows of the league {board.Id} stood in no league of its {board.Leagues.Count} "
+            onRepair?.Invoke($"{strays.Count} member rows of the league {board.Id} stood in none of its {board.Leagues.Count} leagues or in no division "
                 + $"(the first in league '{first.GetValueOrDefault("league")}', division '{first.GetValueOrDefault("division")}'): they start again in the lowest.");
         }
     }
