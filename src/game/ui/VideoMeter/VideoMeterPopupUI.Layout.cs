@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 partial class VideoMeterPopupUI
 {
-    private const float BarWidth = 640;
+    private const float BarWidth = Kit.ContentWidth;
     private const float ItemSize = 110;
 
     /// <summary>One item of a reward: its icon over its description.</summary>
@@ -20,8 +20,8 @@ partial class VideoMeterPopupUI
             Stack(
                 Kit.ProgressBar(out _progressBar, Palette.Offer).Size(BarWidth, 56),
                 Stack().Size(BarWidth, 56).AsNode(out _progressRect))
-                .Size(BarWidth, 330)
-                .Padding(0, 120, 0, 0),
+                .Size(BarWidth, 250)
+                .Padding(0, 20, 0, 0),
             Stack(
                 Kit.AdButton(Texts.Get("video_meter.watch"), RewardedPlaces.VideoMeter, out var watch).Size(520, Kit.ButtonHeight)
                     .Named("Watch"),

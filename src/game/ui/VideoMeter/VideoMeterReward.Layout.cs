@@ -2,16 +2,18 @@ namespace Zelvo.UI;
 
 partial class VideoMeterReward
 {
-    private const float Size = 108;
+    private const float Size = 130;
+    private const float IconSize = 84;
     private const float BounceSeconds = 0.4f;
 
     protected override Node Build()
     {
         var tile = Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },
-                Image().Size(64).At(0, 16).As(out _icon),
-                Label("", TextStyle.Count with { Size = Kit.SmallestText }).Size(100, 40).At(Anchor.Bottom, 0, 2).As(out _countText),
+                Image().Size(IconSize).At(0, 14).As(out _icon),
+                Label("", TextStyle.Value with { Size = Kit.SmallestText }).Size(Size, 40).At(Anchor.Bottom, 0, 6).As(out _countText),
                 Kit.Badge(Glyph.Tick, Tone.Confirm).At(Anchor.TopRight, 18, 18).Floating().AsNode(out _checkMark),
-                Kit.Badge(Glyph.Plus, Tone.Neutral).Scale(0.8f).At(Anchor.TopLeft, -14, 14).Floating().AsNode(out _hint))
+                Label("", TextStyle.Value with { Size = Kit.SmallestText, Color = Palette.Neutral.Shade(0.2f) }).Size(Size, 40).At(Anchor.Bottom, 0, 6)
+                    .As(out _hint))
             .Size(Size)
             .With(new ZButton(), out _button);
         var number = Kit.Patch(Felt.Flat(Palette.Ink), Label("", TextStyle.Tag with { OutlineWidth = 0 }).Size(90, 44).As(out _numberText))

@@ -8,11 +8,12 @@ public sealed partial class VideoMeterReward : Entity, IFrameListener
 {
     private const float ExpandCooldownSeconds = 1;
 
-    private static readonly Color[] Colors = [Palette.Muted.Lighten(0.3f), Color.White];
+    // A locked prize keeps its colours, a little faded, so the player sees what is to be won.
+    private static readonly Color[] Colors = [Color.White.WithAlpha(0.72f), Color.White];
 
     private readonly List<UiNode> _items = [];
     private UiImage _icon = null!;
-    private UiNode _hint = null!;
+    private UiText _hint = null!;
     private UiNode _checkMark = null!;
     private UiText _countText = null!;
     private UiText _numberText = null!;
@@ -80,6 +81,7 @@ public sealed partial class VideoMeterReward : Entity, IFrameListener
         var reward = Reward!;
         _icon.Color = Colors[_unlocked ? 1 : 0];
         _hint.SetActive(reward.Items.Length > 1);
+        _hint.Text = Texts.Get("video_meter.prizes", [reward.Items.Length]);
         _checkMark.SetActive(_unlocked);
         foreach (var item in _items)
             item.Destroy();
