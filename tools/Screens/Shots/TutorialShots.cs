@@ -10,15 +10,15 @@ internal sealed class TutorialShots : IShots
         studio.Play(game =>
         {
             var menu = game.WaitFor<MainMenuUI>();
-            var target = menu.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Settings");
+            var target = menu.Node.Subtree().OfType<UiNode>().First(node => node.Name == "PiggyBankTile");
             var mask = UI.Controller.ShowPopup<TutorialMaskUI>(newCurrent: false);
             game.Step(20);
-            mask.SetTarget(target, raycast: false, showFinger: true, showTapToContinue: true, callback: null);
+            mask.SetTarget(target, raycast: false, showFinger: false, showTapToContinue: true, callback: null);
             var hints = UI.Controller.ShowPopup<QuickHintPopupUI>(newCurrent: false);
             game.Step(20);
             var point = QuickHintPopupUI.PlaceAt(target.ScreenCenter);
-            hints.ShowVerticalHint(point.X - 200, point.Y - 420, "Tap here to turn the sound and music on or off.", 60, 560,
-                ArrowAlignment.Right, null, canBeSkip: false);
+            hints.ShowVerticalHint(point.X + 200, point.Y + 150, "Coins you win fill the piggy bank. Break it to keep them!", 60, 560,
+                ArrowAlignment.Left, null, canBeSkip: false);
             studio.Shoot<TutorialMaskUI>(game, settleSeconds: 0.6f);
             studio.Shoot<QuickHintPopupUI>(game);
         });

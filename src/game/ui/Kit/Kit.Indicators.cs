@@ -59,10 +59,6 @@ public static partial class Kit
     public static UiNode Bubble(Vector2 pointsTo, params IEnumerable<UiNode> content) =>
         Bubble(pointsTo, (0.5f - pointsTo.X) * TailNudge, (0.5f - pointsTo.Y) * TailNudge, content);
 
-    /// <summary>A cream speech bubble whose tail is on its bottom side, <paramref name="tailFromLeft"/> in from the left end.</summary>
-    public static UiNode BubbleFromLeft(float tailFromLeft, params IEnumerable<UiNode> content) =>
-        Bubble(Anchor.BottomLeft, tailFromLeft, TailNudge / 2, content);
-
     // A bubble is meant to lie over what it explains.
     private static UiNode Bubble(Vector2 tailAnchor, float tailX, float tailY, IEnumerable<UiNode> content)
     {

@@ -7,11 +7,12 @@ public static partial class Kit
         Tooltip(Bubble(Anchor.Bottom, Hint(text)).At(Anchor.Top, 0, Space.Large).Pivot(Anchor.Bottom), out tooltip);
 
     /// <summary>
-    /// The same hint over a parent at the left edge of the screen: it reaches out to the right, its tail over the parent's
-    /// middle, <paramref name="parentWidth"/> wide.
+    /// The same hint beside a tile at the left edge of the screen, where above it would cover the corner's avatar and hearts: it
+    /// stands to the tile's right, its tail pointing at the middle of the tile, which is <paramref name="tileHeight"/> high and
+    /// stands at the top of the parent.
     /// </summary>
-    public static UiNode TooltipRightward(string text, float parentWidth, out TooltipItem tooltip) =>
-        Tooltip(BubbleFromLeft(parentWidth / 2, Hint(text)).At(Anchor.TopLeft, 0, Space.Large).Pivot(Anchor.BottomLeft), out tooltip);
+    public static UiNode TooltipBeside(string text, float tileHeight, out TooltipItem tooltip) =>
+        Tooltip(Bubble(Anchor.Left, Hint(text)).At(Anchor.TopRight, Space.Small, -tileHeight / 2).Pivot(Anchor.Left), out tooltip);
 
     private static UiText Hint(string text) => Label(text, TextStyle.Body with { Size = 36 });
 

@@ -11,7 +11,7 @@ partial class LuckyWheelButton
         var root = Stack(
                 ring.At(Anchor.Top, 0, 3),
                 tile.At(Anchor.Top),
-                Kit.TooltipRightward(Texts.Get("wheel.tooltip"), Kit.FeatureSlot.X, out _infoTooltip),
+                Kit.TooltipBeside(Texts.Get("wheel.tooltip"), Kit.FeatureSlot.X, out _infoTooltip),
                 Stack().Size(10).At(Anchor.Bottom, 0, -400).Floating().AsNode(out _rewardSpawnRect))
             .Size(Kit.FeatureSlot);
         _wheelContainer = root;

@@ -5,6 +5,9 @@ partial class MainMenuUI
 {
     private const float SlotGap = Space.Small;
 
+    // Tags and captions hang over their tiles' edges, so the places of a column keep them a clear gap apart.
+    private const float ColumnGap = Space.Large;
+
     private readonly Dictionary<MenuSlot, UiColumn> _slots = [];
 
     /// <summary>Puts a feature's button in its place. Several buttons in one place stack in the order they arrive.</summary>
@@ -24,5 +27,5 @@ partial class MainMenuUI
         return place;
     }
 
-    private UiNode SlotColumn(params MenuSlot[] slots) => Column(Space.Medium, slots.Select(Slot));
+    private UiNode SlotColumn(params MenuSlot[] slots) => Column(ColumnGap, slots.Select(Slot));
 }

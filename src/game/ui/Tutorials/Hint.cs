@@ -8,7 +8,10 @@ public sealed class Hint
 
     private const float HideSeconds = 0.3f;
     private const float PopSeconds = 0.25f;
-    private const float ArrowSize = 46;
+    private const float ArrowSize = 60;
+
+    // The arrow's middle lies this far below the bubble, so that its point clears the bubble's lip.
+    private const float ArrowDrop = 24;
 
     public UiNode RectTransform { get; private set; } = null!;
 
@@ -25,12 +28,15 @@ public sealed class Hint
             .Size(ArrowSize)
             .Rotate(45)
             .Pivot(Anchor.Center)
-            .At(Anchor.Bottom, 0, 0)
+            .At(Anchor.Bottom, 0, -ArrowDrop)
             .Floating();
-        var bubble = Kit.Patch(felt, arrow, Label("", TextStyle.Body).Stretch(Space.Large, Space.Medium, Space.Large, Space.Medium).Wrap())
+        var text = Label("", TextStyle.Body).Stretch(Space.Large, Space.Medium, Space.Large, Space.Medium).Wrap();
+
+        // The arrow lies under the bubble, so that only its point shows below it.
+        var bubble = Stack(arrow, Kit.Patch(felt, text).Stretch())
             .Size(400, 180)
             .Pivot(new Vector2(0.5f, 0));
-        Text = (UiText)bubble.Children[^1];
+        Text = text;
         ArrowRectTransform = arrow;
         RectTransform = bubble;
         Animation = new ClipPlayer(Pop(bubble), Hide(bubble)) { PlaysOnEnable = true };

@@ -10,6 +10,9 @@ public sealed partial class QuickHintPopupUI : PopupUI
 
     private const float ArrowInset = 50;
 
+    // A hint asked to stand partly off the screen is moved in by so much, its arrow still pointing where it was asked to.
+    private const float ScreenMargin = Space.Large;
+
     /// <summary>The place to give a hint that is to stand at this point of the screen: hints are placed from its middle.</summary>
     public static Vector2 PlaceAt(Vector2 screenPoint) => screenPoint - Screen.Center;
 
@@ -33,9 +36,12 @@ public sealed partial class QuickHintPopupUI : PopupUI
     {
         var hint = _currentHint = _verticalHint;
         var bubble = hint.RectTransform;
-        Place(bubble, x, y, anchorData);
+        var shift = OnScreenShift(x, width);
+        Place(bubble, x + shift, y, anchorData);
         bubble.Width = width;
         MoveArrow(hint, width, (int)alignment);
+        var arrow = hint.ArrowRectTransform;
+        arrow.Offset = arrow.Offset with { X = Math.Clamp(arrow.Offset.X - shift, ArrowInset - width / 2, width / 2 - ArrowInset) };
         Start(hint, text, durationSeconds, canBeSkip);
     }
 
@@ -87,6 +93,14 @@ public sealed partial class QuickHintPopupUI : PopupUI
     {
         base.Show(onClosed, animated);
         HideHints();
+    }
+
+    // How far a bubble of that width, centred on x measured from the middle of the screen, must move to stand on the screen.
+    private static float OnScreenShift(float x, float width)
+    {
+        var left = Screen.Center.X + x - width / 2;
+        var right = left + width;
+        return MathF.Max(ScreenMargin - left, 0) - MathF.Max(right - (Screen.Width - ScreenMargin), 0);
     }
 
     // The point is measured from the middle of the screen, as every global screen position is, whatever the anchors.

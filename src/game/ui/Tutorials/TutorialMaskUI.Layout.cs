@@ -13,7 +13,7 @@ partial class TutorialMaskUI
                 .As(out var border),
             Kit.TappingFinger(FingerSize).As(out var fingerHolder),
             Kit.Tag(Texts.Get("tutorial.tap_to_continue"), Palette.Frame)
-                .At(Anchor.Bottom, 0, 300)
+                .Named("TapToContinue")
                 .Pulsing(amount: 0.05f)
                 .AsNode(out _tutorialTapToContinue));
         (_tutorialBorder, _tutorialFinger) = (border, fingerHolder);

@@ -11,6 +11,10 @@ public sealed partial class TutorialMaskUI : PopupUI
     // How far in from the hole's right edge the finger taps.
     private const float FingerInset = 40;
 
+    // "Tap to continue" stands this far below the hole, or above it where the screen's foot leaves no room.
+    private const float TapToContinueGap = 70;
+    private const float TapToContinueRoom = 160;
+
     private TutorialImage _tutorialImage = null!;
     private UiNode _tutorialBorder = null!;
     private UiNode _tutorialFinger = null!;
@@ -38,6 +42,7 @@ public sealed partial class TutorialMaskUI : PopupUI
         var rightmost = Screen.Width - FingerSize * (1 - Art.FingerTip.X);
         var tip = new Vector2(MathF.Min(hole.Max.X - FingerInset, rightmost), MathF.Max(hole.Min.Y, FingerSize * Art.FingerTip.Y));
         _tutorialFinger.Offset = tip - Screen.Center;
+        _tutorialTapToContinue.Offset = TapToContinuePoint(hole, showFinger, _tutorialTapToContinue.Width) - Screen.Center;
 
         _callback = callback;
         CanvasGroup.Alpha = 1;
@@ -54,6 +59,15 @@ public sealed partial class TutorialMaskUI : PopupUI
         // Whatever the last tutorial pointed at, a tap must not reach it or run its action before a new target is set.
         _tutorialImage.ClearTarget();
         _callback = null;
+    }
+
+    // Beside the thing it is about, not over whatever else the screen holds; below the hand when there is one.
+    private static Vector2 TapToContinuePoint(Box hole, bool belowFinger, float width)
+    {
+        var below = hole.Min.Y - TapToContinueGap - (belowFinger ? FingerSize * Art.FingerTip.Y : 0);
+        var y = below >= TapToContinueRoom ? below : hole.Max.Y + TapToContinueGap;
+        var side = width / 2 + Space.Large;
+        return new Vector2(Math.Clamp(hole.Center.X, side, Screen.Width - side), y);
     }
 
     protected override void Subscribe() => _tutorialImage.OnClick += OnTargetClicked;

@@ -19,4 +19,38 @@ public sealed class LiveEventsBootTests
             Assert.Single(LiveEventMoves.Offers.GetActiveOffers());
         });
     }
+
+    [Fact]
+    public void TheMenusColumnsKeepEachTilesTagsAndCaptionsClearOfTheNextTiles()
+    {
+        MenuSlot[][] columns =
+        [
+            [MenuSlot.LuckyWheel, MenuSlot.PiggyBank, MenuSlot.LevelsRace, MenuSlot.Progression],
+            [MenuSlot.Offers, MenuSlot.SeasonPass, MenuSlot.DailyGift, MenuSlot.VideoMeter, MenuSlot.NoAds],
+        ];
+        using var device = DeviceAt(LateLevel);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            var menu = game.WaitFor<MainMenuUI>();
+            game.RunFor(1);
+
+            foreach (var column in columns)
+            {
+                var shown = column.Select(menu.GetSlot).Where(slot => slot.ActiveInTree).ToList();
+                foreach (var (upper, lower) in shown.Zip(shown.Skip(1)))
+                {
+                    var gap = Plates(upper).Min(plate => plate.Min.Y) - Plates(lower).Max(plate => plate.Max.Y);
+                    Assert.True(gap >= Space.Medium, $"{upper.Name} and {lower.Name} are {gap} apart");
+                }
+            }
+        });
+    }
+
+    // The place and the plates that carry its words, which may hang out of it: captions, tags, bars.
+    private static IEnumerable<Box> Plates(UiNode slot) =>
+        slot.Subtree().OfType<UiText>().Where(text => text.ActiveInTree && text.Text != "")
+            .Select(text => ((UiNode)text.Parent!).ScreenBounds)
+            .Append(slot.ScreenBounds);
 }

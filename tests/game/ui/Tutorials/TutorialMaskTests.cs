@@ -42,6 +42,46 @@ public sealed class TutorialMaskTests
     });
 
     [Theory]
+    [InlineData("Settings")]
+    [InlineData("Play")]
+    [InlineData("PiggyBankTile")]
+    public void TapToContinueStandsBesideTheHoleWithoutCoveringIt(string name) => InMenu(game =>
+    {
+        var target = game.WaitFor<MainMenuUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == name);
+        var mask = UI.Controller.ShowPopup<TutorialMaskUI>();
+        game.Step(20);
+        mask.SetTarget(target, raycast: false, showFinger: false, showTapToContinue: true, callback: null);
+        game.RunFor(0.3f);
+
+        var tag = mask.Node.Subtree().OfType<UiNode>().First(node => node.Name == "TapToContinue").ScreenBounds;
+        Assert.False(tag.Overlaps(mask.Hole), $"{tag} covers the hole {mask.Hole}");
+        Assert.InRange(Vector2.Distance(tag.Center, mask.Hole.Center), 0, mask.Hole.Size.Y / 2 + 200);
+        Assert.True(tag.Min.X >= 0 && tag.Max.X <= Screen.Width && tag.Min.Y >= 0 && tag.Max.Y <= Screen.Height, $"{tag} leaves the screen");
+    });
+
+    [Theory]
+    [InlineData(-400, ArrowAlignment.Right)]
+    [InlineData(400, ArrowAlignment.Left)]
+    public void AHintAskedToStandPastAnEdgeStandsOnTheScreenAndPointsWhereItWasAsked(float x, ArrowAlignment arrow) =>
+        Device.PlayOnce(game =>
+        {
+            var hints = UI.Controller.ShowPopup<QuickHintPopupUI>();
+            game.Step(20);
+            Hint Show(float at)
+            {
+                hints.ShowVerticalHint(at, 0, "Look here", float.MaxValue, width: 400, arrow, null, canBeSkip: false);
+                game.RunFor(0.5f);
+                return hints.ShownHint!;
+            }
+
+            var pointedAtInTheMiddle = Show(0).ArrowRectTransform.ScreenCenter.X;
+            var hint = Show(x);
+            var bubble = hint.RectTransform.ScreenBounds;
+            Assert.True(bubble.Min.X >= 0 && bubble.Max.X <= Screen.Width, $"{bubble} leaves the screen");
+            Assert.Equal(pointedAtInTheMiddle + x, hint.ArrowRectTransform.ScreenCenter.X, 1);
+        });
+
+    [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 130)]
     public void ASkippableHintEndsWhenThePointerIsHeld(bool canBeSkip, int framesShown) => Device.PlayOnce(game =>

@@ -3,6 +3,9 @@ namespace Zelvo.UI;
 partial class LevelsRaceButton
 {
     private const float StageTagHeight = 50;
+
+    // The half of the stage's tag that stands above the tile is room of the race's own place.
+    private const float TagRoom = StageTagHeight / 2;
     private const float BadgeSize = 62;
     private const float BadgeOut = 40;
     private const float BadgeRise = -10;
@@ -44,9 +47,9 @@ partial class LevelsRaceButton
                     .AsNode(out _infoContainer),
                 Kit.Dot().At(Anchor.TopRight, DotOut, -DotDrop).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
-                .At(Anchor.Top)
+                .At(Anchor.Top, 0, -TagRoom)
                 .AsNode(out _raceContainer)
                 .Set(_ => _timerContainer = (UiNode)_timerText.Parent!),
             Gap(1).At(0, -400).Floating().AsNode(out _spawnRect))
-            .Size(Kit.FeatureSlot);
+            .Size(Kit.FeatureSlot + new Vector2(0, TagRoom));
 }
