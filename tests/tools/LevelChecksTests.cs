@@ -13,12 +13,21 @@ public class LevelChecksTests
     [InlineData("picture: fox\nstage\nK1 r r r\nb b b L1", "row 1 column 1: it goes off before the first tap")]
     [InlineData("picture: fox\nstage\nr r r r\n# P1> W1> r\nb b b r", "row 2 column 2: the cell behind the pin is off the board or never empties")]
     [InlineData("picture: fox\nstage\nr r r\n# T<bbb #\n# # #", "row 2 column 2: the tube faces off the board or a cell that never empties")]
-    [InlineData("picture: fox\nstage\nr r r\n# G #\nb b b", "row 3 column 1: this coil can be stranded")]
-    [InlineData("picture: fox\nstage\nr r r\nL1 # #\nb b K1\nb b b", "row 4 column 1: this coil can be stranded")]
+    [InlineData("picture: fox\nstage\nr r r\n# G #\nb b b", "row 3 column 1: this coil can be stranded: with the gates shut, nothing")]
+    [InlineData("picture: fox\nstage\nr r r\nL1 # #\nb b K1\nb b b", "row 4 column 1: this coil can be stranded: nothing ever lets it out")]
     public void A_breach_is_named_with_its_stage_and_cell(string level, string problem)
     {
         var breaches = Check(level);
         Assert.True(breaches.Exists(breach => breach.StartsWith("test.txt") && breach.Contains(problem)), string.Join("\n", breaches));
+    }
+
+    [Fact]
+    public void Every_piece_the_game_declares_has_its_rules_in_the_level_checks()
+    {
+        var pieces = ObjectRuntimeList.All.Select(runtime => runtime.Type).ToList();
+
+        Assert.Equal(pieces.Order(), Drain.Releases.Keys.Order());
+        Assert.Equal(pieces.Order(), LevelChecks.CellRules.Keys.Order());
     }
 
     [Fact]

@@ -32,11 +32,11 @@ internal sealed class Drain
 
     private int Height => _stage.Height;
 
-    /// <summary>Whether a coil standing in the cell could leave now.</summary>
-    public bool HasWayOut(int x, int y) => y == Height - 1 || Steps.Any(step => IsOpen(x + step.X, y + step.Y));
+    // Whether a coil standing in the cell could leave now.
+    private bool HasWayOut(int x, int y) => y == Height - 1 || Steps.Any(step => IsOpen(x + step.X, y + step.Y));
 
-    /// <summary>Whether the cell behind a pin is empty now.</summary>
-    public bool IsClear(int x, int y) => InBounds(x, y) && _types[Index(x, y)] == CellType.Empty && !IsControlled(Index(x, y));
+    // Whether the cell behind a pin is empty now.
+    private bool IsClear(int x, int y) => InBounds(x, y) && _types[Index(x, y)] == CellType.Empty && !IsControlled(Index(x, y));
 
     /// <summary>Takes all it can, and returns the first cell still holding a coil, or none.</summary>
     public (int X, int Y)? Stranded()
@@ -52,58 +52,86 @@ internal sealed class Drain
         return left < 0 ? null : (left % Width, left / Width);
     }
 
+    /// <summary>
+    /// How a drained board lets each piece go, one entry for every piece the game declares: what it waits for, and what it
+    /// frees as it goes. A piece that something else lets go (a coil taken beside it, its key, its pin) or that holds its
+    /// cell for good waits for nothing of its own.
+    /// </summary>
+    internal static readonly IReadOnlyDictionary<CellType, Release> Releases = new Dictionary<CellType, Release>
+    {
+        [CellType.Coil] = new((drain, index) => drain.HasWayOut(index), (drain, index) => drain.Take(index)),
+        [CellType.CoilPair] = new((drain, index) => drain.HasWayOut(index), (drain, index) => drain.TakeLink(index)),
+        [CellType.CoilLocked] = Release.BesideTaken,
+        [CellType.ColoredBox] = Release.BesideTaken,
+        [CellType.MergeBox] = new((drain, index) => drain.HasMatchesFor(index), (drain, index) => drain.Uncover(index)),
+        [CellType.Key] = new((drain, index) => drain.HasWayOut(index), (drain, index) => drain.ClearWith(index, CellType.Lock), GoesOff: true),
+        [CellType.Lock] = Release.Waits,
+        [CellType.PortalKey] = new((drain, index) => drain.HasWayOut(index), (drain, index) => drain.OpenPortals(index), GoesOff: true),
+        [CellType.PortalLock] = Release.Waits,
+        [CellType.PinControl] = new((drain, index) => drain.IsBehindClear(index), (drain, index) => drain.ClearWith(index, CellType.PinWall), GoesOff: true),
+        [CellType.PinWall] = Release.Waits,
+        [CellType.Gate] = Release.Waits,
+        [CellType.Tube] = Release.Waits,
+        [CellType.Wall] = Release.Waits,
+    };
+
+    /// <summary>The rules of the piece in the cell, or none for an empty one; a piece they lack is a fault of the tools.</summary>
+    internal static Release? ReleaseOf(CellType type) =>
+        type == CellType.Empty ? null
+        : Releases.TryGetValue(type, out var release) ? release
+        : throw new InvalidOperationException($"The level checks know no rules of the {type} piece.");
+
+    /// <summary>Whether the piece in the cell would go now, as what it waits for is there.</summary>
+    internal bool WouldGo(int index) => ReleaseOf(_types[index]) is { } release && release.When(this, index);
+
     private bool TakeWhatIsFree()
     {
         var changed = false;
         for (var index = 0; index < _types.Length; index++)
         {
-            var (x, y) = (index % Width, index / Width);
-            var cell = _stage.Data[index];
-            switch (_types[index])
+            if (ReleaseOf(_types[index]) is { } release && release.When(this, index))
             {
-                case CellType.Coil when HasWayOut(x, y):
-                    Take(index);
-                    changed = true;
-                    break;
-                case CellType.CoilPair when HasWayOut(x, y):
-                    foreach (var member in LinkOf(index))
-                        Take(member);
-                    changed = true;
-                    break;
-                case CellType.Key when HasWayOut(x, y):
-                    Clear(index);
-                    foreach (var lockIndex in IndicesOf(CellType.Lock, cell.Value))
-                        Clear(lockIndex);
-                    changed = true;
-                    break;
-                case CellType.PortalKey when HasWayOut(x, y):
-                    Clear(index);
-                    foreach (var portal in IndicesOf(CellType.PortalLock, cell.Value))
-                        _isExit[portal] = true;
-                    changed = true;
-                    break;
-                case CellType.PinControl when IsBehindClear(x, y, cell.Direction):
-                    Clear(index);
-                    foreach (var wall in IndicesOf(CellType.PinWall, cell.Value))
-                        Clear(wall);
-                    changed = true;
-                    break;
-                case CellType.MergeBox when _taken / GameDeck.MatchSize >= NotationCount(cell):
-                    _types[index] = CellType.Coil;
-                    changed = true;
-                    break;
+                release.Then(this, index);
+                changed = true;
             }
         }
 
         return changed;
     }
 
+    private bool HasWayOut(int index) => HasWayOut(index % Width, index / Width);
+
+    private bool HasMatchesFor(int index) => _taken / GameDeck.MatchSize >= NotationCount(_stage.Data[index]);
+
     private static int NotationCount(CellData cell) => int.TryParse(cell.String, out var count) ? count : int.MaxValue;
 
-    private bool IsBehindClear(int x, int y, Direction facing)
+    private bool IsBehindClear(int index)
     {
-        var step = facing.ToVector2Int();
-        return IsClear(x - step.X, y - step.Y);
+        var step = _stage.Data[index].Direction.ToVector2Int();
+        return IsClear(index % Width - step.X, index / Width - step.Y);
+    }
+
+    private void TakeLink(int index)
+    {
+        foreach (var member in LinkOf(index))
+            Take(member);
+    }
+
+    private void Uncover(int index) => _types[index] = CellType.Coil;
+
+    // A key takes its lock, and a pin its walls, along.
+    private void ClearWith(int index, CellType partner)
+    {
+        foreach (var other in IndicesOf(partner, _stage.Data[index].Value))
+            Clear(other);
+        Clear(index);
+    }
+
+    private void OpenPortals(int index)
+    {
+        Clear(index);
+        foreach (var portal in IndicesOf(CellType.PortalLock, _stage.Data[index].Value))
+            _isExit[portal] = true;
     }
 
     private IEnumerable<int> LinkOf(int index) =>
@@ -114,7 +142,7 @@ internal sealed class Drain
     private IEnumerable<int> IndicesOf(CellType type, int number) =>
         Enumerable.Range(0, _types.Length).Where(index => _types[index] == type && _stage.Data[index].Value == number).ToList();
 
-    // A taken coil opens the barrels and boxes beside it.
+    // A taken coil uncovers what waits for a coil taken beside it.
     private void Take(int index)
     {
         Clear(index);
@@ -122,8 +150,8 @@ internal sealed class Drain
         var (x, y) = (index % Width, index / Width);
         foreach (var step in Steps)
         {
-            if (InBounds(x + step.X, y + step.Y) && _types[Index(x + step.X, y + step.Y)] is CellType.CoilLocked or CellType.ColoredBox)
-                _types[Index(x + step.X, y + step.Y)] = CellType.Coil;
+            if (InBounds(x + step.X, y + step.Y) && ReleaseOf(_types[Index(x + step.X, y + step.Y)]) is { OpensBesideTaken: true })
+                Uncover(Index(x + step.X, y + step.Y));
         }
     }
 

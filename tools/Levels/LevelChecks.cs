@@ -82,8 +82,10 @@ internal sealed class LevelChecks
         CheckNumbers(index, stage);
         CheckAtLoad(index, stage);
         if (new Drain(stage, IsDealt).Stranded() is var (x, y))
-            Add(index, stage, x, y, "this coil can be stranded: with the gates shut, nothing ever lets it out");
+            Add(index, stage, x, y, $"this coil can be stranded: {(HasGates(stage) ? "with the gates shut, " : "")}nothing ever lets it out");
     }
+
+    private static bool HasGates(StageData stage) => stage.Data.Any(cell => cell.Type == CellType.Gate);
 
     private byte[] CoilsOf(StageData stage) => IsDealt
         ? stage.RandomCoils.SequenceToIds()
@@ -142,24 +144,45 @@ internal sealed class LevelChecks
         }
     }
 
+    /// <summary>
+    /// What a level must give each piece where it stands, one entry for every piece the game declares: the fault it names, or
+    /// none. Partners by number are counted over the whole stage (<see cref="CheckNumbers"/>).
+    /// </summary>
+    internal static readonly IReadOnlyDictionary<CellType, Func<Spot, string?>> CellRules = new Dictionary<CellType, Func<Spot, string?>>
+    {
+        [CellType.Coil] = AsksNothing,
+        [CellType.CoilPair] = spot => Sides.Any(side => IsLinked(spot.Stage, spot.X + side.X, spot.Y + side.Y, spot.Cell.String))
+            ? null : "the linked coil has no member of its link beside it",
+        [CellType.CoilLocked] = OpensBesideTaken,
+        [CellType.ColoredBox] = OpensBesideTaken,
+        [CellType.MergeBox] = spot => CanOpenShut(spot.Stage, spot.Cell, spot.StageCoils)
+            ? null : "the other coils make too few matches to open it while it is shut",
+        [CellType.Key] = AsksNothing,
+        [CellType.Lock] = AsksNothing,
+        [CellType.PortalKey] = AsksNothing,
+        [CellType.PortalLock] = AsksNothing,
+        [CellType.PinControl] = spot => CanEmpty(spot.Stage, spot.X - spot.Step.X, spot.Y - spot.Step.Y, spot.Cell)
+            ? null : "the cell behind the pin is off the board or never empties",
+        [CellType.PinWall] = AsksNothing,
+        [CellType.Gate] = AsksNothing,
+        [CellType.Tube] = spot => CanEmpty(spot.Stage, spot.X + spot.Step.X, spot.Y + spot.Step.Y, spot.Cell)
+            ? null : "the tube faces off the board or a cell that never empties",
+        [CellType.Wall] = AsksNothing,
+    };
+
+    private static string? AsksNothing(Spot spot) => null;
+
+    private static string? OpensBesideTaken(Spot spot) =>
+        Sides.Any(side => IsTakenFrom(spot.Stage, spot.X + side.X, spot.Y + side.Y)) ? null : "nothing beside it is ever taken, so it never opens";
+
     private void CheckCell(int index, StageData stage, int x, int y, int stageCoils)
     {
-        var cell = stage.GetData(x, y);
-        var problem = cell.Type switch
-        {
-            CellType.CoilPair when !Sides.Any(side => IsLinked(stage, x + side.X, y + side.Y, cell.String)) =>
-                "the linked coil has no member of its link beside it",
-            CellType.CoilLocked or CellType.ColoredBox when !Sides.Any(side => IsTakenFrom(stage, x + side.X, y + side.Y)) =>
-                "nothing beside it is ever taken, so it never opens",
-            CellType.MergeBox when !CanOpenShut(stage, cell, stageCoils) =>
-                $"the other coils make too few matches to open it while it is shut",
-            CellType.PinControl when !CanEmpty(stage, x - cell.Direction.ToVector2Int().X, y - cell.Direction.ToVector2Int().Y, cell) =>
-                "the cell behind the pin is off the board or never empties",
-            CellType.Tube when !CanEmpty(stage, x + cell.Direction.ToVector2Int().X, y + cell.Direction.ToVector2Int().Y, cell) =>
-                "the tube faces off the board or a cell that never empties",
-            _ => null,
-        };
-        if (problem is not null)
+        var type = stage.GetData(x, y).Type;
+        if (type == CellType.Empty)
+            return;
+        if (!CellRules.TryGetValue(type, out var rule))
+            throw new InvalidOperationException($"The level checks know no rules of the {type} piece.");
+        if (rule(new Spot(stage, x, y, stageCoils)) is { } problem)
             Add(index, stage, x, y, problem);
     }
 
@@ -176,7 +199,7 @@ internal sealed class LevelChecks
             && entry.Index / stage.Width + entry.Item.Direction.ToVector2Int().Y == y);
 
     // The boxes that need more matches than this one stay shut while it counts.
-    private bool CanOpenShut(StageData stage, CellData box, int stageCoils)
+    private static bool CanOpenShut(StageData stage, CellData box, int stageCoils)
     {
         var needed = int.Parse(box.String);
         var shut = stage.Data.Count(cell => cell.Type == CellType.MergeBox && int.Parse(cell.String) >= needed);
@@ -217,21 +240,14 @@ internal sealed class LevelChecks
         }
     }
 
+    // A key, crystal or pin that goes by itself must wait for the player's first tap.
     private void CheckAtLoad(int index, StageData stage)
     {
         var board = new Drain(stage, IsDealt);
         for (var cell = 0; cell < stage.Data.Length; cell++)
         {
-            var (x, y) = (cell % stage.Width, cell / stage.Width);
-            var data = stage.Data[cell];
-            var fires = data.Type switch
-            {
-                CellType.Key or CellType.PortalKey => board.HasWayOut(x, y),
-                CellType.PinControl => board.IsClear(x - data.Direction.ToVector2Int().X, y - data.Direction.ToVector2Int().Y),
-                _ => false,
-            };
-            if (fires)
-                Add(index, stage, x, y, "it goes off before the first tap");
+            if (Drain.ReleaseOf(stage.Data[cell].Type) is { GoesOff: true } && board.WouldGo(cell))
+                Add(index, stage, cell % stage.Width, cell / stage.Width, "it goes off before the first tap");
         }
     }
 

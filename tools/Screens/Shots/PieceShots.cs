@@ -2,8 +2,8 @@ namespace Loomzy.Tools;
 
 internal sealed class PieceShots : IShots
 {
-    /// <summary>The two front corners set off everything beside and behind them.</summary>
-    private const string EveryPiece = """
+    /// <summary>Every piece the game declares. The two front corners set off everything beside and behind them.</summary>
+    internal const string EveryPiece = """
         picture: fox
         stage
         locked: g b y p t
