@@ -21,9 +21,9 @@ partial class Gate
         var root = new Node();
         var gate = root.AddGroup("Gate");
         var plate = gate.AddFlat("gates/plate");
-        _coneShadow = gate.AddFlat("gates/cone-shadow");
+        _coneShadow = gate.AddFlat("gates/thimble-shadow");
         _view = gate.Add(new Node("Cones"));
-        _coneRenderers = [plate, .. Sockets.Select(socket => _view.AddUpright("gates/cone", socket))];
+        _coneRenderers = [plate, .. Sockets.Select(socket => _view.AddUpright("gates/thimble", socket))];
         _animation = gate.Attach(new ClipPlayer(new Clip(FlexClip)
             .Squash(gate, (0, 1), (0.08f, 0.86f), (0.2f, 1.14f), (0.34f, 1))));
         return root;

@@ -1,6 +1,6 @@
 namespace Loomzy.Puzzle;
 
-/// <summary>Cones that bar their cell while raised. Every coil the player taps off the board flips every gate.</summary>
+/// <summary>Thimbles that bar their cell while raised. Every coil the player taps off the board flips every gate.</summary>
 public sealed partial class Gate : GameGridObject
 {
     private const float LerpSpeed = 5;

@@ -16,7 +16,7 @@ partial class Tube
         var underside = _view.AddFlat("tubes/pipe", new Vector3(0, -0.08f, 0));
         underside.Color = Palette.Frame.Shade(0.3f);
         _view.AddFlat("tubes/pipe", new Vector3(0, 0.14f, 0));
-        var dial = _view.Add(new Node("Dial") { LocalPosition = new Vector3(-0.13f, 0.14f, 0) });
+        var dial = _view.Add(new Node("Dial") { LocalPosition = new Vector3(-0.1f, 0.14f, 0) });
         _countText = dial.AddChild("Count", new TextRenderer { Look = PieceArt.Counter, Layer = DrawLayer.Pieces });
         _animation = tube.Attach(new ClipPlayer(new Clip(FlexClip)
             .Scale(tube, (0, 1), (0.06f, 1.18f), (0.16f, 0.94f), (0.26f, 1))));
