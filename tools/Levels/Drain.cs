@@ -55,7 +55,7 @@ internal sealed class Drain
     /// <summary>
     /// How a drained board lets each piece go, one entry for every piece the game declares: what it waits for, and what it
     /// frees as it goes. A piece that something else lets go (a coil taken beside it, its key, its pin) or that holds its
-    /// cell for good waits for nothing of its own.
+    /// cell for good waits for nothing of its own. A piece missing here fails LevelChecksTests.
     /// </summary>
     internal static readonly IReadOnlyDictionary<CellType, Release> Releases = new Dictionary<CellType, Release>
     {
@@ -71,15 +71,12 @@ internal sealed class Drain
         [CellType.PinControl] = new((drain, index) => drain.IsBehindClear(index), (drain, index) => drain.ClearWith(index, CellType.PinWall), GoesOff: true),
         [CellType.PinWall] = Release.Waits,
         [CellType.Gate] = Release.Waits,
-        [CellType.Tube] = Release.Waits,
+        [CellType.Tube] = Release.Waits, // It fills the cell it faces between the passes (FillTubes).
         [CellType.Wall] = Release.Waits,
     };
 
     /// <summary>The rules of the piece in the cell, or none for an empty one; a piece they lack is a fault of the tools.</summary>
-    internal static Release? ReleaseOf(CellType type) =>
-        type == CellType.Empty ? null
-        : Releases.TryGetValue(type, out var release) ? release
-        : throw new InvalidOperationException($"The level checks know no rules of the {type} piece.");
+    internal static Release? ReleaseOf(CellType type) => type == CellType.Empty ? null : Releases.For(type);
 
     /// <summary>Whether the piece in the cell would go now, as what it waits for is there.</summary>
     internal bool WouldGo(int index) => ReleaseOf(_types[index]) is { } release && release.When(this, index);
@@ -89,9 +86,9 @@ internal sealed class Drain
         var changed = false;
         for (var index = 0; index < _types.Length; index++)
         {
-            if (ReleaseOf(_types[index]) is { } release && release.When(this, index))
+            if (WouldGo(index))
             {
-                release.Then(this, index);
+                Releases.For(_types[index]).Then(this, index);
                 changed = true;
             }
         }

@@ -180,9 +180,7 @@ internal sealed class LevelChecks
         var type = stage.GetData(x, y).Type;
         if (type == CellType.Empty)
             return;
-        if (!CellRules.TryGetValue(type, out var rule))
-            throw new InvalidOperationException($"The level checks know no rules of the {type} piece.");
-        if (rule(new Spot(stage, x, y, stageCoils)) is { } problem)
+        if (CellRules.For(type)(new Spot(stage, x, y, stageCoils)) is { } problem)
             Add(index, stage, x, y, problem);
     }
 
