@@ -14,7 +14,7 @@ public sealed class LevelHudTests
     private const string NoMatches = "r o y g t b v p w";
 
     [Fact]
-    public void The_coil_count_sums_every_stage_reached_each_time_the_screen_comes_back()
+    public void The_coil_count_sums_every_stage_reached_as_each_stage_begins_and_when_the_screen_comes_back()
     {
         using var device = new Device().GiveBoostersMet();
         device.GiveSave(save => (save.Level, save.Coins) = (12, 1000));
@@ -25,6 +25,8 @@ public sealed class LevelHudTests
 
             game.Pick("rrr");
             game.RunUntil(() => game.Level is { StageIndex: 1, AcceptsMoves: true });
+            Assert.Equal("12 coils", CoilsCount(game));
+
             game.LoseLevel();
             game.WaitFor<RevivePopupUI>();
             game.Click<RevivePopupUI>("ReviveCoins");
