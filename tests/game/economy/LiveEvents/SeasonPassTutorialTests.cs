@@ -1,4 +1,5 @@
 using Zelvo.UI.BattlePass;
+using Zelvo.UI.Leaderboards;
 using static Loomzy.Game.Tests.Economy.EconomyMoves;
 using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 
@@ -135,6 +136,69 @@ public sealed class SeasonPassTutorialTests
             game.RunFor(1);
             game.Click<MainMenuUI>("Race");
             game.WaitFor<LevelsRaceStartPopupUI>();
+        });
+    }
+
+    // A tour offered while a popup stands in front of the menu waits for its mask in the menu's queue. The season ends
+    // before the popup is closed: the tour ends with it, the waiting mask never shows, and the menu answers.
+    [Fact]
+    public void ASeasonThatEndsWhileTheTourWaitsForItsMaskLeavesNoMaskOverTheMenu()
+    {
+        // The leagues' tour, seen before, would otherwise run first and hold this one back.
+        using var device = EventsDevice().GiveSave(save => save.Tutorials = ["WINSTREAK_INTRO", LeaderboardTutorial.TutorialId]);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            UI.Controller.ShowPopup<SettingsUI>();
+            GameEvents.OnScreenMenuShowed.Invoke();
+            game.RunFor(1);
+            Assert.False(game.Panel<TutorialMaskUI>().IsShowed());
+
+            Storages.Get<BattlePassStorage>().Data.Save.ExpireTime = (int)TimesHelper.TotalSecondsNow();
+            game.RunFor(2);
+            game.Click<SettingsUI>("Close");
+            game.Click<BattlePassEndRewardsPopupUI>("Collect");
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+            game.CloseQueuedPopups();
+            game.RunFor(2);
+
+            Assert.False(game.Panel<TutorialMaskUI>().IsShowed());
+            Assert.False(Tutorials.IsShowed(BattlePassTutorial.TutorialId));
+            game.Click<MainMenuUI>("Play");
+            game.WaitForScene();
+            Assert.NotNull(GameController.Instance);
+        });
+    }
+
+    // The tile under the mask goes before it is tapped, while the season runs on: the mask goes with it, the menu answers,
+    // and the tour is offered again the next time the menu shows.
+    [Fact]
+    public void ATileThatGoesFromUnderTheMaskEndsTheTourAndLetsThePlayerGo()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            GameEvents.OnScreenMenuShowed.Invoke();
+            game.WaitFor<TutorialMaskUI>();
+            game.RunFor(1);
+            var tile = game.Panel<MainMenuUI>().BattlePassTutorial;
+            Assert.False(game.Panel<TutorialMaskUI>().Hole == default);
+
+            tile.SetActive(false);
+            game.RunFor(1);
+            Assert.False(game.Panel<TutorialMaskUI>().IsShowed());
+            Assert.False(Tutorials.IsShowed(BattlePassTutorial.TutorialId));
+            Assert.True(EngineDriver.CanReach(game.Panel<MainMenuUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Play")));
+
+            tile.SetActive(true);
+            GameEvents.OnScreenMenuShowed.Invoke();
+            game.WaitFor<TutorialMaskUI>();
+            game.RunFor(1);
+            game.TapAt(tile.ScreenCenter);
+            game.WaitFor<BattlePassTutorialPopupUI>();
         });
     }
 }

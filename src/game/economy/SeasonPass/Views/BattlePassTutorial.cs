@@ -5,7 +5,8 @@ using Configs = Zelvo.Configs.Configs;
 /// <summary>
 /// Walks a new player through the pass under the tutorial mask: a tap on the menu's tile opens it, the rules follow, then the
 /// finger points at the first free reward, the keys and the first premium reward in turn. The cells stay blocked until the
-/// finger reaches them. Should the pass close or the season end on the way, the mask goes and the player is let free.
+/// finger reaches them. Should the pass close or the season end on the way, or the tile it points at go or be replaced, the mask
+/// goes, a mask still waiting in the menu's queue with it, and the player is let free; a tour that ends so is offered again.
 /// </summary>
 public sealed class BattlePassTutorial : BaseTutorial
 {
@@ -27,6 +28,8 @@ public sealed class BattlePassTutorial : BaseTutorial
     private bool _inProgress;
     private bool _freeClaimed;
     private bool _paidClaimed;
+    private bool _leftOff;
+    private bool _tileTapped;
     private Routine? _tour;
 
     public override string Id => TutorialId;
@@ -45,7 +48,7 @@ public sealed class BattlePassTutorial : BaseTutorial
 
     public override TutorialState Run()
     {
-        if (!Pass.IsActive)
+        if (!Pass.IsActive || _leftOff)
         {
             _tour?.Stop();
             LetGo();
@@ -67,8 +70,23 @@ public sealed class BattlePassTutorial : BaseTutorial
         Controller.ShowQueuedPopup<MainMenuUI, TutorialMaskUI>(newCurrent: false);
         yield return Wait.Until(Mask.IsShowed);
         yield return Wait.Seconds(MaskSettleSeconds);
-        Mask.SetTarget(Controller.GetScreen<MainMenuUI>().BattlePassTutorial, raycast: false, showFinger: true,
-            showTapToContinue: false, OpenPass);
+        var tile = Controller.GetScreen<MainMenuUI>().BattlePassTutorial;
+        if (!IsInPlace(tile))
+        {
+            _leftOff = true;
+            yield break;
+        }
+
+        Mask.SetTarget(tile, raycast: false, showFinger: true, showTapToContinue: false, OpenPass);
+        // The mask stands over the tile until the tap; should the tile go, move or be replaced, or the mask be put away or
+        // shown afresh without its hole, the tour ends here rather than leave the menu under a mask that nothing can pass.
+        yield return Wait.Until(() => _tileTapped || !IsInPlace(tile) || !Mask.IsShowed() || Mask.Hole == default);
+        if (!_tileTapped)
+        {
+            _leftOff = true;
+            yield break;
+        }
+
         yield return Wait.Until(Screen.IsShowed);
 
         Controller.ShowPopup<BattlePassTutorialPopupUI>(newCurrent: false);
@@ -78,8 +96,14 @@ public sealed class BattlePassTutorial : BaseTutorial
         _inProgress = false;
     }
 
-    private static void OpenPass()
+    /// <summary>Whether the menu's tile is still the one the mask shows, where the mask shows it.</summary>
+    private static bool IsInPlace(UiNode tile) =>
+        tile.ActiveInTree && tile == Controller.GetScreen<MainMenuUI>().BattlePassTutorial
+        && (Mask.Hole == default || Mask.Hole.Contains(tile.ScreenCenter));
+
+    private void OpenPass()
     {
+        _tileTapped = true;
         Controller.ShowQueuedAction<MainMenuUI>(new QueueElement(ShowBattlePassId, int.MinValue, int.MinValue,
             () => Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(true))));
         Controller.HidePopup<TutorialMaskUI>();
@@ -158,6 +182,7 @@ public sealed class BattlePassTutorial : BaseTutorial
     {
         BattlePassStageView.OnClaim -= OnClaim;
         Screen.BlockFreeClaim = Screen.BlockPaidClaim = false;
+        Controller.CancelQueuedPopup<MainMenuUI, TutorialMaskUI>();
         foreach (var popup in (PopupUI[])[Mask, Hints])
         {
             if (popup.IsShowed())
