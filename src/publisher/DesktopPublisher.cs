@@ -11,8 +11,19 @@ public sealed class DesktopPublisher : IPublisherSdk
 
     public const string SupportUnavailableText = "support.unavailable";
 
+    public const string ConsentWithdrawnText = "consent.withdrawn";
+
+    public const string ConsentWithdrawnBeforeText = "consent.withdrawn_before";
+
+    /// <summary>Each product's title in the store is the text of this prefix and the product id.</summary>
+    public const string ListingPrefix = "store.";
+
+    private const string GiveConsentText = "consent.give";
+
     private readonly AnalyticsJournal _journal = new();
+    private readonly ConsentFile _consent = new();
     private AdCard? _card;
+    private PublisherDialog? _dialog;
     private float _lastInterstitialTime;
 
     public bool IsInitialized => true;
@@ -27,6 +38,11 @@ public sealed class DesktopPublisher : IPublisherSdk
 
     /// <summary>The ad on the screen, if there is one.</summary>
     public AdCard? Card => _card is { IsDestroyed: false } ? _card : null;
+
+    /// <summary>The payment sheet or the notice on the screen, if there is one.</summary>
+    public PublisherDialog? Dialog => _dialog is { IsDestroyed: false } ? _dialog : null;
+
+    public bool IsConsentGiven => _consent.IsGiven;
 
     /// <summary>Whether the game wants a banner. None is ever drawn.</summary>
     public bool IsBannerRequested { get; private set; }
@@ -58,7 +74,47 @@ public sealed class DesktopPublisher : IPublisherSdk
 
     public void EnablePremium() => _journal.Add(new { Name = "premium_enabled" });
 
-    public void RevokeGdprConsent() => _journal.Add(new { Name = "consent_revoked" });
+    /// <summary>
+    /// Withdraws the consent and says so; pressed again, it tells the player that it stands withdrawn and lets them give it
+    /// back.
+    /// </summary>
+    public void RevokeGdprConsent()
+    {
+        if (Dialog is not null)
+            return;
+        if (!_consent.IsGiven)
+        {
+            Show(PublisherDialog.Notice(ConsentWithdrawnBeforeText, new("Give", Texts.Get(GiveConsentText), Tone.Neutral, true),
+                give =>
+                {
+                    if (give)
+                        SetConsent(true, "consent_given");
+                }));
+            return;
+        }
+
+        SetConsent(false, "consent_revoked");
+        Show(PublisherDialog.Notice(ConsentWithdrawnText, alternative: null, _ => { }));
+    }
+
+    /// <summary>
+    /// The store's payment sheet: nothing is paid until the player presses Pay, and a second sheet is refused while one is up.
+    /// No money moves on this machine.
+    /// </summary>
+    public void Purchase(string productId, string price, Action<bool> onClosed)
+    {
+        if (Dialog is not null)
+        {
+            onClosed(false);
+            return;
+        }
+
+        Show(PublisherDialog.PaymentSheet(productId, Texts.Get(ListingPrefix + productId), price, paid =>
+        {
+            _journal.Add(new { Name = paid ? "purchase_paid" : "purchase_cancelled", ProductId = productId, Price = price });
+            onClosed(paid);
+        }));
+    }
 
     public bool ShowRateApp(int rate)
     {
@@ -76,9 +132,21 @@ public sealed class DesktopPublisher : IPublisherSdk
 
     public void Track(AnalyticsRecord record) => _journal.Add(record);
 
+    private void SetConsent(bool isGiven, string eventName)
+    {
+        _consent.Set(isGiven);
+        _journal.Add(new { Name = eventName });
+    }
+
     private void Show(AdCard card)
     {
         _card = card.Assemble();
         card.Node.MakePersistent();
+    }
+
+    private void Show(PublisherDialog dialog)
+    {
+        _dialog = dialog.Assemble();
+        dialog.Node.MakePersistent();
     }
 }

@@ -6,7 +6,7 @@ namespace Loomzy.Game.Tests.Economy;
 public sealed class ShopTests
 {
     [Fact]
-    public void TakingAPackWithNoPopupOpenGrantsItThenReportsIt()
+    public void TakingAPackWithNoPopupOpenGrantsItOncePaidThenReportsIt()
     {
         using var device = DeviceAt(LateLevel).GiveSave(save => save.Coins = 0);
         device.Play(game =>
@@ -21,15 +21,18 @@ public sealed class ShopTests
             {
                 RewardDatas = [RewardData.Of(WalletType.Coins, 500), RewardData.Of(WalletType.BoosterMagnet, 2)],
             };
-            pack.SetPurchaseId("test");
+            // The store sells only what it lists, so the pack takes the id of a listed one.
+            pack.SetPurchaseId("pack_pouch");
             var steps = new List<string>();
             Storages.OnForceSave += _ => steps.Add("saved");
             GameEvents.OnPurchaseCompleted += entry => steps.Add(entry.PurchaseID);
 
             Shop.MakePurchase(null, taken => steps.Add($"{taken}"));
             Shop.MakePurchase(pack, taken => steps.Add($"{taken}"));
+            Assert.Equal(["False"], steps);
+            game.Pay();
 
-            Assert.Equal(["False", "saved", "True", "loomzy.test"], steps);
+            Assert.Equal(["False", "saved", "True", "loomzy.pack_pouch"], steps);
             Assert.Equal([(500, 0, "ShopPurchase")], game.CoinChanges("soft_income"));
             Assert.Equal((2, 1), (Boosters.Count(BoosterType.Magnet), Shop.BoughtCount(pack)));
             var attempt = Assert.Single(game.Tracked("iap_attempt"));
@@ -39,7 +42,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheShippedCatalogueAndBalanceAreWhole() => Device.PlayOnce(_ =>
+    public void TheShippedCatalogueAndBalanceAreWhole() => Device.PlayOnce(game =>
     {
         var products = PurchasesUtils.GetAllProducts();
         Assert.Distinct(products.Select(product => product.PurchaseID));
@@ -48,6 +51,7 @@ public sealed class ShopTests
             Assert.True(Shop.TryGetPrice(product.PurchaseID, out var _));
             Assert.False(Shop.TryGetPrice(product.PurchaseIDWithoutPrefix, out var _));
             Shop.MakePurchase(product);
+            game.Pay();
         }
 
         Assert.Equal(Remote.Other.PiggyMaxCoinsCount.Length, Configs.Get<PurchasesConfig>().PiggyBankBreakPurchases.Length);
@@ -74,6 +78,7 @@ public sealed class ShopTests
             }
 
             piggy.BreakPiggy(_ => piggy.ResetBank());
+            game.Pay();
             Assert.Equal(["loomzy.piggy_bank_2"], game.Save.Receipts);
             Assert.Equal((0, 150), (Wallet.GetWallet(WalletType.PiggyBankCoins), piggy.GetPiggyBankMaxCoinsCount()));
         });
@@ -111,10 +116,11 @@ public sealed class ShopTests
             });
         }
 
-        device.Play(_ =>
+        device.Play(game =>
         {
             Assert.True(NoAds.IsEnabledInMainMenu() && NoAds.IsEnabledInSettings() && NoAds.IsEnabledInShop());
             Shop.MakePurchase(NoAds.GetPurchase());
+            game.Pay();
             Assert.False(NoAds.IsEnabledInMainMenu() || NoAds.IsEnabledInSettings() || NoAds.IsEnabledInShop());
         });
     }

@@ -31,6 +31,7 @@ public class MainMenuTests
             var buy = entry.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Buy");
             game.ScrollTo(buy);
             game.Click(buy);
+            game.Pay();
             game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
             game.Click<MenuButtonsPanelUI>("Menu");
             game.WaitFor<MainMenuUI>();

@@ -43,8 +43,42 @@ public sealed class SmallPanelTests
 
             game.Click<InfoPopupUI>("Ok");
             game.RunUntil(() => !game.Panel<InfoPopupUI>().ActiveSelf);
+        });
+    }
+
+    // Each press says what it did; a withdrawn consent is withdrawn once, until the player gives it again, and it stays as
+    // the player left it across a restart.
+    [Fact]
+    public void Withdrawing_consent_says_so_and_is_sent_once_until_it_is_given_again()
+    {
+        using var device = new Device();
+        device.GiveSave(save => save.Level = 5);
+        device.Play(game =>
+        {
+            Open<SettingsUI>(game);
             game.Click<SettingsUI>("Withdraw");
+            Assert.Contains(Texts.Get(DesktopPublisher.ConsentWithdrawnText), Shown(game.Publisher.Dialog!.Node));
+            game.AnswerNotice();
+            Assert.False(game.Publisher.IsConsentGiven);
+
+            game.Click<SettingsUI>("Withdraw");
+            Assert.Contains(Texts.Get(DesktopPublisher.ConsentWithdrawnBeforeText), Shown(game.Publisher.Dialog!.Node));
+            game.AnswerNotice();
             Assert.Single(game.Tracked("consent_revoked"));
+        });
+        device.Play(game =>
+        {
+            Assert.False(game.Publisher.IsConsentGiven);
+            Open<SettingsUI>(game);
+            game.Click<SettingsUI>("Withdraw");
+            game.AnswerNotice("Give");
+            Assert.True(game.Publisher.IsConsentGiven);
+            Assert.Single(game.Tracked("consent_given"));
+
+            game.Click<SettingsUI>("Withdraw");
+            Assert.Contains(Texts.Get(DesktopPublisher.ConsentWithdrawnText), Shown(game.Publisher.Dialog!.Node));
+            game.AnswerNotice();
+            Assert.Equal(2, game.Tracked("consent_revoked").Count);
         });
     }
 
@@ -81,15 +115,29 @@ public sealed class SmallPanelTests
     }
 
     [Fact]
-    public void Taking_no_ads_closes_the_settings_and_withdraws_the_offer()
+    public void No_ads_in_the_settings_shows_its_price_and_is_taken_only_once_paid_for_in_the_store()
     {
         using var device = new Device();
         device.GiveSave(save => save.Level = 12);
         device.Play(game =>
         {
             var settings = Open<SettingsUI>(game);
+            var entry = Services.Get<NoAdsService>().GetPurchase()!;
+            Assert.Contains(entry.PurchaseCost, Shown(settings.Node.Subtree().OfType<UiNode>().Single(node => node.Name == "NoAds")));
+
             game.Click<SettingsUI>("NoAds");
+            Assert.Superset(
+                new HashSet<string> { Texts.Get(DesktopPublisher.ListingPrefix + entry.PurchaseID), entry.PurchaseCost },
+                Shown(game.PaymentSheet!.Node).ToHashSet());
+            game.CancelPayment();
+            Assert.False(game.Save.NoAdsActivated);
+            Assert.Empty(game.Save.Receipts);
+            Assert.True(settings.IsShowed());
+
+            game.Click<SettingsUI>("NoAds");
+            game.Pay();
             Assert.True(game.Save.NoAdsActivated);
+            Assert.Equal([entry.PurchaseID], game.Save.Receipts);
             Assert.False(settings.IsShowed());
 
             Open<SettingsUI>(game);
@@ -168,6 +216,9 @@ public sealed class SmallPanelTests
         Assert.Contains(
             Texts.Get(DesktopPublisher.SupportUnavailableText),
             game.WaitFor<InfoPopupUI>().Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text));
+
+    private static IEnumerable<string> Shown(Node node) =>
+        node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text);
 
     private static T Open<T>(GameDriver game) where T : PopupUI
     {

@@ -2,9 +2,14 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Loomzy.Economy;
 
-/// <summary>Takes catalogue entries and remembers them. Taking one grants it at once: no money is involved.</summary>
+/// <summary>
+/// Takes catalogue entries and remembers them. An entry is paid for in the store's sheet and granted once the store says it is
+/// paid; while one payment is open, no other entry can be taken.
+/// </summary>
 public sealed partial class PurchasesService : IService
 {
+    private bool _isPaying;
+
     public bool IsInit { get; private set; }
 
     private static GameStorage.GameStorageData Save => Storages.Get<GameStorage>().Data;
@@ -16,10 +21,13 @@ public sealed partial class PurchasesService : IService
         IsInit = true;
     }
 
-    /// <param name="callback">Told whether the entry was taken, after its rewards have been granted.</param>
+    /// <param name="callback">
+    /// Told whether the entry was taken, after its rewards have been granted: false when the player cancels the payment, or when
+    /// another payment is still open.
+    /// </param>
     public void MakePurchase(PurchasesConfig.PurchaseBase? entry, Action<bool>? callback = null)
     {
-        if (entry is null)
+        if (entry is null || _isPaying)
         {
             callback?.Invoke(false);
             return;
@@ -27,9 +35,20 @@ public sealed partial class PurchasesService : IService
 
         var origin = UI.Controller.GetCurrentPopup()?.Analytic ?? new PanelUI.AnalyticData();
         Analytics.TrackIapAttempt(entry.PurchaseID, origin.OpenType, origin.OpenedFrom);
-        PurchasesUtils.ApplyPurchaseReward(entry);
-        callback?.Invoke(true);
-        GameEvents.OnPurchaseCompleted.Invoke(entry);
+        _isPaying = true;
+        Plivet.purchaseProduct(entry.PurchaseID, GetPriceText(entry), paid =>
+        {
+            _isPaying = false;
+            if (!paid)
+            {
+                callback?.Invoke(false);
+                return;
+            }
+
+            PurchasesUtils.ApplyPurchaseReward(entry);
+            callback?.Invoke(true);
+            GameEvents.OnPurchaseCompleted.Invoke(entry);
+        });
     }
 
     public bool IsBought(PurchasesConfig.PurchaseBase entry) => Save.Receipts.Contains(entry.PurchaseID);

@@ -31,6 +31,10 @@ public interface IPublisherSdk
     /// <param name="onClosed">Called once, with whether the reward was earned.</param>
     void ShowRewarded(string place, Action<bool> onClosed);
 
+    /// <summary>Asks the player to pay for the product in the store's own sheet, which names it and shows the price.</summary>
+    /// <param name="onClosed">Called once, with whether the player paid; false when the store cannot take a payment now.</param>
+    void Purchase(string productId, string price, Action<bool> onClosed);
+
     void EnablePremium();
 
     void RevokeGdprConsent();

@@ -14,7 +14,12 @@ partial class SettingsUI
                     Switch(Glyph.Haptics, "settings.haptics", out _hapticZToggle, "Haptics")))
                 .Padding(Space.Large, 32),
             Stack(
-                Link(Tone.Offer, Art.NoAds, "settings.no_ads", out _noAdsButton).Named("NoAds"),
+                Kit.Button(Tone.Offer, out _noAdsButton,
+                        Kit.Icon(Art.NoAds, 68),
+                        Label(Texts.Get("settings.no_ads"), Tone.Offer.Text with { Size = 50 }),
+                        Label("", Tone.Offer.Text with { Size = 50 }).As(out _noAdsPriceText))
+                    .Size(LinkWidth, LinkHeight)
+                    .Named("NoAds"),
                 Kit.Tag(Texts.Get("settings.sale"))
                     .At(Anchor.TopRight, 30, 20)
                     .Rotate(-10)

@@ -17,6 +17,7 @@ public sealed partial class SettingsUI : PopupUI
     private UiNode _gameButtonsContainer = null!;
     private UiNode _noAdsContainer = null!;
     private UiNode _noAdsSaleContainer = null!;
+    private UiText _noAdsPriceText = null!;
     private PurchasesConfig.PurchaseReward? _noAdsPurchaseReward;
 
     private static GameStorage.GameStorageData Save => Storages.Get<GameStorage>().Data;
@@ -40,6 +41,7 @@ public sealed partial class SettingsUI : PopupUI
         _noAdsPurchaseReward = noAds.GetPurchase();
         _noAdsContainer.SetActive(noAds.IsEnabledInSettings());
         _noAdsSaleContainer.SetActive(_noAdsPurchaseReward is { UseBestPrice: true });
+        _noAdsPriceText.Text = _noAdsPurchaseReward is null ? "" : Services.Get<PurchasesService>().GetPriceText(_noAdsPurchaseReward);
     }
 
     protected override void Subscribe()

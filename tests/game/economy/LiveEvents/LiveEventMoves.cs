@@ -103,6 +103,7 @@ internal static class LiveEventMoves
         for (var step = 0; step < steps; step++)
         {
             game.Click(game.CurrentChainClaim());
+            game.PayIfAsked();
             game.RunFor(4);
         }
     }

@@ -73,6 +73,7 @@ public sealed class ProgressionChainTests
             game.ClaimChainSteps(2);
             var boosters = game.Save.Boosters.Sum(booster => booster.Count);
             game.Click(game.CurrentChainClaim());
+            game.PayIfAsked();
             game.Click<ProgressionRewardsPopupUI>("Close");
             game.RunFor(3);
             Assert.Equal(100 + 500, game.Save.Coins);

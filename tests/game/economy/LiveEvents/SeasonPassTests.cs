@@ -116,6 +116,7 @@ public sealed class SeasonPassTests
             UI.Controller.ShowPopup<LivesPopupUI>();
             game.RunFor(1);
             game.Click<LivesPopupUI>("Buy");
+            game.Pay();
             game.RunFor(2);
             Assert.True(Pass.IsPurchased);
             Assert.DoesNotContain(game.Panel<LivesPopupUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "PassOffer" && node.ActiveInTree);

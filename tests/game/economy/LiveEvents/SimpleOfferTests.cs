@@ -133,6 +133,7 @@ public sealed class SimpleOfferTests
     {
         var pack = popup.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Pack");
         game.Click(pack.Subtree().OfType<UiNode>().First(node => node.GetComponent<ZButton>() is not null));
+        game.Pay();
         game.RunFor(2);
     }
 

@@ -33,6 +33,7 @@ public sealed class DefeatTests
             Lose(game);
             var offer = game.Panel<DefeatUI>().Node.GetComponentsInChildren<ShopPurchasePack>().Single(pack => pack.Node.ActiveInTree);
             game.Click(offer.Button!);
+            game.Pay();
             game.WaitFor<GameUI>();
             game.Settle();
             Assert.Equal((1, 3), (game.Level.Context.FailOfferBoughtCount, game.SideDeckLetters.Length));

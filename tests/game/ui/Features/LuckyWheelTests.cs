@@ -68,7 +68,7 @@ public sealed class LuckyWheelTests
         {
             UI.Controller.ShowPopup<LuckyWheelPopupUI>();
             SpinPaysOnce(game, "Spin");
-            SpinPaysOnce(game, "GoldSpin");
+            SpinPaysOnce(game, "GoldSpin", isPaid: true);
             game.RunUntil(() => !game.Panel<LuckyWheelPopupUI>().ActiveSelf);
             Assert.Equal(5, game.Save.LuckyWheelIndex);
             Assert.Contains(Services.Get<LuckyWheelService>().GetGoldSpinPurchase().PurchaseID, game.Save.Receipts);
@@ -81,11 +81,13 @@ public sealed class LuckyWheelTests
         });
     }
 
-    /// <summary>Spins with that button and checks that exactly the prize shown reached the wallet, once.</summary>
-    private static void SpinPaysOnce(GameDriver game, string button)
+    /// <summary>Spins with that button, paying for the spin if it is sold, and checks that exactly the prize shown reached the wallet, once.</summary>
+    private static void SpinPaysOnce(GameDriver game, string button, bool isPaid = false)
     {
         var before = Prizes.Select(Kept).ToArray();
         game.Click<LuckyWheelPopupUI>(button);
+        if (isPaid)
+            game.Pay();
         game.WaitFor<RewardPopupUI>();
         var prize = game.Panel<RewardPopupUI>().Node.GetComponentsInChildren<RewardDataInstance>().Single().Data;
         game.TakeRewards();

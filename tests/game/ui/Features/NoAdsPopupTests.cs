@@ -15,6 +15,7 @@ public sealed class NoAdsPopupTests
             var popup = game.WaitFor<NoAdsPopupUI>();
             Assert.False(CloseShown(game));
             game.Click<NoAdsPopupUI>("Buy");
+            game.Pay();
             game.RunUntil(() => !popup.ActiveSelf);
 
             Assert.True(game.Save.NoAdsActivated);

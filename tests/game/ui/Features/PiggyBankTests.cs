@@ -16,6 +16,7 @@ public sealed class PiggyBankTests
         {
             game.Click(game.MenuTile("PiggyBankTile"));
             game.Click<PiggyBankUI>("Break");
+            game.Pay();
             var open = game.WaitFor<PiggyBankOpenUI>();
             Assert.Equal(PiggyBankOpenUI.PiggyOpenStates.Open, open.State);
             game.RunFor(2.1f);
@@ -46,6 +47,7 @@ public sealed class PiggyBankTests
             game.Click(tile);
             Assert.Contains($"{full}/{full}", Shown(game.WaitFor<PiggyBankUI>().Node));
             game.Click<PiggyBankUI>("Break");
+            game.Pay();
             var open = game.WaitFor<PiggyBankOpenUI>();
             game.RunFor(2.1f);
             game.Click<PiggyBankOpenUI>("Continue");
@@ -64,6 +66,7 @@ public sealed class PiggyBankTests
         {
             game.Click(game.MenuTile("PiggyBankTile"));
             game.Click<PiggyBankUI>("Break");
+            game.Pay();
             var open = game.WaitFor<PiggyBankOpenUI>().Node.Subtree();
             var bank = open.OfType<UiImage>().Single(image => image.Sprite?.Name == "piggy/bank");
             var words = open.OfType<UiText>().Single(text => text.Text == Texts.Get("piggy.tap_to_break"));

@@ -75,6 +75,7 @@ public sealed class QueuedFeaturesTests
             Assert.Equal(Services.Get<PiggyBankService>().GetPiggyBankMaxCoinsCount(), banked);
             before = Wallet();
             game.Click<PiggyBankUI>("Break");
+            game.Pay();
             game.WaitFor<PiggyBankOpenUI>();
             for (var tap = 0; tap < 2; tap++)
             {

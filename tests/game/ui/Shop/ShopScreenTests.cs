@@ -93,6 +93,39 @@ public sealed class ShopScreenTests
         device.Play(_ => Assert.Equal(kept, kinds.Select(Kept)));
     }
 
+    // A quick second tap on a price lands on the store's sheet, not on the price again: one sheet, one payment, one grant.
+    // A cancelled sheet takes nothing, and the price can be tapped again.
+    [Fact]
+    public void APriceTappedTwiceQuicklyIsPaidForAndGrantedOnceAndACancelledSheetTakesNothing()
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Coins, save.Tutorials) = (Level, 100, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            ShopPopupUI.Open();
+            var item = Item<ShopPurchaseReward>(game, "undo_5");
+            var buy = item.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Buy");
+            game.ScrollTo(buy);
+            var undo = Services.Get<BoostersService>().Count(BoosterType.Rollback);
+
+            game.Click(buy);
+            game.CancelPayment();
+            Assert.Equal(undo, Services.Get<BoostersService>().Count(BoosterType.Rollback));
+            Assert.Empty(game.Save.Receipts);
+            Assert.Null(game.PaymentSheet);
+
+            game.Click(buy);
+            game.TapAt(buy.ScreenCenter);
+            game.Pay();
+            game.RunFor(2);
+            Assert.Null(game.PaymentSheet);
+            Assert.Equal(undo + 5, Services.Get<BoostersService>().Count(BoosterType.Rollback));
+            Assert.Equal(["loomzy.undo_5"], game.Save.Receipts);
+            Assert.Equal(2, game.Tracked("iap_attempt").Count);
+            Assert.Equal(["purchase_cancelled", "purchase_paid"], game.AnalyticsEvents.Select(entry => (string)entry["Name"]!).Where(name => name.StartsWith("purchase_")));
+        });
+        device.Play(game => Assert.Equal(["loomzy.undo_5"], game.Save.Receipts));
+    }
+
     // What the save holds of a reward: unlimited lives as the moment they end, no-ads as on or off.
     private static long Kept(int kind) => (WalletType)kind switch
     {
@@ -259,6 +292,7 @@ public sealed class ShopScreenTests
         var buy = item.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Buy");
         game.ScrollTo(buy);
         game.Click(buy);
+        game.Pay();
     }
 
     private static string CoinsText(GameDriver game) =>

@@ -1,0 +1,45 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Loomzy.Publisher;
+
+/// <summary>
+/// Whether the player lets their data be used for ads, as the publisher keeps it in the data folder. A player gave it on their
+/// first start, so no file means it is given; a file that cannot be read counts as withdrawn, so as not to use what was refused.
+/// </summary>
+public sealed class ConsentFile
+{
+    public const string FileName = "consent.json";
+
+    private const string GivenKey = "Given";
+
+    private static string Path => System.IO.Path.Combine(App.DataFolder, FileName);
+
+    public bool IsGiven { get; private set; } = Read();
+
+    public void Set(bool isGiven)
+    {
+        IsGiven = isGiven;
+        try
+        {
+            SafeFile.Replace(Path, new JObject { [GivenKey] = isGiven }.ToString(Formatting.None));
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Error($"{FileName} could not be written: {exception.Message}");
+        }
+    }
+
+    private static bool Read()
+    {
+        try
+        {
+            return !File.Exists(Path) || JObject.Parse(File.ReadAllText(Path))[GivenKey]?.Value<bool>() == true;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException || SafeFile.IsFileFailure(exception))
+        {
+            Log.Error($"{FileName} is unreadable, so consent counts as withdrawn: {exception.Message}");
+            return false;
+        }
+    }
+}
