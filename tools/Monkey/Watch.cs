@@ -1,9 +1,10 @@
 namespace Loomzy.Tools;
 
 /// <summary>
-/// What must hold after every frame of random play: no balance below zero, and never a screen with nothing on it that a press
-/// would set off for longer than <see cref="StuckSeconds"/> of game time and as many seconds' worth of frames, so that one
-/// long frame over a transition is not taken for a screen that holds the player. The driver itself fails on any logged error.
+/// What must hold after every frame of random play: no balance below zero, and never a screen on which no press anywhere
+/// reaches a control that can be seen and answers, for longer than <see cref="StuckSeconds"/> of game time and as many
+/// seconds' worth of frames, so that one long frame over a transition is not taken for a screen that holds the player. A
+/// screen that holds the player is told with its screen, popups and masks. The driver itself fails on any logged error.
 /// </summary>
 internal sealed class Watch(GameDriver game)
 {
@@ -28,7 +29,7 @@ internal sealed class Watch(GameDriver game)
             Search();
         (_closedSeconds, _closedFrames) = Exits.IsOpen ? (0, 0) : (_closedSeconds + seconds, _closedFrames + 1);
         if (_closedSeconds > StuckSeconds && _closedFrames > StuckFrames)
-            throw new DriverException($"Nothing could be pressed for {StuckSeconds} s: {Showing()}.");
+            throw new DriverException($"Nothing could be pressed for {StuckSeconds} s: {Showing()}{Covers()}.");
     }
 
     /// <summary>Looks again at once, as after a tap that may have changed the screen.</summary>
@@ -44,6 +45,19 @@ internal sealed class Watch(GameDriver game)
                 ? $", a level that takes moves with {game.FreeCoils.Count} free coils and \"{game.DeckLetters}\" in the deck"
                 : ", a level that takes no moves"
             : "";
-        return $"scene {scene}{level}, popups [{string.Join(", ", popups)}]";
+        var screen = UI.Controller.GetCurrentScreen()?.GetType().Name ?? "none";
+        return $"scene {scene}, screen {screen}{level}, popups [{string.Join(", ", popups)}]";
+    }
+
+    /// <summary>What stands over the screen: each popup as faint as it shows, the tutorial's mask with its hole, the publisher's dialogs.</summary>
+    private string Covers()
+    {
+        var popups = UI.Controller.GetShowedPopups().Select(popup => $"{popup.GetType().Name} seen at {WayOut.SeenAlpha(popup.Node):0.00}");
+        var mask = UI.Controller.GetPopup<TutorialMaskUI>();
+        var masks = mask.IsShowed()
+            ? [mask.Hole == default ? "TutorialMaskUI with no hole" : $"TutorialMaskUI with its hole at {mask.Hole}"]
+            : Array.Empty<string>();
+        var publisher = game.Publisher.Dialog is { } dialog ? [$"the publisher's dialog on {dialog.Subject}"] : Array.Empty<string>();
+        return $"; over the screen: {string.Join(", ", [.. popups, .. masks, .. publisher])}";
     }
 }

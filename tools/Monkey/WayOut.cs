@@ -1,11 +1,15 @@
 namespace Loomzy.Tools;
 
 /// <summary>
-/// What a press could set off now, found as a player's finger would: the centre of every control that takes presses, where
-/// the hit test lands on that control, and every coil a tap would move while the level takes moves.
+/// What a press could set off now, found as a player's finger and eye would: the centre of every control that takes presses,
+/// where the hit test lands on that control and the control can be seen, and every coil a tap would move while the level takes
+/// moves. What cannot be seen is no way out: a player does not tap at an invisible button.
 /// </summary>
 internal sealed class WayOut
 {
+    /// <summary>Fainter than this, a control is taken for unseen.</summary>
+    public const float LeastSeenAlpha = 0.05f;
+
     private WayOut(List<(string Name, Vector2 Point)> controls, List<Vector2> coils, List<UiNode> lists)
     {
         Controls = controls;
@@ -29,7 +33,7 @@ internal sealed class WayOut
         {
             if (handler is not Component { IsLive: true, Node: UiNode node } component || !node.InteractableInTree)
                 continue;
-            if (component is Button { CanBeClicked: false } || !EngineDriver.CanReach(node))
+            if (component is Button { CanBeClicked: false } || !EngineDriver.CanReach(node) || SeenAlpha(node) < LeastSeenAlpha)
                 continue;
             // The tutorial's cloth takes every press, but only one in its hole counts.
             if (component is TutorialImage cloth)
@@ -45,6 +49,19 @@ internal sealed class WayOut
             .Where(list => list.IsLive && EngineDriver.CanReach(list.Viewport))
             .Select(list => list.Viewport)];
         return new WayOut(controls, FreeCoils(game), lists);
+    }
+
+    /// <summary>How much of the node shows through its own fading and that of everything it lies in.</summary>
+    public static float SeenAlpha(Node node)
+    {
+        var alpha = 1f;
+        for (Node? around = node; around is not null; around = around.Parent)
+        {
+            if (around is UiNode ui)
+                alpha *= ui.Alpha;
+        }
+
+        return alpha;
     }
 
     private static List<Vector2> FreeCoils(GameDriver game)

@@ -42,6 +42,7 @@ internal sealed class FeatureShots : IShots
             UI.Controller.ShowPopup<PiggyBankUI>();
             studio.Shoot<PiggyBankUI>(game, settleSeconds: 0.6f);
             game.Click<PiggyBankUI>("Break");
+            game.Pay();
             studio.Shoot<PiggyBankOpenUI>(game, settleSeconds: 0.6f);
             game.RunFor(2.1f);
             game.Click<PiggyBankOpenUI>("Continue");

@@ -42,6 +42,7 @@ internal sealed class LiveEventShots : IShots
             game.Click<BattlePassUI>("Activate");
             studio.Shoot<BattlePassOfferPopupUI>(game);
             game.Click<BattlePassOfferPopupUI>("Purchase");
+            game.Pay();
             studio.Shoot<BattlePassPurchasedPopupUI>(game);
         });
     }
