@@ -24,7 +24,8 @@ public sealed partial class PublisherDialog : Component
 
     /// <summary>Names the product and its price, and takes the payment by Pay; Cancel takes nothing.</summary>
     public static PublisherDialog PaymentSheet(string productId, string title, string price, Action<bool> onPaid) =>
-        new(Art.Shop, Texts.Get("store.sheet_title"), [new(title, TextStyle.Headline), new(price, PriceLook), new(Texts.Get("store.test_note"), TextStyle.Caption)],
+        new(Art.Shop, Texts.Get("store.sheet_title"),
+            [new(title, TextStyle.Headline), new(price, PriceLook), new(Texts.Get("store.test_note"), TextStyle.Caption)],
             [new("Cancel", Texts.Get("store.cancel"), Tone.Neutral, false), new("Pay", Texts.Get("store.pay"), Tone.Confirm, true)],
             onPaid)
         { Subject = productId, IsPayment = true };
@@ -36,7 +37,7 @@ public sealed partial class PublisherDialog : Component
             onAnswered)
         { Subject = textId };
 
-    /// <summary>Answers as the button of this name would, once.</summary>
+    /// <summary>Closes the dialog with that answer, as its buttons do; a closed dialog answers nothing more.</summary>
     public void Answer(bool answer)
     {
         if (IsDestroyed)
