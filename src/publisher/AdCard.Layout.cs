@@ -21,7 +21,7 @@ partial class AdCard
                 Kit.ProgressBar(out _progress).Width(748),
                 Label(Texts.Get("ad.rewarded_hint"), TextStyle.Count.On(ground)).Set(hint => hint.SetActive(IsRewarded))),
             Kit.Tag(Texts.Get("ad.tag"), Palette.Table).At(Anchor.TopLeft, Space.Huge, 28).Floating(),
-            Kit.Cross().At(Anchor.TopRight, 24, 24).Floating().With(new Button(), out var close));
+            Kit.Cross().At(Anchor.TopRight, 24, 24).Floating().MayOverhang().With(new Button(), out var close));
         close.OnClick += Close;
 
         var canvas = new UiCanvas { PaintOrder = AboveTheGame }.Assemble();

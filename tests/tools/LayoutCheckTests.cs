@@ -13,6 +13,9 @@ public class LayoutCheckTests
         { "text over text", () => Plate(Label("first", Look), Label("second", Look).At(Anchor.Center, 30, 0)), "text \"first\"" },
         { "text over an icon", () => Plate(Kit.Icon(Art.Trophy, 120).At(Anchor.Center, 60, 0), Label("crowded", Look)), "overlaps icon" },
         { "off the screen", () => Kit.Icon(Art.Trophy, 120).At(Anchor.BottomLeft, -60, 0), "icons/trophy at (-" },
+        { "a button off its card", () => Plate(Kit.Button(Tone.Confirm, "Buy", out _).At(Anchor.Right, 60, 0)), "leaves its card, FeltPatch" },
+        { "text cut short", () => Plate(Label("Bartholomew Higginbotham", Look).CutShortBelow(36).Size(200, 50)), "is cut short" },
+        { "text upside down", () => Plate(Label("upside", Look).Rotate(180)), "stands upside down" },
     };
 
     [Theory]
@@ -24,10 +27,14 @@ public class LayoutCheckTests
             $"{what}:\n{string.Join("\n", breaches)}");
     }
 
+    // A badge meant to lie on its icon, a close button meant to sit on the corner, a long text shrunk and a tilted one.
     [Fact]
-    public void A_sound_layout_and_a_badge_meant_to_lie_on_its_icon_have_no_fault() =>
+    public void A_sound_layout_and_what_it_marks_as_meant_have_no_fault() =>
         Assert.Equal("", string.Join("\n", Check(() => Plate(
             Row(40, Label("apart", Look), Kit.Icon(Art.Trophy, 120)),
+            Kit.CloseButton(out _).At(Anchor.TopRight, 30, 30).MayOverhang(),
+            Label("Rosamund", Look).Size(170, 50).At(Anchor.BottomLeft, 10, 20),
+            Label("tilted", Look).Rotate(80).At(Anchor.Right, -40, 0),
             Stack(Kit.Icon(Art.Trophy, 120), Label("3", Look).At(Anchor.Center, 50, 40).MayOverlap()).Size(120).At(Anchor.Bottom, 0, 20),
             Stack(Kit.Icon(Art.Trophy, 160), Label("7", Look)).Size(160).At(Anchor.Top, 0, -20)))));
 

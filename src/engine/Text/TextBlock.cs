@@ -78,6 +78,17 @@ public sealed partial class TextBlock
         }
     }
 
+    /// <summary>Whether the text did not fit even at <see cref="SmallestSize"/>, and ends in an ellipsis where it was cut.</summary>
+    public bool IsCutShort
+    {
+        get
+        {
+            Fit();
+            return field;
+        }
+        private set;
+    }
+
     /// <summary>The size of the letters as they are drawn, once shrunk to fit.</summary>
     public float FittedLetterSize
     {
@@ -121,6 +132,7 @@ public sealed partial class TextBlock
         if (_isFitted)
             return;
         _isFitted = true;
+        IsCutShort = false;
         // Smaller letters wrap into fewer lines, so a wrapping text tries sizes until one fits; any other fits at the first try.
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
@@ -155,6 +167,7 @@ public sealed partial class TextBlock
         while (kept > 0 && _lines.Width > room);
         _fittedScale = MathF.Min(scale, Room.Y / MathF.Max(Extent.Y, 1));
         _isParsed = false;
+        IsCutShort = true;
     }
 
     private void ChangeLetters<T>(ref T field, T value)

@@ -33,6 +33,12 @@ public partial class UiNode(string name = "") : Node(name)
     /// </summary>
     public bool MayOverlap { get; set; }
 
+    /// <summary>
+    /// It is meant to reach past the card or panel it stands on, as a close button sits on a window's corner: checks of the
+    /// layout that look for buttons and tags off their card let it be.
+    /// </summary>
+    public bool MayOverhang { get; set; }
+
     public bool InteractableInTree => Interactable && (Parent is not UiNode parent || parent.InteractableInTree);
 
     /// <summary>The rectangle in this node's own space, whose origin is the pivot.</summary>

@@ -1,8 +1,9 @@
 namespace Loomzy.TestHost;
 
 /// <summary>
-/// Looks for what a player would see as broken on a picture: text too small to read, text off its plate or over other text and
-/// icons, and anything off the screen. A node marked <see cref="UiNode.MayOverlap"/> may lie over others.
+/// Looks for what a player would see as broken on a picture: text too small to read, cut short, upside down, off its plate or
+/// over other text and icons, a button off its card, and anything off the screen. A node marked
+/// <see cref="UiNode.MayOverlap"/> may lie over others, and one marked <see cref="UiNode.MayOverhang"/> may reach past its card.
 /// </summary>
 public static class LayoutCheck
 {
@@ -10,6 +11,9 @@ public static class LayoutCheck
 
     // Rounding and antialiasing: closer than this is touching, not overlapping.
     private const float Slack = 3;
+
+    // The sine of the tilt past a quarter turn that still reads as lying on its side.
+    private const float UprightTolerance = 0.02f;
 
     private static readonly Box ScreenArea = new(Vector2.Zero, Screen.Size);
 
@@ -26,6 +30,16 @@ public static class LayoutCheck
                 yield return $"{text.Panel}: {text} is drawn {size:0.#} units high";
             if (Plate(text, pieces) is { } plate && !Within(text.Area, plate.Area))
                 yield return $"{text.Panel}: {text} leaves its plate, {plate}";
+            // Texts shrink to fit: one that would have to shrink too far wants more room, not an ellipsis.
+            if (((UiText)text.Node).IsCutShort)
+                yield return $"{text.Panel}: {text} is cut short";
+            if (IsUpsideDown(text))
+                yield return $"{text.Panel}: {text} stands upside down";
+        }
+        foreach (var button in pieces.Where(piece => piece.IsButton && !piece.MayOverhang))
+        {
+            if (Plate(button, pieces) is { } card && !Within(button.Area, card.Area))
+                yield return $"{button.Panel}: {button} leaves its card, {card}";
         }
         foreach (var (index, text) in texts.Index())
         {
@@ -41,19 +55,26 @@ public static class LayoutCheck
         return size < SmallestLetters - Slack / 2 ? size : null;
     }
 
-    /// <summary>
-    /// What the text is drawn on: the nearest felt or picture behind it, in an ancestor or in an earlier sibling of one that
-    /// reaches under the text.
-    /// </summary>
-    private static LayoutPiece? Plate(LayoutPiece text, List<LayoutPiece> pieces)
+    /// <summary>Its letters run from right to left across the screen: turned more than a quarter round.</summary>
+    private static bool IsUpsideDown(LayoutPiece text)
     {
-        var plates = pieces.Where(piece => piece.Role == LayoutPiece.Kind.Plate).ToDictionary(piece => piece.Node);
-        for (Node node = text.Node; node.Parent is { } parent; node = parent)
+        var across = text.Node.ToScreen(Vector2.UnitX) - text.Node.ToScreen(Vector2.Zero);
+        return across.X < -UprightTolerance * across.Length();
+    }
+
+    /// <summary>
+    /// What a text or a button is drawn on: the nearest felt or picture behind it, in an ancestor or in an earlier
+    /// sibling of one that reaches under it.
+    /// </summary>
+    private static LayoutPiece? Plate(LayoutPiece piece, List<LayoutPiece> pieces)
+    {
+        var plates = pieces.Where(candidate => candidate.Role == LayoutPiece.Kind.Plate).ToDictionary(plate => plate.Node);
+        for (Node node = piece.Node; node.Parent is { } parent; node = parent)
         {
             var siblings = parent.Children;
             for (var i = siblings.ToList().IndexOf(node) - 1; i >= 0; i--)
             {
-                if (siblings[i] is UiNode sibling && plates.TryGetValue(sibling, out var plate) && plate.Area.Overlaps(text.Area))
+                if (siblings[i] is UiNode sibling && plates.TryGetValue(sibling, out var plate) && plate.Area.Overlaps(piece.Area))
                     return plate;
             }
             if (parent is UiNode holder && plates.TryGetValue(holder, out var below))

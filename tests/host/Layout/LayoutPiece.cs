@@ -2,7 +2,9 @@ namespace Loomzy.TestHost;
 
 /// <summary>Something visible on a picture: a text, an icon or a plate, with the rectangle it covers on the screen.</summary>
 /// <param name="Corners">The corners of the piece as it is turned on the screen; <paramref name="Area"/> is the box around them.</param>
-internal sealed record LayoutPiece(UiNode Node, LayoutPiece.Kind Role, Box Area, Vector2[] Corners, string Panel, bool MayOverlap)
+/// <param name="MayOverhang">It, or a node above it, is marked to reach past its card.</param>
+internal sealed record LayoutPiece(
+    UiNode Node, LayoutPiece.Kind Role, Box Area, Vector2[] Corners, string Panel, bool MayOverlap, bool MayOverhang)
 {
     public enum Kind
     {
@@ -10,6 +12,9 @@ internal sealed record LayoutPiece(UiNode Node, LayoutPiece.Kind Role, Box Area,
         Icon,
         Plate,
     }
+
+    /// <summary>A button, price buttons among them: it belongs within the card or panel it stands on.</summary>
+    public bool IsButton => Node.GetComponent<Button>() is not null;
 
     public override string ToString()
     {

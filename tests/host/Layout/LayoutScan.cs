@@ -17,11 +17,11 @@ internal static class LayoutScan
     {
         List<LayoutPiece> pieces = [];
         foreach (var canvas in UiCanvas.Shown)
-            Visit(canvas.Node, Unclipped, 1, mayOverlap: false, canvas.Node.Name, pieces);
+            Visit(canvas.Node, Unclipped, 1, new Marks(false, false), canvas.Node.Name, pieces);
         return pieces;
     }
 
-    private static void Visit(Node node, Box clip, float alpha, bool mayOverlap, string panel, List<LayoutPiece> pieces)
+    private static void Visit(Node node, Box clip, float alpha, Marks marks, string panel, List<LayoutPiece> pieces)
     {
         if (!node.ActiveSelf)
             return;
@@ -30,19 +30,19 @@ internal static class LayoutScan
         if (node is UiNode rect)
         {
             alpha *= rect.Alpha;
-            mayOverlap |= rect.MayOverlap;
+            marks = new Marks(marks.MayOverlap || rect.MayOverlap, marks.MayOverhang || rect.MayOverhang);
             if (alpha < FaintestAlpha || rect.WorldScale.X == 0 || rect.WorldScale.Y == 0)
                 return;
-            if (Piece(rect, clip, panel, mayOverlap) is { } piece)
+            if (Piece(rect, clip, panel, marks) is { } piece)
                 pieces.Add(piece);
             if (rect.ClipsChildren)
                 clip = Intersect(clip, rect.ScreenBounds) ?? default;
         }
         foreach (var child in node.Children)
-            Visit(child, clip, alpha, mayOverlap, panel, pieces);
+            Visit(child, clip, alpha, marks, panel, pieces);
     }
 
-    private static LayoutPiece? Piece(UiNode node, Box clip, string panel, bool mayOverlap)
+    private static LayoutPiece? Piece(UiNode node, Box clip, string panel, Marks marks)
     {
         var (role, local) = node switch
         {
@@ -64,7 +64,7 @@ internal static class LayoutScan
         var area = new Box(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         if (Intersect(area, clip) is not { } seen)
             return null;
-        return new LayoutPiece(node, role.Value, seen, seen == area ? corners : Corners(seen), panel, mayOverlap);
+        return new LayoutPiece(node, role.Value, seen, seen == area ? corners : Corners(seen), panel, marks.MayOverlap, marks.MayOverhang);
     }
 
     private static Vector2[] Corners(Box box) => [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
@@ -100,4 +100,7 @@ internal static class LayoutScan
         var box = new Box(Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
         return box.Size.X > 0 && box.Size.Y > 0 ? box : null;
     }
+
+    /// <summary>What the layout lets a subtree do, marked on it or on a node above it.</summary>
+    private readonly record struct Marks(bool MayOverlap, bool MayOverhang);
 }

@@ -49,6 +49,9 @@ public static partial class UiModifiers
     /// <inheritdoc cref="UiNode.MayOverlap"/>
     public static T MayOverlap<T>(this T node) where T : UiNode => node.Set(n => n.MayOverlap = true);
 
+    /// <inheritdoc cref="UiNode.MayOverhang"/>
+    public static T MayOverhang<T>(this T node) where T : UiNode => node.Set(n => n.MayOverhang = true);
+
     public static T CatchHits<T>(this T node) where T : UiNode => node.Set(n => n.HitTarget = true);
 
     public static UiText Wrap(this UiText text) => text.Set(n => n.Wraps = true);

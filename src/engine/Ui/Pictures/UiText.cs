@@ -85,6 +85,16 @@ public sealed class UiText : UiNode
         }
     }
 
+    /// <inheritdoc cref="TextBlock.IsCutShort"/>
+    public bool IsCutShort
+    {
+        get
+        {
+            _ = TextBounds;
+            return Block.IsCutShort;
+        }
+    }
+
     /// <summary>The size of the letters once shrunk to fit, before any scale of the node.</summary>
     public float LetterSize
     {

@@ -43,7 +43,7 @@ public static partial class Kit
 
     /// <inheritdoc cref="Window(UiNode, IEnumerable{UiNode})"/>
     public static FeltPatch Window(UiNode ribbon, out ZButton close, params IEnumerable<UiNode> content) =>
-        Window(ribbon, content).Holding(CloseButton(out close).At(Anchor.TopRight, -14, -4).Pivot(Anchor.Center).Floating().Named("Close"));
+        Window(ribbon, content).Holding(CloseButton(out close).At(Anchor.TopRight, -14, -4).Pivot(Anchor.Center).Floating().MayOverhang().Named("Close"));
 
     public static UiNode Ribbon(string title, Color? color = null) => Ribbon(title, out _, color);
 

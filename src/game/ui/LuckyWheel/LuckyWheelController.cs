@@ -26,7 +26,7 @@ public sealed partial class LuckyWheelController(bool gold) : Entity
 
     public void Init(IReadOnlyList<LuckyWheelService.WheelReward> rewards)
     {
-        _spinContainer.LocalEuler = Vector3.Zero;
+        Turn(0);
         for (var i = 0; i < _segments.Length; i++)
             _segments[i].Init(rewards[i]);
     }
@@ -39,7 +39,7 @@ public sealed partial class LuckyWheelController(bool gold) : Entity
         _spin = this.TweenTo01(RotateDuration, progress =>
         {
             var rotation = angle * RotationCurve.Evaluate(progress);
-            _spinContainer.LocalEuler = new Vector3(0, 0, rotation);
+            Turn(rotation);
             var withinSlice = Maths.Clamp01(rotation % WheelFace.SliceDegrees / WheelFace.SliceDegrees);
             _pointerRect.LocalEuler = new Vector3(0, 0, -PointerCurve.Evaluate(withinSlice) * PointerSwing);
             var seam = (int)((rotation + WheelFace.SliceDegrees / 2) / WheelFace.SliceDegrees);
@@ -58,6 +58,13 @@ public sealed partial class LuckyWheelController(bool gold) : Entity
     {
         base.OnCreate();
         _segments = [.. Node.GetComponentsInChildren<LuckyWheelSegment>()];
+    }
+
+    private void Turn(float rotation)
+    {
+        _spinContainer.LocalEuler = new Vector3(0, 0, rotation);
+        foreach (var segment in _segments)
+            segment.KeepUpright(rotation);
     }
 
     private LuckyWheelSegment Pick()

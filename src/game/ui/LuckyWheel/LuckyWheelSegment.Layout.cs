@@ -4,7 +4,7 @@ partial class LuckyWheelSegment
 {
     private const float IconSize = 118;
 
-    // The reward stands upright along its slice, towards the rim.
+    // The reward sits in its slice towards the rim, and is turned against the wheel so that it always stands upright.
     protected override Node Build()
     {
         var icon = Image().Size(IconSize);
@@ -14,7 +14,8 @@ partial class LuckyWheelSegment
                 Stack(icon.At(0, 40), count.At(0, -50))
                     .Size(170, 200)
                     .At(0, WheelFace.Radius * 0.6f)
-                    .With(_reward))
+                    .With(_reward)
+                    .AsNode(out _content))
             .Size(0)
             .Rotate(rotation);
     }

@@ -4,6 +4,7 @@ namespace Zelvo.UI;
 public sealed partial class LuckyWheelSegment(float rotation) : Entity
 {
     private RewardDataInstance _reward = null!;
+    private UiNode _content = null!;
     private LuckyWheelService.WheelReward _wheelReward;
 
     /// <summary>The sprite for coins, by the least amount it stands for: the more coins, the fuller the picture.</summary>
@@ -30,6 +31,9 @@ public sealed partial class LuckyWheelSegment(float rotation) : Entity
     /// <summary>The sprite of the first setting that reaches the amount; the largest when none does.</summary>
     public Sprite GetCoinsSprite(int coinsCount) =>
         (Settings.FirstOrDefault(setting => setting.Count >= coinsCount) ?? Settings[^1]).Sprite;
+
+    /// <summary>Turns the reward against the wheel, turned so many degrees, so that it reads the right way up.</summary>
+    public void KeepUpright(float wheelRotation) => _content.LocalEuler = new Vector3(0, 0, -(wheelRotation + rotation));
 
     public LuckyWheelService.WheelReward GetWheelReward() => _wheelReward;
 

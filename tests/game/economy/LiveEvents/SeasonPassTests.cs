@@ -108,6 +108,8 @@ public sealed class SeasonPassTests
             Assert.True(Pass is { IsActive: true, IsPurchased: false });
             UI.Controller.ShowPopup<LivesPopupUI>();
             game.RunFor(1);
+            // Five of five held: the three places the pass adds are golden and locked, never hearts lost.
+            Assert.Equal((5, 0, 3), Hearts(game));
             game.Click<LivesPopupUI>("Pass");
             game.WaitFor<BattlePassOfferPopupUI>();
             Assert.False(game.Panel<LivesPopupUI>().IsShowed());
@@ -120,6 +122,18 @@ public sealed class SeasonPassTests
             game.RunFor(2);
             Assert.True(Pass.IsPurchased);
             Assert.DoesNotContain(game.Panel<LivesPopupUI>().Node.Subtree().OfType<UiNode>(), node => node.Name == "PassOffer" && node.ActiveInTree);
+            Assert.Equal((Services.Get<LivesService>().GetCurrentLivesCount(), 8 - Services.Get<LivesService>().GetCurrentLivesCount(), 0), Hearts(game));
         });
+    }
+
+    /// <summary>The hearts the lives popup shows: held, lost, and places only the pass opens.</summary>
+    private static (int Held, int Lost, int PassPlaces) Hearts(GameDriver game)
+    {
+        var shown = game.Panel<LivesPopupUI>().Node.GetComponentsInChildren<LivesItem>()
+            .SelectMany(heart => heart.Node.Subtree().OfType<UiImage>())
+            .Where(image => image.ActiveInTree)
+            .ToList();
+        int Count(Sprite sprite) => shown.Count(image => image.Sprite == sprite);
+        return (Count(Art.Heart), Count(Art.HeartBroken), Count(Art.HeartPass));
     }
 }

@@ -81,6 +81,32 @@ public sealed class LuckyWheelTests
         });
     }
 
+    // The wheel at rest, then stopped on its prize: every count on it reads level, from left to right.
+    [Fact]
+    public void EveryPrizeReadsTheRightWayUpAtRestAndWhereTheWheelStops()
+    {
+        using var device = Player(20, save => (save.LuckyWheelWins, save.LuckyWheelIndex) = (10, 0));
+        device.Play(game =>
+        {
+            var popup = UI.Controller.ShowPopup<LuckyWheelPopupUI>();
+            game.RunFor(0.6f);
+            AssertLevel(popup.Node);
+            game.Click<LuckyWheelPopupUI>("Spin");
+            game.WaitFor<RewardPopupUI>();
+            AssertLevel(popup.Node);
+        });
+
+        static void AssertLevel(Node popup)
+        {
+            var prizes = popup.GetComponentsInChildren<LuckyWheelSegment>().SelectMany(segment => segment.Node.Subtree().OfType<UiText>());
+            foreach (var count in prizes.Where(text => text.ActiveInTree && text.Text != ""))
+            {
+                var across = Vector2.Normalize(count.ToScreen(Vector2.UnitX) - count.ToScreen(Vector2.Zero));
+                Assert.True(across.X > 0.999f, $"\"{count.Text}\" runs along ({across.X:0.##}, {across.Y:0.##})");
+            }
+        }
+    }
+
     /// <summary>Spins with that button, paying for the spin if it is sold, and checks that exactly the prize shown reached the wallet, once.</summary>
     private static void SpinPaysOnce(GameDriver game, string button, bool isPaid = false)
     {

@@ -11,7 +11,8 @@ public sealed class LivesContainer(int capacity) : UIElement
     /// <summary>Shows the hearts numbered from <paramref name="from"/> up to, not including, <paramref name="to"/>.</summary>
     public void Init(int from, int to)
     {
-        var held = Services.Get<LivesService>().GetCurrentLivesCount();
+        var lives = Services.Get<LivesService>();
+        var (held, max) = (lives.GetCurrentLivesCount(), lives.GetMaxLivesCount());
         while (_items.Count < to - from)
         {
             var item = new LivesItem();
@@ -22,7 +23,10 @@ public sealed class LivesContainer(int capacity) : UIElement
         {
             var heart = from + index;
             item.Node.SetActive(heart < to);
-            if (heart < to)
+            // Beyond the maximum lie the places that the season pass would add.
+            if (heart < to && heart >= max)
+                item.InitPassPlace();
+            else if (heart < to)
                 item.Init(heart < held);
         }
     }

@@ -26,6 +26,7 @@ public static class Art
     public static readonly Sprite Heart = Sprite.Load("icons/heart");
     public static readonly Sprite HeartBroken = Sprite.Load("icons/heart-broken");
     public static readonly Sprite HeartInfinite = Sprite.Load("icons/heart-infinite");
+    public static readonly Sprite HeartPass = Sprite.Load("icons/heart-pass");
     public static readonly Sprite Home = Sprite.Load("icons/home");
     public static readonly Sprite Key = Sprite.Load("icons/key");
     public static readonly Sprite Lock = Sprite.Load("icons/lock");
