@@ -6,6 +6,12 @@ internal static class ShopItemLook
     public const float RowWidth = 960;
     public const float PriceWidth = 250;
 
+    /// <summary>The picture at the left of a banner entry.</summary>
+    public const float BannerArtSize = 220;
+
+    /// <summary>What is left across a banner for its name and text, between its picture and its price, inside its edges.</summary>
+    public const float BannerTextWidth = RowWidth - BannerArtSize - PriceWidth - 4 * Space.Large;
+
     public static FeltPatch PriceButton(Tone tone, out UiText price) =>
         Kit.Button(tone, out _, Label("", tone.Text with { Size = 50 }).As(out price)).Size(PriceWidth, 116).Named("Buy");
 

@@ -5,6 +5,9 @@ partial class ShopPopupUI
     // Tall enough for the title to sit under the wallet bars.
     private const float HeaderHeight = 340;
 
+    // Level with the title, clear of the wallet bars above and of the header's stitched edge below.
+    private const float CloseTop = 140;
+
     protected override Node Build()
     {
         _gifts = new ShopSectionGifts(Texts.Get("shop.section_gift"));
@@ -19,6 +22,6 @@ partial class ShopPopupUI
         return Kit.Page(Palette.Table,
             Part(_sectionsList).Stretch(0, HeaderHeight - Space.Medium, 0, 0),
             Kit.Header(Texts.Get("shop.title")).Height(HeaderHeight),
-            Kit.CloseButton(out _closeButton).At(Anchor.TopRight, -Space.Large, -HeaderHeight + 130));
+            Kit.CloseButton(out _closeButton).At(Anchor.TopRight, -Space.Large, -CloseTop));
     }
 }

@@ -6,6 +6,9 @@ partial class ShopPurchaseCoinReward
     public const float TileHeight = 400;
     private const float BestValueDrop = 44;
 
+    // The picture, the amount and the price button, with the room between them, fill the tile's height.
+    private const float PictureHeight = 184;
+
     private CoinPile _pile = null!;
 
     protected override Node Build()
@@ -21,8 +24,8 @@ partial class ShopPurchaseCoinReward
             Felt.Card with { Radius = 48, Lip = 12, StitchInset = 12 },
             Column(Space.Small,
                 Kit.Patch(Felt.Flat(Palette.Sand) with { Radius = 36 },
-                    new CoinPile { Size = new Vector2(240, 190) }.As(out _pile).Bobbing(4, 2.6f))
-                    .Size(260, 200),
+                    new CoinPile { Size = new Vector2(240, PictureHeight - 10) }.As(out _pile).Bobbing(4, 2.6f))
+                    .Size(260, PictureHeight),
                 Stack(amount).Size(260, 70).With(RewardInstance),
                 Kit.Button(Tone.Confirm, out _, Label("", Tone.Confirm.Text with { Size = 48 }).As(out var price))
                     .Size(250, 108)

@@ -15,11 +15,11 @@ public sealed class ShopPurchaseNoAds : ShopPurchaseReward
             Felt.Of(Palette.Neutral) with { Radius = 56, Lip = 14, StitchInset = 14 },
             Row(Space.Large,
                 Stack(Kit.Icon(Art.Glow, 300).Tint(Palette.Sky.Lighten(0.4f)).Alpha(0.6f), icon.Pulsing(0.05f))
-                    .Size(220)
+                    .Size(ShopItemLook.BannerArtSize)
                     .With(RewardInstance),
                 Column(Space.Small,
-                    Label(Texts.Get("shop.no_ads_title"), TextStyle.Title.On(Palette.Neutral)).Align(Anchor.Left).Size(420, 84),
-                    Label(Texts.Get("shop.no_ads_text"), TextStyle.Light).Align(Anchor.Left).Size(420, 100).Wrap()),
+                    Label(Texts.Get("shop.no_ads_title"), TextStyle.Title.On(Palette.Neutral)).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 84),
+                    Label(Texts.Get("shop.no_ads_text"), TextStyle.Light).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 100).Wrap()),
                 ShopItemLook.PriceButton(Tone.Offer, out var price))
                 .Stretch(Space.Large, 0, Space.Large, 0))
             .Size(ShopItemLook.RowWidth, Height);

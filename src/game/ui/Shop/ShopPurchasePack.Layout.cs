@@ -8,6 +8,8 @@ partial class ShopPurchasePack
     private const float RibbonOverhang = 100;
     private const float RewardSize = 80;
     private const int RewardColumns = 3;
+    private const float BadgeScale = 1.4f;
+    private const float BadgeStep = 100;
 
     // Counts stay readable on the offer popup, which draws the card smaller.
     private static readonly TextLook AmountLook = TextStyle.Count with { Size = 46 };
@@ -26,7 +28,8 @@ partial class ShopPurchasePack
     {
         var rewards = Places.Select(RewardView).ToList();
         _rewardDatas = [.. rewards.Select(view => view.Part)];
-        // On the lower left corner, where it crosses neither the name ribbon's tails nor the rewards.
+        // On the lower left corner, where it crosses neither the name ribbon's tails nor the rewards; the badges of what the
+        // pack holds stand at the picture's other corner, clear of it.
         var best = ShopItemLook.BestValue(Texts.Get("shop.best_value"), Anchor.BottomLeft, out var bestText)
             .At(Anchor.BottomLeft, Space.Large, Space.Small);
         bestText.Look = bestText.Look with { Size = AmountLook.Size, OutlineWidth = AmountLook.OutlineWidth };
@@ -38,8 +41,8 @@ partial class ShopPurchasePack
             Stack(
                 Kit.Icon(Art.Glow, 360).Tint(Palette.Yellow.Lighten(0.5f)).Alpha(0.55f),
                 Image().Size(290).As(out _packImage).Bobbing(6, 2.8f),
-                Kit.Badge(Art.HeartInfinite, Tone.Danger).Scale(1.4f).At(Anchor.BottomLeft, 10, 10).AsNode(out _livesPack),
-                Kit.Badge(Art.NoAds, Tone.Neutral).Scale(1.4f).At(Anchor.BottomRight, -10, 10).AsNode(out _noAdsPack))
+                Kit.Badge(Art.HeartInfinite, Tone.Danger).Scale(BadgeScale).At(Anchor.BottomRight, -10, 10).AsNode(out _livesPack),
+                Kit.Badge(Art.NoAds, Tone.Neutral).Scale(BadgeScale).At(Anchor.BottomRight, -10 - BadgeStep, 10).AsNode(out _noAdsPack))
                 .Size(300)
                 .At(Anchor.Left, Space.Large, 10),
             Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },

@@ -18,10 +18,10 @@ public sealed class ShopPurchasePass : ShopPurchaseItem
         var banner = Kit.Patch(
             Felt.Of(Palette.Offer) with { Radius = 56, Lip = 14, StitchInset = 14 },
             Row(Space.Large,
-                Stack(Kit.Rays(300).Alpha(0.5f), Kit.Icon(Art.Crown, 190).Bobbing(6, 2.4f)).Size(210),
+                Stack(Kit.Rays(300).Alpha(0.5f), Kit.Icon(Art.Crown, 190).Bobbing(6, 2.4f)).Size(ShopItemLook.BannerArtSize),
                 Column(Space.Small,
-                    Label("", TextStyle.Title.On(Palette.Offer)).Align(Anchor.Left).Size(420, 84).As(out _nameText),
-                    Label(Texts.Get("shop.pass_text"), TextStyle.Light).Align(Anchor.Left).Size(420, 100).Wrap()),
+                    Label("", TextStyle.Title.On(Palette.Offer)).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 84).As(out _nameText),
+                    Label(Texts.Get("shop.pass_text"), TextStyle.Light).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 100).Wrap()),
                 ShopItemLook.PriceButton(Tone.Confirm, out var price))
                 .Stretch(Space.Large, 0, Space.Large, 0))
             .Size(ShopItemLook.RowWidth, Height);

@@ -245,9 +245,10 @@ public sealed class ShopScreenTests
         });
     }
 
-    // The shop's entries stand close together: a best buy's tag that left its own entry would lie on the next one's edge.
+    // The shop's entries stand close together: a best buy's tag or a price that left its own entry would lie on the next one's
+    // edge. Only the largest pack and the longest unlimited lives, the most for the money of their kinds, claim the best value.
     [Fact]
-    public void EveryBestValueTagLiesWithinItsOwnEntry()
+    public void EveryBestValueTagAndPriceLiesWithinItsOwnEntry()
     {
         using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (Level, ["WINSTREAK_INTRO"]));
         device.Play(game =>
@@ -262,14 +263,13 @@ public sealed class ShopScreenTests
                 .Where(found => found.Tag is not null)
                 .ToList();
 
-            Assert.Equal(["coins_5", "infinite_lives_24h", "pack_trunk", "starter_pack"], Items<ShopPurchaseItem>(game)
+            Assert.Equal(["infinite_lives_24h", "pack_trunk"], Items<ShopPurchaseItem>(game)
                 .Where(item => item.Purchase!.UseBestPrice).Select(item => item.Purchase!.PurchaseIDWithoutPrefix).Order());
-            Assert.Equal(4, tagged.Count);
-            foreach (var (entry, tag) in tagged)
-            {
-                var plate = ((UiNode)tag!.Parent!).ScreenBounds;
+            Assert.Equal(2, tagged.Count);
+            var prices = Items<ShopPurchaseItem>(game).Select(item => (Entry: item.RectTransform.ScreenBounds, Plate: item.Node.Subtree()
+                .OfType<UiNode>().Single(node => node.Name == "Buy").ScreenBounds));
+            foreach (var (entry, plate) in tagged.Select(found => (found.Entry, ((UiNode)found.Tag!.Parent!).ScreenBounds)).Concat(prices))
                 Assert.True(entry.Grow(Slack).Contains(plate.Min) && entry.Grow(Slack).Contains(plate.Max), $"{plate} leaves {entry}");
-            }
         });
     }
 
