@@ -4,6 +4,10 @@ partial class RevivePopupUI
 {
     private const float ButtonWidth = 360;
 
+    // The twin buttons' words stand at one size, small enough that the price fits beside its coin without shrinking.
+    private const float ButtonLetters = 44;
+    private const float CoinSize = 56;
+
     // With offers below it, the window moves up to leave them the lower part of the screen.
     private const float TopWithOffers = 280;
 
@@ -23,12 +27,13 @@ partial class RevivePopupUI
                     Kit.Paragraph("").As(out _warningText),
                     Row(Space.Medium,
                         Kit.Button(Tone.Confirm, out _reviveCoinsButton,
-                                Label(Texts.Get("revive.continue"), Tone.Confirm.Text),
-                                Kit.Icon(Art.Coin, 72),
-                                Label("", Tone.Confirm.Text).As(out _reviveCostText))
+                                Label(Texts.Get("revive.continue"), Tone.Confirm.Text with { Size = ButtonLetters }),
+                                Kit.Icon(Art.Coin, CoinSize),
+                                Label("", Tone.Confirm.Text with { Size = ButtonLetters }).As(out _reviveCostText))
                             .Width(ButtonWidth)
                             .Named("ReviveCoins"),
-                        Kit.AdButton(Texts.Get("revive.free"), RewardedPlaces.Revive, out _reviveAdsButton)
+                        Kit.AdButton(RewardedPlaces.Revive, out _reviveAdsButton,
+                                Label(Texts.Get("revive.free"), Tone.Offer.Text with { Size = ButtonLetters }))
                             .Width(ButtonWidth)
                             .Named("ReviveAd")))
                 .As(out _window));

@@ -12,6 +12,9 @@ internal static class ShopItemLook
     /// <summary>What is left across a banner for its name and text, between its picture and its price, inside its edges.</summary>
     public const float BannerTextWidth = RowWidth - BannerArtSize - PriceWidth - 4 * Space.Large;
 
+    /// <summary>Three lines of a banner's text under its name, which is narrow room for a sentence.</summary>
+    public const float BannerTextHeight = 140;
+
     public static FeltPatch PriceButton(Tone tone, out UiText price) =>
         Kit.Button(tone, out _, Label("", tone.Text with { Size = 50 }).As(out price)).Size(PriceWidth, 116).Named("Buy");
 

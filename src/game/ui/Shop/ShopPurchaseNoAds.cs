@@ -19,7 +19,7 @@ public sealed class ShopPurchaseNoAds : ShopPurchaseReward
                     .With(RewardInstance),
                 Column(Space.Small,
                     Label(Texts.Get("shop.no_ads_title"), TextStyle.Title.On(Palette.Neutral)).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 84),
-                    Label(Texts.Get("shop.no_ads_text"), TextStyle.Light).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 100).Wrap()),
+                    Label(Texts.Get("shop.no_ads_text"), TextStyle.Light).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, ShopItemLook.BannerTextHeight).Wrap()),
                 ShopItemLook.PriceButton(Tone.Offer, out var price))
                 .Stretch(Space.Large, 0, Space.Large, 0))
             .Size(ShopItemLook.RowWidth, Height);

@@ -21,7 +21,7 @@ public sealed class ShopPurchasePass : ShopPurchaseItem
                 Stack(Kit.Rays(300).Alpha(0.5f), Kit.Icon(Art.Crown, 190).Bobbing(6, 2.4f)).Size(ShopItemLook.BannerArtSize),
                 Column(Space.Small,
                     Label("", TextStyle.Title.On(Palette.Offer)).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 84).As(out _nameText),
-                    Label(Texts.Get("shop.pass_text"), TextStyle.Light).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, 100).Wrap()),
+                    Label(Texts.Get("shop.pass_text"), TextStyle.Light).Align(Anchor.Left).Size(ShopItemLook.BannerTextWidth, ShopItemLook.BannerTextHeight).Wrap()),
                 ShopItemLook.PriceButton(Tone.Confirm, out var price))
                 .Stretch(Space.Large, 0, Space.Large, 0))
             .Size(ShopItemLook.RowWidth, Height);

@@ -3,7 +3,7 @@ namespace Zelvo.UI.BattlePass;
 using Configs = Zelvo.Configs.Configs;
 using Storages = Zelvo.Storages.Storages;
 
-/// <summary>One reward in a cell: its icon and its amount, or the accessory itself for a skin.</summary>
+/// <summary>One reward in a cell: its icon and its amount, or the accessory itself for a skin, named as an outfit.</summary>
 public sealed class BattlePassStageRewardView : UIElement
 {
     private const float IconSize = 108;
@@ -24,7 +24,7 @@ public sealed class BattlePassStageRewardView : UIElement
         else if (reward.WalletType == WalletType.Skin && Services.Get<BattlePassService>().GetSkin(reward.Count) is { } skin)
         {
             Icon.Sprite = skin.Preview ?? Icon.Sprite;
-            Label.Text = "";
+            Label.Text = Texts.Get("pass.outfit");
         }
     }
 
