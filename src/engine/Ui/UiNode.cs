@@ -34,8 +34,9 @@ public partial class UiNode(string name = "") : Node(name)
     public bool MayOverlap { get; set; }
 
     /// <summary>
-    /// It is meant to reach past the card or panel it stands on, as a close button sits on a window's corner: checks of the
-    /// layout that look for buttons and tags off their card let it be.
+    /// It is meant to reach past the card or panel it stands on, as a close button sits on a window's corner, or past the room
+    /// it is given, as an id cut short whose whole is copied: checks of the layout that look for buttons off their card and
+    /// texts cut short let it be.
     /// </summary>
     public bool MayOverhang { get; set; }
 

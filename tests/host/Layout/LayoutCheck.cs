@@ -3,7 +3,8 @@ namespace Loomzy.TestHost;
 /// <summary>
 /// Looks for what a player would see as broken on a picture: text too small to read, cut short, upside down, off its plate or
 /// over other text and icons, a button off its card, and anything off the screen. A node marked
-/// <see cref="UiNode.MayOverlap"/> may lie over others, and one marked <see cref="UiNode.MayOverhang"/> may reach past its card.
+/// <see cref="UiNode.MayOverlap"/> may lie over others, and one marked <see cref="UiNode.MayOverhang"/> may reach past its card
+/// or its room.
 /// </summary>
 public static class LayoutCheck
 {
@@ -31,7 +32,7 @@ public static class LayoutCheck
             if (Plate(text, pieces) is { } plate && !Within(text.Area, plate.Area))
                 yield return $"{text.Panel}: {text} leaves its plate, {plate}";
             // Texts shrink to fit: one that would have to shrink too far wants more room, not an ellipsis.
-            if (((UiText)text.Node).IsCutShort)
+            if (((UiText)text.Node).IsCutShort && !text.MayOverhang)
                 yield return $"{text.Panel}: {text} is cut short";
             if (IsUpsideDown(text))
                 yield return $"{text.Panel}: {text} stands upside down";

@@ -79,8 +79,10 @@ partial class CloudSDKDebugUI
         Kit.Patch(Felt.Flat(Palette.White) with { Radius = 24 },
             Row(Space.Small,
                 Label(caption, TextStyle.Caption).Align(Anchor.Left).Size(CaptionWidth, RowHeight),
+                // The whole id is what Copy takes; the row shows as much of it as fits.
                 Label("", IdLook)
                     .CutShortBelow(Kit.SmallestText)
+                    .MayOverhang()
                     .Align(Anchor.Left)
                     .Size(InnerWidth - CaptionWidth - CopyWidth - 3 * Space.Small, RowHeight)
                     .As(out id),
