@@ -78,6 +78,12 @@ public sealed class DefeatTests
                 game.RunFor(1.1f);
                 Assert.True(list.Rect.Contains(PageOf(list, page).Rect.ScreenCenter), $"{page.Name} is in view");
                 Assert.False(game.Panel<LevelFailPopupUI>().IsShowed());
+                // What is lost says how much: the threads the level would have paid, and the heart it took.
+                if (page == typeof(LosedRewardsItem))
+                {
+                    Assert.Equal([$"{GameController.Instance!.LevelCoils}", "1"], PageOf(list, page).Node.Subtree().OfType<UiText>()
+                        .Where(text => text.ActiveInTree && text.Text != Texts.Get("revive.lose")).Select(text => text.Text));
+                }
                 game.Click<RevivePopupUI>("Close");
             }
 
