@@ -92,6 +92,33 @@ public sealed class RewardPopupTests
         });
     }
 
+    // The count rides with its icon and fades as the icon comes in to land, so that the count it lands on stays readable.
+    [Fact]
+    public void AFlyingCountIsGoneByTheTimeItsIconLands()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(game =>
+        {
+            var tabs = UI.Controller.GetPart<MenuButtonsPanelUI>();
+            var (shop, home) = (tabs.GetButtonByType(MenuButtonType.Shop)!.RectTransform, tabs.GetButtonByType(MenuButtonType.Menu)!.RectTransform);
+            var overlay = game.Panel<AnimatedRewardsContainerUI>();
+            string? atLanding = null;
+            Wallet.AnimateRewardsFly(WalletType.BoosterMagnet, 6, shop, home, 1, callback: () => atLanding = Shown(overlay));
+            game.Step(5);
+            Assert.Equal("x6", Shown(overlay));
+            game.RunUntil(() => atLanding is not null);
+            Assert.Equal("", atLanding);
+            game.Step(5);
+            Assert.Equal("", Shown(overlay));
+        });
+
+        static string Shown(AnimatedRewardsContainerUI overlay) => string.Concat(overlay.Node.Subtree().OfType<UiText>()
+            .Where(text => text.ActiveInTree && Seen(text) > 0.05f)
+            .Select(text => text.Text));
+
+        static float Seen(Node node) => (node is UiNode rect ? rect.Alpha : 1) * (node.Parent is { } parent ? Seen(parent) : 1);
+    }
+
     [Fact]
     public void TheDailyGiftReturnsAfterItsWaitAndRepeatsItsLastReward()
     {

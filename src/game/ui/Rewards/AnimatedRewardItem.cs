@@ -12,6 +12,10 @@ public sealed partial class AnimatedRewardItem : UIElement, IPoolable
     private const float TrophyScale = 1.5f;
     private const float TrophySwellSeconds = 0.5f;
 
+    // The share of the landing flight over which the count fades out.
+    private const float CountFadeFrom = 0.2f;
+    private const float CountFadeTo = 0.6f;
+
     /// <summary>Time for the last sparkles to fade after the landing.</summary>
     private const float LingerSeconds = 1;
 
@@ -59,7 +63,7 @@ public sealed partial class AnimatedRewardItem : UIElement, IPoolable
                 (new Pose(start, 0), new Pose(container.ScreenCenter + Vector2.UnitX * reach, ShowcaseScale), new Pose(target, 0)),
             FlyAnimationType.Trophies => (new Pose(start, 1), new Pose(start, TrophyScale), new Pose(target, 0)),
             FlyAnimationType.ExtraDeckSlot => (new Pose(start, 0), new Pose(start, ShowcaseScale), new Pose(target, 1)),
-            _ => (new Pose(start, 0), new Pose(start + Rng.InsideUnitCircle() * reach, 1), new Pose(target, 0)),
+            _ => (new Pose(start, 0), new Pose(start + Rising(Rng.InsideUnitCircle()) * reach, 1), new Pose(target, 0)),
         };
 
         var pace = config.AnimationSettings[(int)flyAnimationType];
@@ -75,7 +79,7 @@ public sealed partial class AnimatedRewardItem : UIElement, IPoolable
         {
             yield return Wait.For(Move(first, hover, startTime, pace.StartCurve, pace.StartScaleCurve));
             yield return Wait.Seconds(hoverTime);
-            yield return Wait.For(Move(hover, last, Draw(pace.FlyTime), pace.FlyCurve, pace.FlyScaleCurve));
+            yield return Wait.For(Move(hover, last, Draw(pace.FlyTime), pace.FlyCurve, pace.FlyScaleCurve, landing: true));
             FinishFly();
             callback?.Invoke();
             yield return Wait.Seconds(LingerSeconds);
@@ -87,6 +91,7 @@ public sealed partial class AnimatedRewardItem : UIElement, IPoolable
     public void FinishFly()
     {
         _image.SetActive(false);
+        _countText.SetActive(false);
         GameEvents.OnAnimatedRewardFlyFinished.Invoke();
         (IsCoin ? GameEvents.OnAnimatedCoinRewardFlyFinished : GameEvents.OnAnimatedOthersRewardFlyFinished).Invoke();
     }
@@ -101,12 +106,17 @@ public sealed partial class AnimatedRewardItem : UIElement, IPoolable
 
     private static float Draw(Vector2 range) => Rng.Range(range.X, range.Y);
 
-    private IEnumerable<Wait> Move(Pose from, Pose to, float seconds, Curve path, Curve growth)
+    // A burst rises from where the reward was won, so that its icons hang over the picture rather than over the amount below it.
+    private static Vector2 Rising(Vector2 offset) => offset with { Y = MathF.Abs(offset.Y) };
+
+    /// <summary>Moves the icon; on its way to land, its count fades, so that the count it lands on stays readable.</summary>
+    private IEnumerable<Wait> Move(Pose from, Pose to, float seconds, Curve path, Curve growth, bool landing = false)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
             var t = elapsed / seconds;
             Take(new Pose(Vector2.Lerp(from.Point, to.Point, path.Evaluate(t)), float.Lerp(from.Scale, to.Scale, growth.Evaluate(t))));
+            _countText.Alpha = landing ? 1 - Maths.Clamp01((t - CountFadeFrom) / (CountFadeTo - CountFadeFrom)) : 1;
             yield return Wait.Frame;
         }
 
