@@ -19,6 +19,9 @@ public sealed class RewardPopupTests
             var popup = UI.Controller.ShowPopup<RewardPopupUI>();
             RewardDataSimple[] rewards = [new(WalletType.Coins, 50), new(WalletType.Threads, 7), new(WalletType.BoosterMagnet, 2)];
             popup.InitReward(rewards, callback: null, "Test");
+            // What is won reads as the victory's own amounts do, "+50"; an "x" is a multiplier there.
+            Assert.Equal(["+50", "+7", "+2"], popup.Node.GetComponentsInChildren<RewardDataInstance>().Select(view => view.Node)
+                .SelectMany(view => view.Subtree().OfType<UiText>()).Where(text => text.ActiveInTree).Select(text => text.Text));
             if (ending is "continue" or "hide midway")
             {
                 game.Click<RewardPopupUI>("Continue");

@@ -31,7 +31,7 @@ public partial class RewardPopupUI
         _grid.Columns = columns;
         _grid.Cell = new Vector2(iconSize * 1.15f, iconSize * CellHeightShare);
 
-        var node = Part(new RewardDataInstance { IconSize = iconSize, Format = "x{0}" }, out var view);
+        var node = Part(new RewardDataInstance { IconSize = iconSize, Format = "+{0}" }, out var view);
         var start = SecondsBetweenPops * (index + 1);
         var pop = new Clip("Pop").Scale(node, (start, 0), (start + PopSeconds * 0.6f, 1.15f), (start + PopSeconds, 1));
         _grid.Add(node.With(new ClipPlayer(pop) { PlaysOnEnable = true }));
