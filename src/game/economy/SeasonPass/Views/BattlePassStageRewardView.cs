@@ -9,6 +9,11 @@ public sealed class BattlePassStageRewardView : UIElement
     private const float IconSize = 108;
     private const float LabelHeight = 50;
 
+    // An accessory is drawn on a pale ball: a violet disc behind it keeps it from fading into the golden cell.
+    private const float DiscSize = IconSize + 12;
+
+    private UiNode _disc = null!;
+
     public UiImage Icon { get; private set; } = null!;
 
     public UiText Label { get; private set; } = null!;
@@ -17,6 +22,7 @@ public sealed class BattlePassStageRewardView : UIElement
     {
         Icon.Sprite = Configs.Get<UIConfig>().GetRewardSettings(reward.WalletType).Sprite;
         Label.Text = UIHelper.NumberWithComa(reward.Count);
+        _disc.SetActive(false);
         if (reward.WalletType == WalletType.InfiniteLivesSeconds)
         {
             Label.Text = UIHelper.FormateTimeDominate(reward.Count);
@@ -25,12 +31,16 @@ public sealed class BattlePassStageRewardView : UIElement
         {
             Icon.Sprite = skin.Preview ?? Icon.Sprite;
             Label.Text = Texts.Get("pass.outfit");
+            _disc.SetActive(true);
         }
     }
 
     protected override Node Build() =>
         Column(0,
-            Kit.Icon(null, IconSize).As(out var icon),
+            Stack(
+                    Kit.Patch(Felt.Of(Palette.Violet) with { Radius = DiscSize / 2, Lip = 6, StitchInset = 8 }).Size(DiscSize).AsNode(out _disc),
+                    Kit.Icon(null, IconSize).As(out var icon))
+                .Size(IconSize),
             UiBuilder.Label("", TextStyle.Count).Size(IconSize + 40, LabelHeight).As(out var label))
             .Set(_ => (Icon, Label) = (icon, label));
 }
