@@ -21,6 +21,23 @@ public sealed class UtilityTests
         Assert.Null(Services.Get<LocalisationService>().GetLocalizedText("no.such.text"));
     });
 
+    // A length of time in a sentence reads as time, never as "30m", which reads as metres.
+    [Fact]
+    public void Durations_read_as_time_in_a_sentence() => Device.RunOnce(engine =>
+    {
+        engine.StartAlone(new LocalisationService());
+        (long Seconds, string Text)[] cases =
+        [
+            (20, "1 min"),
+            (1_800, "30 min"),
+            (3_600, "1 h"),
+            (5_400, "1 h 30 min"),
+            (7_200, "2 h"),
+            (90_000, "25 h"),
+        ];
+        Assert.Equal(cases.Select(c => c.Text), cases.Select(c => UIHelper.FormatDuration(c.Seconds)));
+    });
+
     [Theory]
     [InlineData(999, "999", "999", "CMXCIX")]
     [InlineData(1000, "1\u00A0000", "1K", "M")]

@@ -6,6 +6,9 @@ namespace Loomzy.Framework;
 public static class UIHelper
 {
     private const int LargestRoman = 3999;
+    private const string DurationMinutesId = "time.span_minutes";
+    private const string DurationHoursId = "time.span_hours";
+    private const string DurationHoursMinutesId = "time.span_hours_minutes";
 
     private static readonly (int Value, string Letters)[] RomanNumerals =
     [
@@ -32,6 +35,15 @@ public static class UIHelper
         { Days: > 0 } time => Localise(Ids.TimeDaysHoursId, time.Days, time.Hours),
         { Hours: > 0 } time => Localise(Ids.TimeHoursMinutesId, time.Hours, time.Minutes),
         var time => Localise(Ids.TimeMinutesSecondsId, time.Minutes, time.Seconds),
+    };
+
+    /// <summary>How long something lasts, in words that read as time: "30 min", "2 h", "1 h 30 min".</summary>
+    public static string FormatDuration(long seconds) => Split(Math.Max(seconds, TimeSpan.SecondsPerMinute)) switch
+    {
+        { Days: > 0 } time => Localise(DurationHoursId, (time.Days * 24) + time.Hours),
+        { Hours: > 0, Minutes: 0 } time => Localise(DurationHoursId, time.Hours),
+        { Hours: > 0 } time => Localise(DurationHoursMinutesId, time.Hours, time.Minutes),
+        var time => Localise(DurationMinutesId, time.Minutes),
     };
 
     private static readonly NumberFormatInfo Grouping = new() { NumberGroupSeparator = "\u00A0" };

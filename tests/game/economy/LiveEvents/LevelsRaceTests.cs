@@ -34,6 +34,34 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // The day's first race is won; its second is lost to the clock, once on the same day and once past midnight, when the new
+    // day's races start again from the first.
+    [Theory]
+    [InlineData(0, "Another duck got there first. Race this stage again?", 1)]
+    [InlineData(2, "Another duck got there first. Today's races start again from the first one. Race again?", 0)]
+    public void A_lost_stage_offers_the_race_that_comes_next(int hoursLater, string offer, int nextStage)
+    {
+        using var device = EventsDevice();
+        device.Now = new DateTimeOffset(2027, 3, 10, 22, 50, 0, TimeSpan.Zero);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.PlayAndWin(3);
+            game.ContinueFinishedRace();
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(3);
+            game.JoinRace();
+
+            game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration) + TimeSpan.FromHours(hoursLater));
+            game.ContinueFinishedRace();
+            Assert.Contains(offer, Shown(game.WaitFor<LevelsRaceFailPopupUI>()));
+            game.Click<LevelsRaceFailPopupUI>("Join");
+            game.RunFor(2);
+            Assert.Equal(nextStage, Race.GetCurrentStageSave().StageIndex);
+        });
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-7)]
@@ -75,7 +103,8 @@ public sealed class LevelsRaceTests
             game.CloseQueuedPopupsUntil<LevelsRaceStartPopupUI>();
             var stage = Race.GetCurrentStageSave().StageSettings;
             var invitation = Shown(game.WaitFor<LevelsRaceStartPopupUI>());
-            Assert.Contains(Texts.Get("shared.race_description", stage.PointsCount, UIHelper.FormateTimeDominate(stage.Duration)), invitation);
+            Assert.Equal(1800, stage.Duration);
+            Assert.Contains($"Win {stage.PointsCount} levels within 30 min, before the others, to win the prize!", invitation);
             Assert.Contains(Texts.Get("race.day_ends"), invitation);
             Assert.Contains(UIHelper.FormateTimeDominateDouble(Race.GetRemainingTime()), invitation);
 

@@ -34,7 +34,7 @@ public sealed class LevelsRaceStartPopupUI : PopupUI, IFrameListener
         _descriptionText.Text = Texts.Get(
             Configs.Get<LocalisationConfig>().LevelsRaceDescription,
             stage.StageSettings.PointsCount,
-            UIHelper.FormateTimeDominate(stage.StageSettings.Duration));
+            UIHelper.FormatDuration(stage.StageSettings.Duration));
         var storage = Storages.Get<LevelsRaceStorage>().Data;
         Analytics.TrackRaceOpen(_isForce, storage.EventNumber, storage.DayStageIndex, storage.Attempts);
     }
