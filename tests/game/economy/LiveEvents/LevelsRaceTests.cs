@@ -162,6 +162,33 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // Rivals go by a first and a last name, or now and then by a new player's "Player" and number, as the player may too: every
+    // tag shows its whole name, at a size that reads.
+    [Fact]
+    public void Every_duck_wears_its_whole_name_at_a_readable_size()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.Rename("Player32379");
+            game.Click<ProfilePopupUI>("Close");
+            var stage = Race.GetCurrentStageSave();
+            (stage.BotsData[0].Name, stage.BotsData[1].Name) = ("Player48213", "Arthur Hughes");
+            game.Click<MainMenuUI>("Race");
+            game.RunFor(3);
+            var tags = game.WaitFor<LevelsRaceUI>().Node.GetComponentsInChildren<LevelsRaceUnit>()
+                .Select(unit => unit.Node.Subtree().OfType<UiText>().First(text => text.Text.Any(char.IsLetter)))
+                .ToArray();
+            Assert.Equal(
+                ["Player48213", "ArthurHughes", "Player32379"],
+                tags.Take(3).Select(tag => tag.Text.Replace(" ", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal)));
+            Assert.All(tags, tag => Assert.True(tag.LetterSize >= Kit.SmallestText && ShowsWhole(tag), $"{tag.Text} at {tag.LetterSize}"));
+            Assert.Equal("", game.LayoutBreaches<LevelsRaceUI>());
+        });
+    }
+
     [Fact]
     public void Of_two_ducks_level_on_the_finish_line_the_player_wears_the_crown_and_is_paid()
     {
@@ -177,8 +204,14 @@ public sealed class LevelsRaceTests
             game.CloseQueuedPopupsUntil<LevelsRaceUI>();
             game.RunFor(2);
 
-            var crowned = game.Panel<LevelsRaceUI>().Node.GetComponentsInChildren<LevelsRaceUnit>().Where(unit => unit.IsCrowned);
-            Assert.Same(stage.UserData, Assert.Single(crowned).Data);
+            var units = game.Panel<LevelsRaceUI>().Node.GetComponentsInChildren<LevelsRaceUnit>().ToArray();
+            var winner = Assert.Single(units, unit => unit.IsCrowned);
+            Assert.Same(stage.UserData, winner.Data);
+            // The winner alone stands on the line; the rival it beat to it comes in just behind.
+            var rival = units.Single(unit => unit.Data == stage.BotsData[1]);
+            Assert.Equal(LevelsRaceController.Instance.GetFinishPos().LocalPosition.Y, winner.RectTransform.LocalPosition.Y, 0.01f);
+            Assert.InRange(Math.Abs(winner.RectTransform.LocalPosition.Y - rival.RectTransform.LocalPosition.Y), 60, 150);
+            Assert.False(winner.Node.Subtree().OfType<UiText>().First().ScreenBounds.Overlaps(rival.Node.Subtree().OfType<UiText>().First().ScreenBounds));
             game.Click<LevelsRaceUI>("Continue");
             game.Click<RewardPopupUI>("Continue");
             game.RunFor(3);
@@ -208,6 +241,15 @@ public sealed class LevelsRaceTests
             Assert.False(place.ScreenBounds.Overlaps(Picture(EventArt.Duck).ScreenBounds));
             Assert.False(crown.ScreenBounds.Overlaps(menu.GetSlot(MenuSlot.PiggyBank).ScreenBounds));
         });
+    }
+
+    // The whole text, broken into lines at the size it is drawn at, fits the room it has: none of it was cut off.
+    private static bool ShowsWhole(UiText text)
+    {
+        var scale = text.LetterSize / text.Look.Size;
+        var room = text.LocalBounds.Size;
+        var whole = new TextBlock { Text = text.Text, Look = text.Look, Wraps = text.Wraps }.Measure(room.X / scale) * scale;
+        return whole.X <= room.X + 1 && whole.Y <= room.Y + 1;
     }
 
     private static string[] Shown(PanelUI panel) => Shown(panel.Node);

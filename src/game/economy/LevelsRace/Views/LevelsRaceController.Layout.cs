@@ -2,14 +2,15 @@ namespace Zelvo.Entities;
 
 partial class LevelsRaceController
 {
-    private const float TrackWidth = 900;
-    private const float TrackHeight = 1200;
+    private const float TrackWidth = 1000;
+    private const float TrackHeight = 1300;
     public const float LaneWidth = TrackWidth / Lanes;
 
     private const int Lanes = 5;
 
-    // The lanes run from the start up to the finish line.
-    private const float LaneLength = TrackHeight - 250;
+    // The ducks start on the line at the foot of the water and finish under the prize, on the chequered band.
+    private const float StartLine = 160;
+    private const float FinishLine = 250;
 
     private static readonly Color[] DuckColors = [Palette.Pink, Palette.Teal, Palette.Yellow, Palette.Orange, Palette.Violet];
 
@@ -24,14 +25,10 @@ partial class LevelsRaceController
     {
         var gift = Kit.Icon(Art.Chest, 170);
         var track = Stack([
-            Kit.Patch(new Felt(Palette.Sky.Lighten(0.2f), Palette.Blue.Lighten(0.15f)) { Radius = 60, Lip = 14, IsWoven = true })
-                .Stretch(),
-            Fill(Palette.White.WithAlpha(0.5f)).Size(TrackWidth - 60, 14).At(Anchor.Top, 0, -170),
+            Image(EventArt.RaceTrack).Stretch(),
             Stack(gift).Size(170).At(Anchor.Top, 0, -10),
-            .. Enumerable.Range(1, Lanes - 1).Select(lane =>
-                Fill(Palette.White.WithAlpha(0.22f), 3).Size(6, LaneLength).At(Anchor.Bottom, (lane - (Lanes / 2f)) * LaneWidth, 40)),
-            Gap(1).At(Anchor.Bottom, 0, 130).AsNode(out _start),
-            Gap(1).At(Anchor.Top, 0, -250).AsNode(out _finish)])
+            Gap(1).At(Anchor.Bottom, 0, StartLine).AsNode(out _start),
+            Gap(1).At(Anchor.Top, 0, -FinishLine).AsNode(out _finish)])
             .Size(TrackWidth, TrackHeight);
         _units = new LevelsRaceUnit[Lanes];
         for (var slot = 0; slot < _units.Length; slot++)

@@ -24,16 +24,22 @@ public sealed partial class LevelsRaceController : UIElement
         var stage = race.GetCurrentStageSave();
         _moves.ForEach(move => move.Stop());
         _moves.Clear();
+        var racers = Enumerable.Range(0, _units.Length)
+            .Select(slot => slot == PlayerSlot ? stage.UserData : stage.BotsData.ElementAtOrDefault(slot < PlayerSlot ? slot : slot - 1))
+            .ToArray();
+        var winner = race.GetLevelsRaceCurrentState() == LevelsRaceService.LevelsRaceState.Finished ? WinnerSlot(race, racers) : -1;
         for (var slot = 0; slot < _units.Length; slot++)
         {
             var unit = _units[slot];
-            var data = slot == PlayerSlot ? stage.UserData : stage.BotsData.ElementAtOrDefault(slot < PlayerSlot ? slot : slot - 1);
+            var data = racers[slot];
             unit.SetActive(data is not null);
             if (data is null)
             {
                 continue;
             }
 
+            // The stage ended when the winner reached the line: a rival level with it on points came in behind.
+            unit.StopsShort = winner >= 0 && slot != winner;
             unit.Init(data);
             var delay = slot == PlayerSlot ? PlayerDelay : PlayerDelay + (BotDelayStep * (slot + 1));
             _moves.Add(this.TweenDelay(delay).OnComplete(() => unit.UpdatePosition(animated: true)));
@@ -41,7 +47,8 @@ public sealed partial class LevelsRaceController : UIElement
 
         _moves.Add(this.TweenDelay(FinishDelay).OnComplete(() =>
         {
-            if (race.GetLevelsRaceCurrentState() != LevelsRaceService.LevelsRaceState.Finished)
+            // A stage that ended since the racers were laid lays them again, as the popup hears of it.
+            if (race.GetLevelsRaceCurrentState() != LevelsRaceService.LevelsRaceState.Finished || winner < 0)
             {
                 return;
             }
@@ -57,18 +64,19 @@ public sealed partial class LevelsRaceController : UIElement
                 unit.FinishRace();
             }
 
-            Winner(race).Crown();
+            _units[winner].Crown();
         }));
     }
 
     public void OpenGift() => _gift.Play(_giftOpen);
 
-    // Ducks level on points may all reach the line, but one wins: the player on a tie, as the prize goes, else the bot
+    // Ducks level on points may all reach the goal, but one wins: the player on a tie, as the prize goes, else the bot
     // with the most points, the first of them on a tie.
-    private LevelsRaceUnit Winner(LevelsRaceService race) =>
+    private static int WinnerSlot(LevelsRaceService race, LevelsRaceService.ParticipantData?[] racers) =>
         race.GetPlayerPlace() == 1
-            ? _units[PlayerSlot]
-            : _units.Where((unit, slot) => slot != PlayerSlot && unit.ActiveSelf).MaxBy(unit => unit.Data.Points)!;
+            ? PlayerSlot
+            : Enumerable.Range(0, racers.Length).Where(slot => slot != PlayerSlot && racers[slot] is not null)
+                .MaxBy(slot => racers[slot]!.Points);
 
     protected override void OnCreate()
     {

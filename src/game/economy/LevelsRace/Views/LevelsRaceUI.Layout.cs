@@ -21,8 +21,8 @@ partial class LevelsRaceUI
                     Kit.Timer(out _timerText),
                     Kit.IconButton(Tone.Offer, Art.Gift, out _presentButton, 120).Named("Present"))
                 .At(Anchor.Top, 0, -250),
-            Part(new LevelsRaceController(), out _track).At(0, -40),
-            Kit.Button(Tone.Confirm, Texts.Get("race.continue"), out _continueButton).Width(520).At(Anchor.Bottom, 0, 130)
+            Part(new LevelsRaceController(), out _track).At(Anchor.Top, 0, -390),
+            Kit.Button(Tone.Confirm, Texts.Get("race.continue"), out _continueButton).Width(520).At(Anchor.Bottom, 0, 40)
                 .Named("Continue"),
             LevelsRacePrize.Tooltip(out _tooltip).At(Anchor.Top, 150, -380));
 }

@@ -5,10 +5,16 @@ partial class LevelsRaceUnit
     private const float DuckSize = 150;
     private const float CrownSize = 80;
 
-    // A name fits its lane, so that ducks side by side at the start keep their names apart.
-    private const float NameWidth = LevelsRaceController.LaneWidth - 14;
+    // A rival's name takes two lines within its lane; the player's, in the middle lane, may take the room its neighbours'
+    // narrower tags leave, so that ducks side by side at the start keep their names apart and whole.
+    private const float RivalNameWidth = LevelsRaceController.LaneWidth * 0.75f;
+    private const float PlayerNameWidth = LevelsRaceController.LaneWidth * 1.2f;
+    private const float NameHeight = 92;
+    private const float NameRoom = 8;
 
     private UiText _nameText = null!;
+
+    private float NameWidth => isPlayer ? PlayerNameWidth : RivalNameWidth;
     private UiText _scoreText = null!;
     private UiNode _scoreContainer = null!;
     private UiNode _duck = null!;
@@ -22,10 +28,10 @@ partial class LevelsRaceUnit
         var duck = Kit.Icon(EventArt.Duck.Recolored(color), DuckSize).AsNode(out _duck);
         var root = Stack(
             duck,
-            Kit.Patch(Felt.Flat(isPlayer ? Palette.Confirm : Palette.Ink.WithAlpha(0.8f)) with { Radius = 24 },
-                    UiBuilder.Label("", TextStyle.Tag).CutShortBelow(Kit.SmallestText).Size(NameWidth - 12, 44).As(out _nameText))
-                .Size(NameWidth, 50)
-                .At(Anchor.Bottom, 0, -50)
+            Kit.Patch(Felt.Of(isPlayer ? Palette.Confirm : Palette.Ink.Lighten(0.15f)) with { Radius = 26, Lip = 5 },
+                    UiBuilder.Label("", TextStyle.Tag).Wrap().Size(NameWidth - (2 * NameRoom), NameHeight - NameRoom).As(out _nameText))
+                .Size(NameWidth, NameHeight)
+                .At(Anchor.Bottom, 0, -NameHeight + 4)
                 .Floating(),
             Kit.Patch(Felt.Of(Palette.Red) with { Radius = float.MaxValue, Rim = 5, RimColor = Color.White },
                     UiBuilder.Label("", TextStyle.Tag).Size(56, 50).As(out _scoreText))

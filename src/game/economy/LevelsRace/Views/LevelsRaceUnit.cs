@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zelvo.Entities;
 
 /// <summary>One racer on the track: a duck that swims up the stream as its points grow.</summary>
@@ -5,6 +7,9 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
 {
     private const float SwimSeconds = 0.3f;
     private const float MovedSquared = 1e-10f;
+
+    // A duck behind the winner stops a head short of the line.
+    private const float RunnerUpShare = 0.88f;
 
     private LevelsRaceService.ParticipantData _data = new();
     private ClipPlayer _animator = null!;
@@ -16,12 +21,15 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
 
     public LevelsRaceService.ParticipantData Data => _data;
 
+    /// <summary>Another duck won the finished stage: this one is drawn behind the line, whatever its points.</summary>
+    public bool StopsShort { get; set; }
+
     private static int Goal => Math.Max(Services.Get<LevelsRaceService>().GetCurrentStageSave().StageSettings.PointsCount, 1);
 
     public void Init(LevelsRaceService.ParticipantData data)
     {
         _data = data;
-        _nameText.Text = isPlayer ? LevelsRaceService.PlayerName() : data.Name;
+        _nameText.Text = isPlayer ? LevelsRaceService.PlayerName() : OnTwoLines(data.Name);
         _swim?.Stop();
         _animator.Stop();
         _duck.LocalScale = Vector3.One;
@@ -58,18 +66,23 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
         }
     }
 
-    public void FinishRace() => _animator.Play(_data.Points >= Goal ? _winClip : _loseClip);
+    public void FinishRace() => _animator.Play(_data.Points >= Goal && !StopsShort ? _winClip : _loseClip);
 
     /// <summary>Marks the duck that won the stage.</summary>
     public void Crown() => _crown.SetActive(true);
 
     public bool IsCrowned => _crown.ActiveSelf;
 
+    // A rival's narrow tag breaks its name at the space between first and last name; a name of letters and then digits, as
+    // new players are called, is broken between the two.
+    private static string OnTwoLines(string name) =>
+        name.Contains(' ', StringComparison.Ordinal) ? name : Regex.Replace(name, @"(?<=\p{L})(?=\d)", " ");
+
     private Vector3 PositionAt(float share)
     {
         var track = LevelsRaceController.Instance;
         var (from, to) = (track.GetStartPos().LocalPosition.Y, track.GetFinishPos().LocalPosition.Y);
         var local = Rect.LocalPosition;
-        return local with { Y = from + (Math.Clamp(share, 0, 1) * (to - from)) };
+        return local with { Y = from + (Math.Clamp(share, 0, StopsShort ? RunnerUpShare : 1) * (to - from)) };
     }
 }
