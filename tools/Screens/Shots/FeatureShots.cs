@@ -8,7 +8,7 @@ internal sealed class FeatureShots : IShots
 {
     public static void LuckyWheel(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.LuckyWheelIndex, save.Tutorials) = (20, 3, ["WINSTREAK_INTRO"]));
+        studio.Device.GiveSave(save => (save.Level, save.LuckyWheelIndex, save.Tutorials) = (20, 3, ["WINSTREAK_INTRO"])).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             UI.Controller.ShowPopup<LuckyWheelPopupUI>();
@@ -23,7 +23,7 @@ internal sealed class FeatureShots : IShots
 
     public static void LuckyWheelHint(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.LuckyWheelIndex, save.Tutorials, save.RateUsShown) = (20, 1, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveSave(save => (save.Level, save.LuckyWheelIndex, save.Tutorials, save.RateUsShown) = (20, 1, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             game.PutAwayPopups();
@@ -34,7 +34,7 @@ internal sealed class FeatureShots : IShots
 
     public static void PiggyBank(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.PiggyBankCoins, save.Tutorials, save.RateUsShown) = (20, 600, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveSave(save => (save.Level, save.PiggyBankCoins, save.Tutorials, save.RateUsShown) = (20, 600, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
         studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
         studio.Play(game =>
         {
@@ -52,7 +52,7 @@ internal sealed class FeatureShots : IShots
 
     public static void NoAds(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"]));
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"])).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             NoAdsPopupUI.OpenFromMenu();
@@ -63,7 +63,7 @@ internal sealed class FeatureShots : IShots
     public static void Debug(Studio studio)
     {
         studio.Device.IsDebug = true;
-        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"]));
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"])).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             game.Press(Key.Control, Key.D);
@@ -76,7 +76,7 @@ internal sealed class FeatureShots : IShots
     public static void VideoMeter(Studio studio)
     {
         studio.Device.Now = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
-        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (20, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (20, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             game.WaitFor<VideoMeterPopupUI>();

@@ -222,7 +222,7 @@ internal sealed class LiveEventShots : IShots
     /// <summary>A late player on a fresh install, served the shipped offers.</summary>
     private static void Served(Studio studio, Action<GameDriver> script)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Coins) = (LateLevel, 1240));
+        studio.Device.GiveSave(save => (save.Level, save.Coins) = (LateLevel, 1240)).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             game.ServeShippedOffers();

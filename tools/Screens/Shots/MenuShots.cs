@@ -9,8 +9,7 @@ internal sealed class MenuShots : IShots
         studio.Device.GiveSave(save =>
         {
             (save.Level, save.Tutorials, save.RateUsShown) = (13, ["WINSTREAK_INTRO"], true);
-            save.BuildHubs = [new BuildHubSave { Spend = 40 }];
-            save.CurrentLocationSpend = 40;
+            Homes.LivedIn(save);
         });
         studio.Play(game => studio.Shoot<MainMenuUI>(game));
     }
@@ -18,7 +17,7 @@ internal sealed class MenuShots : IShots
     /// <summary>Unlimited lives bought a while ago: the heart bar wears their heart and counts their time down.</summary>
     public static void UnlimitedLives(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (13, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (13, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
         studio.Device.GiveStorage<LivesStorage>(lives =>
             lives.Data.InfiniteLivesUntilTime = studio.Device.Now.AddMinutes(48).AddSeconds(29).ToUnixTimeSeconds());
         studio.Play(game => studio.Shoot<MainMenuUI>(game, "unlimited-lives"));
@@ -27,7 +26,7 @@ internal sealed class MenuShots : IShots
     /// <summary>The no-ads tile at its sale price: its full price was shown once, and a popup closed over the menu since.</summary>
     public static void Sale(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (30, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveSave(save => (save.Level, save.Tutorials, save.RateUsShown) = (30, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
         studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
         studio.Play(game =>
         {
@@ -45,8 +44,7 @@ internal sealed class MenuShots : IShots
         studio.Device.GiveSave(save =>
         {
             (save.Level, save.WinStreak, save.Tutorials, save.RateUsShown) = (16, 2, ["WINSTREAK_INTRO"], true);
-            save.BuildHubs = [new BuildHubSave { Spend = 40 }];
-            save.CurrentLocationSpend = 40;
+            Homes.LivedIn(save);
         });
         studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
         studio.Play(game => studio.Shoot<MainMenuUI>(game, "streak"));
@@ -115,7 +113,7 @@ internal sealed class MenuShots : IShots
 
     public static void Lives(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Coins) = (13, 340));
+        studio.Device.GiveSave(save => (save.Level, save.Coins) = (13, 340)).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             Services.Get<LivesService>().ResetLives();

@@ -6,7 +6,7 @@ internal sealed class ShopShots : IShots
 {
     public static void Shop(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Coins) = (12, 1240));
+        studio.Device.GiveSave(save => (save.Level, save.Coins) = (12, 1240)).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             ShopUI.Select();
@@ -29,7 +29,7 @@ internal sealed class ShopShots : IShots
 
     public static void WalletBars(Studio studio)
     {
-        studio.Device.GiveSave(save => (save.Level, save.Coins, save.Tutorials, save.RateUsShown) = (12, 1240, ["WINSTREAK_INTRO"], true));
+        studio.Device.GiveSave(save => (save.Level, save.Coins, save.Tutorials, save.RateUsShown) = (12, 1240, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
         studio.Play(game =>
         {
             studio.Shoot<MainMenuUI>(game, "wallet");

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Loomzy.Puzzle;
 
 /// <summary>
-/// Draws a part of a location as felt appliqué: grey where it is not built yet, in its colours up to the height that
-/// <see cref="BuildHigh"/> names, with a line of stitches along the edge of the paint while it rises.
+/// Draws a part of a location as felt appliqué: a pencil sketch of itself on the felt where it is not built yet, in its
+/// colours up to the height that <see cref="BuildHigh"/> names, with a sewn seam along the edge of the paint while it rises.
 /// </summary>
 public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
 {
@@ -20,6 +20,20 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
     private const float StitchWidth = 7;
     private const float StitchDash = 18;
     private const float EdgeWidth = 14;
+
+    // The seam rises and falls like a hand-sewn one, so that paint across a wide part never reads as a ruled cut.
+    private const float SeamWave = 12;
+    private const float SeamLength = 190;
+    private const float SeamStep = 10;
+
+    // The sketch: the part cut from pale felt, its own shapes drawn faintly on it, inside a pencil line traced round it.
+    private const float SketchLine = 4.5f;
+    private const byte SketchFelt = 235;
+    private const byte SketchShapes = 90;
+    private const byte SketchInk = 160;
+
+    private static readonly (float X, float Y)[] Around =
+        [.. Enumerable.Range(0, 8).Select(step => (MathF.Cos(step * MathF.PI / 4), MathF.Sin(step * MathF.PI / 4)))];
 
     private static readonly SKPaint Edge = new()
     {
@@ -41,6 +55,20 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
         PathEffect = SKPathEffect.CreateDash([StitchDash, StitchDash], 0),
         BlendMode = SKBlendMode.SrcATop,
     };
+
+    private static readonly SKPaint PaleFelt = new()
+    {
+        ColorFilter = SKColorFilter.CreateBlendMode(((SKColor)Palette.Cream.Lighten(0.3f)).WithAlpha(SketchFelt), SKBlendMode.SrcIn),
+    };
+
+    private static readonly SKPaint Faint = new() { Color = SKColors.White.WithAlpha(SketchShapes) };
+
+    private static readonly SKPaint Pencil = new()
+    {
+        ColorFilter = SKColorFilter.CreateBlendMode(((SKColor)Palette.Ink).WithAlpha(SketchInk), SKBlendMode.SrcIn),
+    };
+
+    private static readonly SKPaint PunchOut = new() { BlendMode = SKBlendMode.DstOut };
 
     public Sprite Art => art;
 
@@ -67,34 +95,78 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
         var share = Maths.Clamp01((GetFloat(BuildHigh) - bottom) / MathF.Max(top - bottom, float.Epsilon));
         if (share <= 0)
         {
-            art.Draw(canvas, area, Color.White, grey: true);
+            DrawSketch(canvas, area);
             return;
         }
 
-        var edge = area.Bottom - share * area.Height;
-        var rising = GetFloat(CrossSelection) >= 1 && share < 1;
-        if (!rising)
-        {
-            // Grey above the paint and colour below it: each pixel of the part is drawn once.
-            DrawClipped(canvas, new SKRect(area.Left, area.Top, area.Right, edge), grey: true);
-            DrawClipped(canvas, new SKRect(area.Left, edge, area.Right, area.Bottom), grey: false);
+        using var seam = Seam(area, area.Bottom - (share * area.Height));
+        DrawSketch(canvas, area, outside: seam);
+        canvas.Save();
+        canvas.ClipPath(seam, antialias: true);
+        art.Draw(canvas, area, Color.White);
+        canvas.Restore();
+        if (GetFloat(CrossSelection) < 1 || share >= 1)
             return;
-        }
 
         // In a layer of its own, so that the stitches along the edge of the paint keep to the felt.
         canvas.SaveLayer(area, null);
-        art.Draw(canvas, area, Color.White, grey: true);
-        DrawClipped(canvas, new SKRect(area.Left, edge, area.Right, area.Bottom), grey: false);
-        canvas.DrawLine(area.Left, edge, area.Right, edge, Edge);
-        canvas.DrawLine(area.Left, edge, area.Right, edge, Stitch);
+        art.Draw(canvas, area, Color.White);
+        using var line = SeamLine(area, area.Bottom - (share * area.Height));
+        canvas.DrawPath(line, Edge);
+        canvas.DrawPath(line, Stitch);
         canvas.Restore();
     }
 
-    private void DrawClipped(SKCanvas canvas, SKRect clip, bool grey)
+    // The faint felt of the part with a pencil line round it, as a drawing of what is to be built; only above the seam
+    // when part of it is painted.
+    private void DrawSketch(SKCanvas canvas, SKRect area, SKPath? outside = null)
     {
         canvas.Save();
-        canvas.ClipRect(clip);
-        art.Draw(canvas, Area, Color.White, grey);
+        if (outside is not null)
+            canvas.ClipPath(outside, SKClipOperation.Difference, antialias: true);
+        var room = SKRect.Inflate(area, SketchLine * 2, SketchLine * 2);
+        canvas.SaveLayer(room, PaleFelt);
+        art.Draw(canvas, area, Color.White);
+        canvas.Restore();
+        canvas.SaveLayer(room, Faint);
+        art.Draw(canvas, area, Color.White, grey: true);
+        canvas.Restore();
+
+        canvas.SaveLayer(room, Pencil);
+        foreach (var (x, y) in Around)
+            art.Draw(canvas, SKRect.Create(area.Left + (x * SketchLine), area.Top + (y * SketchLine), area.Width, area.Height), Color.White);
+        canvas.SaveLayer(room, PunchOut);
+        art.Draw(canvas, area, Color.White);
+        canvas.Restore();
+        canvas.Restore();
         canvas.Restore();
     }
+
+    // The painted share: everything of the part below a wavy seam at that height.
+    private static SKPath Seam(SKRect area, float edge)
+    {
+        using var builder = SeamBuilder(area, edge);
+        builder.LineTo(area.Right + SeamStep, area.Bottom + SeamWave);
+        builder.LineTo(area.Left - SeamStep, area.Bottom + SeamWave);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    private static SKPath SeamLine(SKRect area, float edge)
+    {
+        using var builder = SeamBuilder(area, edge);
+        return builder.Detach();
+    }
+
+    private static SKPathBuilder SeamBuilder(SKRect area, float edge)
+    {
+        var builder = new SKPathBuilder();
+        builder.MoveTo(area.Left - SeamStep, SeamY(area, edge, area.Left - SeamStep));
+        for (var x = area.Left; x <= area.Right + SeamStep; x += SeamStep)
+            builder.LineTo(x, SeamY(area, edge, x));
+        return builder;
+    }
+
+    private static float SeamY(SKRect area, float edge, float x) =>
+        edge + (SeamWave * MathF.Sin((x - area.Left) / SeamLength * MathF.Tau));
 }
