@@ -15,6 +15,35 @@ public class MainMenuTests
         });
     }
 
+    // The menu stands in front of the location being built: what the player has built shows in its colours, and what is
+    // still to build as a sketch on pale felt, never as grey.
+    [Fact]
+    public void The_menu_shows_the_location_as_the_player_has_built_it()
+    {
+        const int upToTheTree = 221;
+        using var device = new Device().GiveSave(save =>
+        {
+            (save.Level, save.Tutorials, save.RateUsShown) = (13, ["WINSTREAK_INTRO"], true);
+            save.BuildHubs = [new BuildHubSave { Spend = upToTheTree }];
+            save.CurrentLocationSpend = upToTheTree;
+        });
+        device.Play(game =>
+        {
+            game.WaitFor<MainMenuUI>();
+            game.RunFor(1);
+            Assert.Equal(
+                ["Meadow", "Path", "Walls", "Roof", "Door", "Windows", "Chimney"],
+                MenuController.Instance.Builder.Hub.Parts.Where(part => part.Progress >= 1).Select(part => part.Node.Name));
+
+            // The picture is half the canvas: the middle of the roof, and the crown of the tree, still small.
+            using var picture = game.Capture();
+            var roof = picture.GetPixel(270, 350);
+            Assert.True(roof.Red > roof.Green + 100, $"The roof is {roof}.");
+            var tree = picture.GetPixel(451, 536);
+            Assert.True(Math.Min(tree.Red, Math.Min(tree.Green, tree.Blue)) > 195, $"The tree is {tree}.");
+        });
+    }
+
     [Fact]
     public void Unlimited_lives_bought_with_full_hearts_show_on_the_menu_as_such_and_count_down_every_second()
     {
