@@ -99,19 +99,22 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
             return;
         }
 
-        using var seam = Seam(area, area.Bottom - (share * area.Height));
+        var edge = area.Bottom - (share * area.Height);
+        var rising = GetFloat(CrossSelection) >= 1 && share < 1;
+
+        // While the paint rises, in a layer of its own, so that the stitches along its edge keep to the felt.
+        if (rising)
+            canvas.SaveLayer(SKRect.Inflate(area, SketchLine * 2, SketchLine * 2), null);
+        using var seam = Seam(area, edge);
         DrawSketch(canvas, area, outside: seam);
         canvas.Save();
         canvas.ClipPath(seam, antialias: true);
         art.Draw(canvas, area, Color.White);
         canvas.Restore();
-        if (GetFloat(CrossSelection) < 1 || share >= 1)
+        if (!rising)
             return;
 
-        // In a layer of its own, so that the stitches along the edge of the paint keep to the felt.
-        canvas.SaveLayer(area, null);
-        art.Draw(canvas, area, Color.White);
-        using var line = SeamLine(area, area.Bottom - (share * area.Height));
+        using var line = SeamLine(area, edge);
         canvas.DrawPath(line, Edge);
         canvas.DrawPath(line, Stitch);
         canvas.Restore();

@@ -49,4 +49,29 @@ public sealed class BuildScreenTests
             Assert.Equal(Enumerable.Range(1, part.Cost).Reverse().Select(left => $"{left}"), shown);
         });
     }
+
+    // Too few threads for the meadow: what they paid is green below the seam, and the rest is still a pale sketch of it.
+    [Fact]
+    public void A_part_partly_paid_for_is_in_colour_below_its_seam_and_a_sketch_above()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => (save.Level, save.Threads, save.RateUsShown) = (4, 12, true));
+        device.Play(game =>
+        {
+            MetagameUtils.LoadMetagame = true;
+            Services.Get<SceneService>().LoadScene(EngineConstants.MENU_LEVEL_INDEX, true, TransitionController.TransitionType.None);
+            game.WaitForScene();
+            game.Click<MetagameUI>("Background");
+            game.RunUntil(() => !MenuController.Instance.Builder.IsBuilding);
+            game.RunFor(0.5f);
+            Assert.Equal(12f / 40, MenuController.Instance.Builder.Hub.Parts[0].Progress, 0.001f);
+
+            // The picture is half the canvas: the meadow's left edge, well below and well above a third of its height.
+            using var picture = game.Capture();
+            var painted = picture.GetPixel(30, 900);
+            Assert.True(painted.Green > painted.Red + 60, $"The paid share is {painted}.");
+            var sketch = picture.GetPixel(30, 760);
+            Assert.True(Math.Min(sketch.Red, Math.Min(sketch.Green, sketch.Blue)) > 195, $"The share to come is {sketch}.");
+        });
+    }
 }
