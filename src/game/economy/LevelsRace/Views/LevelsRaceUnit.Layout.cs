@@ -5,6 +5,11 @@ partial class LevelsRaceUnit
     private const float DuckSize = 150;
     private const float CrownSize = 80;
 
+    // Afloat, each duck rides the water gently, a little out of step with the ducks beside it.
+    private const float BobHeight = 4;
+    private const float BobPeriod = 1.7f;
+    private const float BobSpread = 0.8f;
+
     // A rival's name takes two lines within its lane; the player's, in the middle lane, may take the room its neighbours'
     // narrower tags leave, so that ducks side by side at the start keep their names apart and whole.
     private const float RivalNameWidth = LevelsRaceController.LaneWidth * 0.75f;
@@ -27,11 +32,11 @@ partial class LevelsRaceUnit
     {
         var duck = Kit.Icon(EventArt.Duck.Recolored(color), DuckSize).AsNode(out _duck);
         var root = Stack(
-            duck,
+            Stack(duck).Size(DuckSize).Bobbing(BobHeight, BobPeriod + (BobSpread * color.B)),
             Kit.Patch(Felt.Of(isPlayer ? Palette.Confirm : Palette.Ink.Lighten(0.15f)) with { Radius = 26, Lip = 5 },
                     UiBuilder.Label("", TextStyle.Tag).Wrap().Size(NameWidth - (2 * NameRoom), NameHeight - NameRoom).As(out _nameText))
                 .Size(NameWidth, NameHeight)
-                .At(Anchor.Bottom, 0, -NameHeight + 4)
+                .At(Anchor.Bottom, 0, -NameHeight)
                 .Floating(),
             Kit.Patch(Felt.Of(Palette.Red) with { Radius = float.MaxValue, Rim = 5, RimColor = Color.White },
                     UiBuilder.Label("", TextStyle.Tag).Size(56, 50).As(out _scoreText))
