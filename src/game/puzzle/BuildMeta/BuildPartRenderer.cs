@@ -26,11 +26,12 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
     private const float SeamLength = 190;
     private const float SeamStep = 10;
 
-    // The sketch: the part cut from pale felt, its own shapes drawn faintly on it, inside a pencil line traced round it.
+    // The sketch: the part cut from pale felt with its own shapes drawn faintly on it, inside a pencil line traced round it.
     private const float SketchLine = 4.5f;
-    private const byte SketchFelt = 235;
-    private const byte SketchShapes = 90;
+    private const float SketchShapes = 0.3f;
     private const byte SketchInk = 160;
+
+    private static readonly Vector3 Lightness = new(0.3f, 0.55f, 0.15f);
 
     private static readonly (float X, float Y)[] Around =
         [.. Enumerable.Range(0, 8).Select(step => (MathF.Cos(step * MathF.PI / 4), MathF.Sin(step * MathF.PI / 4)))];
@@ -56,19 +57,12 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
         BlendMode = SKBlendMode.SrcATop,
     };
 
-    private static readonly SKPaint PaleFelt = new()
-    {
-        ColorFilter = SKColorFilter.CreateBlendMode(((SKColor)Palette.Cream.Lighten(0.3f)).WithAlpha(SketchFelt), SKBlendMode.SrcIn),
-    };
-
-    private static readonly SKPaint Faint = new() { Color = SKColors.White.WithAlpha(SketchShapes) };
+    private static readonly SKPaint PaleFelt = new() { ColorFilter = SKColorFilter.CreateColorMatrix(PaleFeltMatrix()) };
 
     private static readonly SKPaint Pencil = new()
     {
         ColorFilter = SKColorFilter.CreateBlendMode(((SKColor)Palette.Ink).WithAlpha(SketchInk), SKBlendMode.SrcIn),
     };
-
-    private static readonly SKPaint PunchOut = new() { BlendMode = SKBlendMode.DstOut };
 
     public Sprite Art => art;
 
@@ -128,21 +122,25 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
         if (outside is not null)
             canvas.ClipPath(outside, SKClipOperation.Difference, antialias: true);
         var room = SKRect.Inflate(area, SketchLine * 2, SketchLine * 2);
-        canvas.SaveLayer(room, PaleFelt);
-        art.Draw(canvas, area, Color.White);
-        canvas.Restore();
-        canvas.SaveLayer(room, Faint);
-        art.Draw(canvas, area, Color.White, grey: true);
-        canvas.Restore();
 
+        // The pencil line is the part drawn in ink a little way off all round; the felt then covers all but its rim.
         canvas.SaveLayer(room, Pencil);
         foreach (var (x, y) in Around)
             art.Draw(canvas, SKRect.Create(area.Left + (x * SketchLine), area.Top + (y * SketchLine), area.Width, area.Height), Color.White);
-        canvas.SaveLayer(room, PunchOut);
+        canvas.Restore();
+        canvas.SaveLayer(room, PaleFelt);
         art.Draw(canvas, area, Color.White);
         canvas.Restore();
         canvas.Restore();
-        canvas.Restore();
+    }
+
+    // Pale felt, with the lightness of the part's own colours showing faintly through it.
+    private static float[] PaleFeltMatrix()
+    {
+        var pale = Palette.Cream.Lighten(0.3f);
+        float[] Row(float felt) =>
+            [SketchShapes * Lightness.X, SketchShapes * Lightness.Y, SketchShapes * Lightness.Z, 0, (1 - SketchShapes) * felt];
+        return [.. Row(pale.R), .. Row(pale.G), .. Row(pale.B), 0, 0, 0, 1, 0];
     }
 
     // The painted share: everything of the part below a wavy seam at that height.
