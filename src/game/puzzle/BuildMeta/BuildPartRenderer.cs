@@ -33,6 +33,15 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
 
     private static readonly Vector3 Lightness = new(0.3f, 0.55f, 0.15f);
 
+    // The sketch is drawn again once the part is seen a tenth larger or smaller.
+    private const float RedrawnAtChange = 0.1f;
+    private const float SmallestScale = 0.01f;
+
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    private SKImage? _sketch;
+    private float _sketchScale;
+
     private static readonly (float X, float Y)[] Around =
         [.. Enumerable.Range(0, 8).Select(step => (MathF.Cos(step * MathF.PI / 4), MathF.Sin(step * MathF.PI / 4)))];
 
@@ -115,13 +124,32 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
     }
 
     // The faint felt of the part with a pencil line round it, as a drawing of what is to be built; only above the seam
-    // when part of it is painted.
+    // when part of it is painted. It is drawn once for the size it is seen at, and then only copied.
     private void DrawSketch(SKCanvas canvas, SKRect area, SKPath? outside = null)
     {
+        var room = SKRect.Inflate(area, SketchLine * 2, SketchLine * 2);
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Max(MathF.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewY * matrix.SkewY)), SmallestScale);
+        if (_sketch is null || MathF.Abs(scale - _sketchScale) > scale * RedrawnAtChange)
+        {
+            _sketch?.Dispose();
+            (_sketch, _sketchScale) = (Sketch(area, room, scale), scale);
+        }
+
         canvas.Save();
         if (outside is not null)
             canvas.ClipPath(outside, SKClipOperation.Difference, antialias: true);
-        var room = SKRect.Inflate(area, SketchLine * 2, SketchLine * 2);
+        canvas.DrawImage(_sketch, room, Sampling);
+        canvas.Restore();
+    }
+
+    private SKImage Sketch(SKRect area, SKRect room, float scale)
+    {
+        var size = new SKSizeI((int)MathF.Ceiling(room.Width * scale), (int)MathF.Ceiling(room.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(size.Width, 1), Math.Max(size.Height, 1)));
+        var canvas = surface.Canvas;
+        canvas.Scale(size.Width / room.Width, size.Height / room.Height);
+        canvas.Translate(-room.Left, -room.Top);
 
         // The pencil line is the part drawn in ink a little way off all round; the felt then covers all but its rim.
         canvas.SaveLayer(room, Pencil);
@@ -131,7 +159,7 @@ public sealed class BuildPartRenderer(Sprite art) : PictureRenderer
         canvas.SaveLayer(room, PaleFelt);
         art.Draw(canvas, area, Color.White);
         canvas.Restore();
-        canvas.Restore();
+        return surface.Snapshot();
     }
 
     // Pale felt, with the lightness of the part's own colours showing faintly through it.
