@@ -211,6 +211,7 @@ internal sealed class LiveEventShots : IShots
             game.Click<MainMenuUI>("Offer");
             var pack = game.WaitFor<OfferPopupUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Pack");
             game.Click(pack.Subtree().OfType<UiNode>().First(node => node.GetComponent<ZButton>() is not null));
+            game.Pay();
             game.RunFor(3);
             game.ServeShippedOffers();
             PutPopupsAway(game);
