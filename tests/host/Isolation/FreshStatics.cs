@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
@@ -36,11 +37,19 @@ internal sealed class FreshStatics() : AssemblyLoadContext(nameof(FreshStatics),
         failure?.Throw();
     }
 
-    // The JSON library is copied because its caches would keep every copy of the game alive. The server has no statics.
+    // The framework's type descriptions, which the JSON library asks for of every type it reads, are cached by type for good.
+    private static readonly Assembly TypeDescriptions = typeof(TypeDescriptor).Assembly;
+
+    // The JSON library and the type descriptions are copied because their caches would keep every copy of the game alive. The
+    // server has no statics.
     public static bool IsCopied(AssemblyName assembly) => assembly.Name is { } name
         && name != "Loomzy.LocalServer"
-        && (name.StartsWith("Loomzy") || name.StartsWith("Orbeline") || name == "Newtonsoft.Json");
+        && (name.StartsWith("Loomzy") || name.StartsWith("Orbeline") || name == "Newtonsoft.Json"
+            || name == TypeDescriptions.GetName().Name);
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    protected override Assembly? Load(AssemblyName name) => IsCopied(name)
+        ? LoadFromAssemblyPath(name.Name == TypeDescriptions.GetName().Name
+            ? TypeDescriptions.Location
+            : Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+        : null;
 }
