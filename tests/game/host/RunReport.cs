@@ -39,7 +39,10 @@ public sealed class RunReport(IMessageSink diagnostics) : XunitTestFramework(dia
         {
             var loaded = Copies.CollectAndCountLoaded();
             var mappings = Copies.CountMemoryMappings() is { } count ? $"{count} memory mappings" : "no list of memory mappings";
-            DiagnosticMessageSink.OnMessage(new DiagnosticMessage($"At the end of the run: {mappings}, {loaded} copies of the game loaded"));
+            var processor = Environment.CpuUsage.TotalTime.TotalSeconds;
+            var paused = GC.GetTotalPauseDuration().TotalSeconds;
+            DiagnosticMessageSink.OnMessage(new DiagnosticMessage($"At the end of the run: {mappings}, {loaded} copies of the game "
+                + $"loaded, {processor:0} s of processor time, {paused:0.0} s paused for garbage collection"));
             return base.BeforeTestAssemblyFinishedAsync();
         }
     }
