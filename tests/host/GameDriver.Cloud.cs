@@ -32,7 +32,17 @@ partial class GameDriver
     /// <summary>Runs until the cloud start-up has ended.</summary>
     public void WaitForCloud() => RunUntil(() => Services.Get<CloudService>().IsInit);
 
-    private Task<Uri> StartLocalServer(string serverKey) => Task.Run(async () =>
+    /// <summary>
+    /// Without this run's execution context, which names the copy of the game: the database library keeps a timer for the whole
+    /// process, and that would hold the copy for good.
+    /// </summary>
+    private Task<Uri> StartLocalServer(string serverKey)
+    {
+        using var detached = ExecutionContext.SuppressFlow();
+        return Task.Run(() => StartLocalServerAsync(serverKey));
+    }
+
+    private async Task<Uri> StartLocalServerAsync(string serverKey)
     {
         _server = await GameServer.StartAsync(new GameServerOptions
         {
@@ -45,7 +55,7 @@ partial class GameDriver
             OnRepair = Log.Error,
         });
         return _server.Address;
-    });
+    }
 
     /// <summary>Off the main thread, whose context no frame will run again.</summary>
     private void StopLocalServer()

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
@@ -10,6 +11,14 @@ namespace Loomzy.TestHost;
 /// </summary>
 internal sealed class FreshStatics() : AssemblyLoadContext(nameof(FreshStatics), isCollectible: true)
 {
+    private const int CopiesBetweenCollections = 16;
+
+    // The framework's type descriptions, which the JSON library asks for of every type it reads, are cached by type for good.
+    private static readonly Assembly TypeDescriptions = typeof(TypeDescriptor).Assembly;
+
+    private static readonly Lock CollectionLock = new();
+    private static int _unloads;
+
     /// <summary>Runs the action in a new copy, on a thread of its own, and then brings captured variables back.</summary>
     public static void Run(Action action)
     {
@@ -33,14 +42,36 @@ internal sealed class FreshStatics() : AssemblyLoadContext(nameof(FreshStatics),
         thread.Join();
         transplant.WriteBack();
         context.Unload();
+        CollectNowAndThen();
         failure?.Throw();
     }
 
-    // The JSON library is copied because its caches would keep every copy of the game alive. The server has no statics.
+    /// <summary>
+    /// An unloaded copy goes, with its code and its memory mappings, only once a full collection finds it, and while the heap has
+    /// room those are rare: hundreds of copies would wait. So every few copies one is made, and the copies waiting stay few.
+    /// </summary>
+    private static void CollectNowAndThen()
+    {
+        if (Interlocked.Increment(ref _unloads) % CopiesBetweenCollections != 0)
+            return;
+        lock (CollectionLock)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+    }
+
+    // The JSON library and the type descriptions are copied because their caches would keep every copy of the game alive. The
+    // server has no statics.
     public static bool IsCopied(AssemblyName assembly) => assembly.Name is { } name
         && name != "Loomzy.LocalServer"
-        && (name.StartsWith("Loomzy") || name.StartsWith("Orbeline") || name == "Newtonsoft.Json");
+        && (name.StartsWith("Loomzy") || name.StartsWith("Orbeline") || name == "Newtonsoft.Json"
+            || name == TypeDescriptions.GetName().Name);
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    protected override Assembly? Load(AssemblyName name) => IsCopied(name)
+        ? LoadFromAssemblyPath(name.Name == TypeDescriptions.GetName().Name
+            ? TypeDescriptions.Location
+            : Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+        : null;
 }
