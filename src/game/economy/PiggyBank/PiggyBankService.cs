@@ -17,8 +17,17 @@ public sealed class PiggyBankService : IService
     public void Init()
     {
         ServicesEvents.OnVictory += OnVictory;
+        // A bank paid for in an earlier run and closed before its coins came out is opened again at the menu.
+        if (IsPayoutDue)
+            Services.Behaviour.StartRoutine(LeaderboardsService.WhenUiIsLoaded(() => UI.Controller.ShowQueuedPopup<MainMenuUI, PiggyBankOpenUI>()));
         IsInit = true;
     }
+
+    /// <summary>A break is paid for and its coins are not yet in the wallet.</summary>
+    public bool IsPayoutDue => Save.PiggyBankPayout > 0;
+
+    /// <summary>The coins that the paid break owes.</summary>
+    public int GetPayoutCoins() => Save.PiggyBankPayout;
 
     public int GetPiggyBankCoinsCount() => Save.PiggyBankCoins;
 
@@ -70,8 +79,29 @@ public sealed class PiggyBankService : IService
         }
     }
 
-    /// <summary>Takes the break entry. Paying the coins out and <see cref="ResetBank"/> are then the caller's to do.</summary>
+    /// <summary>Takes the break entry, which empties the bank into the payout; <see cref="PayOut"/> then hands it over.</summary>
     public void BreakPiggy(Action<bool>? callback) => Services.Get<PurchasesService>().MakePurchase(GetBreakPurchase(), callback);
+
+    /// <summary>
+    /// The break is paid: the bank's coins become the payout and the bank starts again at its first stage. Left to the save that
+    /// stores the receipt, so that the receipt and what it owes are written together.
+    /// </summary>
+    internal void TakeCoinsForPayout()
+    {
+        Save.PiggyBankPayout += Save.PiggyBankCoins;
+        Save.PiggyBankCoins = 0;
+        Save.PiggyBankStage = 0;
+    }
+
+    /// <summary>Flies the payout into the wallet; the coins and the cleared payout go in one save.</summary>
+    public void PayOut(UiNode from)
+    {
+        var coins = Save.PiggyBankPayout;
+        Save.PiggyBankPayout = 0;
+        Services.Get<WalletService>().AnimateReward(RewardData.Of(WalletType.Coins, coins), from, PurchasesUtils.RewardReason, applyReward: true);
+        Storages.Save<GameStorage>();
+        GameEvents.OnPiggyBankReseted.Invoke();
+    }
 
     public void ResetBank()
     {

@@ -44,6 +44,11 @@ public sealed partial class PurchasesConfig
         /// <summary>What taking the entry grants.</summary>
         public virtual IReadOnlyList<RewardData> GetRewards() => [];
 
+        /// <summary>What the entry itself does once paid for, before its receipt is stored: it is saved along with the receipt.</summary>
+        public virtual void OnPaid()
+        {
+        }
+
         public override string ToString() => PurchaseID;
     }
 

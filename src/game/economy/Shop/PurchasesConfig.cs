@@ -15,7 +15,7 @@ public sealed partial class PurchasesConfig : Config
     public PurchasePack HardLevelOfferPack = new();
 
     /// <summary>One for each stage of the piggy bank.</summary>
-    public PurchaseBase[] PiggyBankBreakPurchases = [];
+    public PiggyBankBreakPurchase[] PiggyBankBreakPurchases = [];
 
     public PurchaseBase[] GoldLuckyWheelSpins = [];
 

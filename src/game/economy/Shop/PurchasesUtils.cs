@@ -34,7 +34,7 @@ public static class PurchasesUtils
         return entry is not null;
     }
 
-    /// <summary>Grants the entry silently and records it as owned, with a save that goes to the cloud at once.</summary>
+    /// <summary>Grants the entry silently and records it as owned, with one save that goes to the cloud at once.</summary>
     public static void ApplyPurchaseReward(PurchasesConfig.PurchaseBase entry)
     {
         foreach (var reward in entry.GetRewards())
@@ -42,6 +42,7 @@ public static class PurchasesUtils
             Services.Get<WalletService>().ApplyReward(reward, silent: true, RewardReason);
         }
 
+        entry.OnPaid();
         Storages.Get<GameStorage>().Data.Receipts.Add(entry.PurchaseID);
         Storages.ForceSave<GameStorage>();
     }

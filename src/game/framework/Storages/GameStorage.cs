@@ -56,5 +56,11 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
 
         /// <summary>Unix seconds of the first start; -1 until it is noted.</summary>
         public long FirstLoginTime = -1;
+
+        /// <summary>
+        /// The coins of a piggy bank broken and paid for, not yet paid out. They are set in the same save that stores the break's
+        /// receipt, and cleared in the one that pays them, so that each receipt is paid out once, whenever the game was closed.
+        /// </summary>
+        public int PiggyBankPayout;
     }
 }

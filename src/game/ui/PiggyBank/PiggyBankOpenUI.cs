@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 /// <summary>
 /// Breaks the bought piggy bank in three taps: the whole bank, then the broken one with its coins, then the coins fly to the
-/// wallet.
+/// wallet. What it shows and pays is the payout of the paid break, which a restart brings back here until it is paid.
 /// </summary>
 public sealed partial class PiggyBankOpenUI : PopupUI
 {
@@ -56,15 +56,12 @@ public sealed partial class PiggyBankOpenUI : PopupUI
         this.TweenDelay(ContinueLockSeconds).OnComplete(() => _continueButton.Interactable = true);
         if (_currentState == PiggyOpenStates.Close)
         {
-            Services.Get<WalletService>().AnimateReward(
-                RewardData.Of(WalletType.Coins, Piggy.GetPiggyBankCoinsCount()), _coinsText, PurchasesUtils.RewardReason,
-                applyReward: true);
-            Piggy.ResetBank();
+            Piggy.PayOut(_coinsText);
             Hide(animated: false);
             return;
         }
         _openContainer.SetActive(_currentState == PiggyOpenStates.Open);
         _collectContainer.SetActive(_currentState == PiggyOpenStates.Collect);
-        _coinsText.Text = UIHelper.NumberWithComa(Piggy.GetPiggyBankCoinsCount());
+        _coinsText.Text = UIHelper.NumberWithComa(Piggy.GetPayoutCoins());
     }
 }

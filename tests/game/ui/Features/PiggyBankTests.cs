@@ -33,6 +33,53 @@ public sealed class PiggyBankTests
         device.Play(game => Assert.Equal((700, 0), (game.Save.Coins, game.Save.PiggyBankCoins)));
     }
 
+    // The break is paid at once; its coins come out on the popup's last step. Closed on any step, the game pays them at the
+    // next start, once, and the bank is never sold twice for them.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ABankPaidForIsPaidOutOnceWhicheverStepOfItsBreakTheGameWasClosedOn(int continues)
+    {
+        using var device = Player(20, save => (save.Coins, save.PiggyBankCoins) = (100, 600));
+        device.Play(game =>
+        {
+            game.Click(game.MenuTile("PiggyBankTile"));
+            game.Click<PiggyBankUI>("Break");
+            game.WaitFor<PiggyBankOpenUI>();
+            for (var tap = 0; tap < continues; tap++)
+                Continue(game);
+        });
+        device.Play(game =>
+        {
+            if (continues < 2)
+            {
+                var open = game.WaitFor<PiggyBankOpenUI>();
+                if (open.State == PiggyBankOpenUI.PiggyOpenStates.Open)
+                    Continue(game);
+                Assert.Contains("600", open.Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text));
+                Continue(game);
+                game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+            }
+            game.RunFor(3);
+            Assert.False(game.Panel<PiggyBankOpenUI>().IsShowed());
+            Assert.Equal((700, 0, 0), (game.Save.Coins, game.Save.PiggyBankCoins, game.Save.PiggyBankPayout));
+            Assert.Equal(["loomzy.piggy_bank_1"], game.Save.Receipts);
+        });
+        device.Play(game =>
+        {
+            game.RunFor(3);
+            Assert.False(game.Panel<PiggyBankOpenUI>().IsShowed());
+            Assert.Equal((700, 0), (game.Save.Coins, game.Save.PiggyBankCoins));
+        });
+
+        static void Continue(GameDriver game)
+        {
+            game.RunFor(2.1f);
+            game.Click<PiggyBankOpenUI>("Continue");
+        }
+    }
+
     // The second bank holds 1 400: past a thousand its counts are grouped as the wallet groups them, on the tile, in the
     // bank and as it breaks.
     [Fact]
