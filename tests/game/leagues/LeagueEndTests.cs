@@ -75,6 +75,41 @@ public sealed class LeagueEndTests
         });
     }
 
+    // Promoted, then away for the whole of the next week, never having listed it: its result is the new league's, prizes and all.
+    [Fact]
+    public void A_week_passed_unseen_after_a_promotion_ends_on_the_prizes_of_the_league_it_was_played_in()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            for (var win = 0; win < 80; win++)
+                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+        });
+        device.Advance(PastTheWeek);
+        device.Play(game =>
+        {
+            game.WaitFor<LeaderboardsResultPopupUI>();
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            game.Click<LeaderboardsPromotionPopupUI>("Close");
+            Assert.Equal(1, League.LeaderboardData.CurrentLeague);
+        });
+
+        device.Advance(PastTheWeek);
+        device.Play(game =>
+        {
+            var before = Coins;
+            var popup = game.WaitFor<LeaderboardsResultPopupUI>();
+            game.RunUntil(() => !popup.Leaderboard.IsShowing);
+            Assert.Equal((ResetLeagueResult.Demote, 1), (League.LeaderboardData.ResetResult, League.LeaderboardData.ResultLeague));
+            var played = League.GetLeagueRemoteConfig(1).FirstPlacesCoins.Take(LeaderboardPodiumView.Places).Select(coins => $"{coins}");
+            Assert.Equal(played, Enumerable.Range(1, LeaderboardPodiumView.Places).Select(popup.Podium.RewardOf));
+            AssertTheVerdictReadsTheTablesPlace(popup);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            Assert.Equal((0, before), (League.LeaderboardData.CurrentLeague, Coins));
+        });
+    }
+
     [Fact]
     public void The_tab_its_podium_the_victory_and_the_result_rank_everyone_alike_at_every_moment()
     {
@@ -203,7 +238,7 @@ public sealed class LeagueEndTests
         var rows = popup.Leaderboard.Items;
         Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.Place));
         var verdict = popup.Node.Subtree().OfType<UiText>().Single(text => text.Text.StartsWith("You finished", StringComparison.Ordinal));
-        var read = Regex.Match(verdict.Text, @"^You finished (\d+)(st|nd|rd|th) and (move up!|stay\.)$");
+        var read = Regex.Match(verdict.Text, @"^You finished (\d+)(st|nd|rd|th) and (move up!|stay\.|move down\.)$");
         Assert.True(read.Success, verdict.Text);
         var mine = rows.Single(row => row.IsMe);
         var place = mine.Place;

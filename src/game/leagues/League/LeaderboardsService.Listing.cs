@@ -9,6 +9,8 @@ partial class LeaderboardsService
 
     private bool isListingDue;
     private int writesInFlight;
+    private int trophiesKeptAtVictory;
+    private int trophiesForNextWeek;
 
     /// <summary>Schedules, submits nothing (which enrols the player) and lists; the rows come back to one handler.</summary>
     public void ListLeaderboard(string id)
@@ -102,8 +104,7 @@ partial class LeaderboardsService
         resetRequired = (IsLeagueSchedule && resetScore) || data.IsResultPending || league != data.CurrentLeague;
         if (!resetRequired || data.LeagueLeaderboardResult.Records is not { Length: > 0 })
         {
-            data.ResultLeague = league;
-            data.LeagueLeaderboardResult = data.LeagueLeaderboard;
+            KeepResultList(data, data.LeagueLeaderboard);
             SaveStorage();
         }
         if (resetRequired && !data.IsResultPending)
@@ -111,6 +112,7 @@ partial class LeaderboardsService
             ResetScoreOnList(league);
             // Joining the first league is never announced, so there is nothing to acknowledge and wins count at once.
             resetRequired = resetScore = data.IsResultPending;
+            ScoreTrophiesForNextWeek();
         }
         else if (data.ResetScoreTime <= 0 && data.CurrentLeague >= 0)
             data.ResetScoreTime = NextEndTicks();
@@ -124,6 +126,14 @@ partial class LeaderboardsService
             isListingDue = false;
             ListLeaderboard(LeagueLeaderboardId);
         }
+    }
+
+    /// <summary>Keeps a list as the one that a week's result shows, with the league it was played in, whose prizes it pays.</summary>
+    private static void KeepResultList(LeaderboardsStorage.LeaderboardStorageData data, CloudLeaderboard list)
+    {
+        data.LeagueLeaderboardResult = list;
+        if (list.Records is { Length: > 0 } rows)
+            data.ResultLeague = ReverseLeagueRecordIndex(rows[0].League);
     }
 
     /// <summary>Takes the listed row as the stored one; a local score above it is sent, and the listing starts over.</summary>
@@ -149,15 +159,53 @@ partial class LeaderboardsService
         return true;
     }
 
+    /// <summary>
+    /// The trophies of a win are scored as its victory comes up, with its coins and thread; Next only adds what a watched
+    /// advert multiplied.
+    /// </summary>
     public void OnVictoryScreenNext(int reward, int extraReward)
     {
-        if (!IsLeagueUnlocked || Storages.Get<GameStorage>().Data.Level <= Remote.UnlockAtLevel || resetRequired)
+        var kept = trophiesKeptAtVictory;
+        trophiesKeptAtVictory = 0;
+        if (!IsLeagueUnlocked || Storages.Get<GameStorage>().Data.Level <= Remote.UnlockAtLevel)
             return;
         earnedTrophies = reward + extraReward;
-        if (TimeToNextLeagueReset < LastScoringMoment)
+        ScoreTrophies(earnedTrophies - kept);
+    }
+
+    /// <summary>Scores the level's trophies as the victory shows, before the stored level moves past it.</summary>
+    private void KeepVictoryTrophies()
+    {
+        trophiesKeptAtVictory = 0;
+        if (!IsLeagueUnlocked)
             return;
-        AddLocalScore(earnedTrophies);
-        SubmitScore(earnedTrophies, _ => ListLeaderboard(LeagueLeaderboardId));
+        earnedTrophies = trophiesKeptAtVictory = TrophiesPerLevel;
+        ScoreTrophies(TrophiesPerLevel);
+    }
+
+    /// <summary>
+    /// Adds trophies to the league score and sends them. Trophies won as a league end falls due count in the week after it,
+    /// once the end is applied, rather than in neither.
+    /// </summary>
+    private void ScoreTrophies(int trophies)
+    {
+        if (trophies <= 0)
+            return;
+        if (TimeToNextLeagueReset < LastScoringMoment || (resetScore && !LeaderboardData.IsResultPending))
+        {
+            trophiesForNextWeek += trophies;
+            return;
+        }
+        AddLocalScore(trophies);
+        SubmitScore(trophies, _ => ListLeaderboard(LeagueLeaderboardId));
+    }
+
+    /// <summary>The trophies held back while a league end was applied go to the week that it began.</summary>
+    private void ScoreTrophiesForNextWeek()
+    {
+        var trophies = trophiesForNextWeek;
+        trophiesForNextWeek = 0;
+        ScoreTrophies(trophies);
     }
 
     public void AddLocalScore(int addScore)

@@ -118,11 +118,15 @@ partial class LeaderboardsService
             me.Priority = 1;
             mock.Players.Add(me);
         }
-        if (league == mock.League && !resetScore)
+        // While an end is being applied the bot league may already stand in the next week; once applied, wins count there,
+        // and the table of the week that ended stays the result's until the player has seen it.
+        var pending = LeaderboardData.IsResultPending;
+        if (league == mock.League && (!resetScore || pending))
         {
             me.ExtraScore += (int)score;
             SaveMockLeaderboard();
-            LeaderboardData.LeagueLeaderboardResult = ToLeaderboard();
+            if (!pending)
+                KeepResultList(LeaderboardData, ToLeaderboard());
         }
         SaveStorage();
     }

@@ -14,7 +14,7 @@ partial class LeaderboardsService
         var end = new DateTime(mock.LastResetTime) + MockPeriod;
         var me = GetMockPlayer(LeaderboardData.LocalLeaguePlayerRecord.OwnerId);
         UpdateMockPlayerScores(end);
-        LeaderboardData.LeagueLeaderboardResult = ToLeaderboard();
+        KeepResultList(LeaderboardData, ToLeaderboard());
         SaveStorage();
 
         var ranking = GetSorted(mock.Players);

@@ -107,6 +107,8 @@ partial class LeaderboardsService
         if (data.IsResultPending && GetResultReward > 0)
             Services.Get<WalletService>().AddWallet(WalletType.Coins, GetResultReward, silent: false, ResultReason);
         data.IsResultPending = false;
+        // From now on the result follows the new week, so that a week that passes unlisted ends on its own league's table.
+        KeepResultList(data, data.LeagueLeaderboard);
         SaveStorage();
         CloseResultPopup();
         UpdateTabButtonIcon();

@@ -68,6 +68,8 @@ partial class LeaderboardsService
                 ListLeaderboard(LeagueLeaderboardId);
             if (LeaderboardData.LeagueLeaderboard.Records is { } records)
                 FillVictoryLeaderboard(records);
+            // The table above shows the score before the win, and counts the trophies into it.
+            KeepVictoryTrophies();
         }
         if (current is LeaderboardsUI)
         {

@@ -22,6 +22,9 @@ public sealed partial class LeaderboardPodiumView : Component
     /// <summary>The name on the step of that place.</summary>
     public string NameOf(int place) => names[place - 1].Text;
 
+    /// <summary>The coins written on the step of that place.</summary>
+    public string RewardOf(int place) => rewards[place - 1].Text;
+
     /// <summary>No badge for a place that wins nothing.</summary>
     public void SetReward(int place, int reward)
     {

@@ -97,6 +97,73 @@ public sealed class VictoryLeagueTests
             [.. list.Items.Select(row => (row.PlayerName, row.Place, row.Score, row.IsMe))];
     }
 
+    // The win's trophies are kept with its coins and thread as the victory comes up, not when the player moves on from it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_game_closed_on_the_victory_keeps_the_wins_trophy(int nexts)
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        var before = 0L;
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
+            before = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            if (nexts > 0)
+            {
+                game.Click<VictoryUI>("Next");
+                game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
+                Assert.Equal(before + 1, victory.LeaderboardList.Items.Single(row => row.IsMe).Score);
+            }
+        });
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.PutAwayPopups();
+            Assert.Equal(before + league.TrophiesPerLevel, league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum);
+            var tab = game.OpenLeagues().Leaderboard;
+            game.RunUntil(() => !tab.IsShowing);
+            Assert.Equal(before + league.TrophiesPerLevel, tab.Items.Single(row => row.IsMe).Score);
+        });
+    }
+
+    // A week that ends while the victory is up has the win in it, as the victory's table showed; the next week starts empty.
+    [Fact]
+    public void A_week_that_ends_while_the_victory_is_up_counts_the_win_as_the_victory_showed_it()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
+            var before = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            game.JumpClock(league.TimeToNextLeagueReset + TimeSpan.FromMinutes(1));
+            game.RunFor(2);
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
+            Assert.Equal(before + league.TrophiesPerLevel, victory.LeaderboardList.Items.Single(row => row.IsMe).Score);
+            game.Click<VictoryUI>("Next");
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+            game.BuildAll();
+
+            var result = game.WaitFor<LeaderboardsResultPopupUI>();
+            game.RunUntil(() => !result.Leaderboard.IsShowing);
+            Assert.Equal(before + league.TrophiesPerLevel, result.Leaderboard.Items.Single(row => row.IsMe).Score);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            game.PutAwayPopups();
+            Assert.Equal(0, league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum);
+        });
+    }
+
     [Fact]
     public void The_league_table_keeps_the_players_row_among_its_neighbours_before_and_after_the_win_is_sorted_in()
     {
