@@ -6,7 +6,8 @@ namespace Loomzy.Tools;
 /// <summary>
 /// Starts the real game again and again on one data folder, clicks it, and kills it without warning at a random moment. After
 /// every kill each file must still read and no won level may be lost; at the end the game must load the folder without a
-/// logged error. It needs a display, and xdotool to click with.
+/// logged error. It needs a display, and xdotool to click with. Before that it closes the game inside the flows that grant in
+/// steps, through the test host, and holds what each start after that leaves to the ledger of the flow played through.
 /// </summary>
 internal static class KillsCommand
 {
@@ -19,8 +20,26 @@ internal static class KillsCommand
             Description = "The game's program; by default the debug build of this checkout.",
             DefaultValueFactory = _ => new FileInfo(Path.Combine(Repository.Root, "artifacts", "bin", "Loomzy", "debug", "Loomzy")),
         };
-        var command = new Command("kills", "Kills the real game at random moments of play, and checks what it leaves.") { times, seed, game };
-        command.SetAction(arguments => Run(Math.Max(arguments.GetValue(times), 1), arguments.GetValue(seed), arguments.GetValue(game)!));
+        var levels = new Option<int[]>("--levels")
+        {
+            Description = "The saved levels that the flows start from: early, middle and late.",
+            DefaultValueFactory = _ => [6, 30, 55],
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var flowsOnly = new Option<bool>("--flows-only") { Description = "Only close the game inside the flows; needs no display." };
+        var command = new Command("kills", "Kills the real game at random moments of play, and checks what it leaves.")
+        {
+            times, seed, game, levels, flowsOnly,
+        };
+        command.SetAction(arguments =>
+        {
+            var faults = FlowKills.Run(arguments.GetValue(levels)!, Console.WriteLine);
+            faults.ForEach(Console.Error.WriteLine);
+            Console.WriteLine(faults.Count == 0 ? "every flow closed half way paid what it owed, once" : $"{faults.Count} faults in the flows");
+            if (faults.Count > 0)
+                return 1;
+            return arguments.GetValue(flowsOnly) ? 0 : Run(Math.Max(arguments.GetValue(times), 1), arguments.GetValue(seed), arguments.GetValue(game)!);
+        });
         return command;
     }
 
