@@ -75,7 +75,29 @@ public sealed partial class Device : IDisposable
         Launch(() => new GameDriver(this), script, Culture);
     }
 
+    /// <summary>
+    /// Boots the game and kills it where the script ends, as a crash or a pulled plug does: nothing that a game quitting in good
+    /// order does runs. What the saves hold then is what the game had written.
+    /// </summary>
+    public void PlayAndKill(Action<GameDriver> script)
+    {
+        try
+        {
+            Play(game =>
+            {
+                script(game);
+                throw new KilledException();
+            });
+        }
+        // The game runs in a copy of this assembly, whose exception is of the copy's type.
+        catch (Exception exception) when (exception.GetType().FullName == typeof(KilledException).FullName)
+        {
+        }
+    }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    private sealed class KilledException : Exception;
 
     internal Random NextRandomSource() => new(Seed + _runs++);
 

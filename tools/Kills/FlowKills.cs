@@ -4,9 +4,10 @@ using Zelvo.UI.Leaderboards;
 namespace Loomzy.Tools;
 
 /// <summary>
-/// Closes the game between the steps of the flows that grant in steps (a victory and its two Nexts, a piggy bank's break, a
-/// league's result and promotion, the daily gift), starts it again on the same folder, lets it finish what it owes, and holds
-/// the saves to the ledger of the same flow played through without a break: every coin, thread, trophy and receipt once.
+/// Kills the game between the steps of the flows that grant in steps (a victory and its two Nexts, a piggy bank's break, a
+/// league's result and promotion, a league's gift, the daily gift), starts it again on the same folder, lets it finish what it
+/// owes, and holds the saves to the ledger of the same flow played through without a break: every coin, thread, trophy and
+/// receipt once, nothing lost and nothing paid twice.
 /// </summary>
 internal static class FlowKills
 {
@@ -50,7 +51,7 @@ internal static class FlowKills
     {
         using var device = new Device().GiveBoostersMet();
         flow.Prepare(device);
-        device.Play(game =>
+        device.PlayAndKill(game =>
         {
             foreach (var step in flow.Steps.Take(steps))
                 step(game);
@@ -166,6 +167,22 @@ internal static class FlowKills
             game =>
             {
                 game.Click<ShopPopupUI>("Claim");
+                game.WaitFor<RewardPopupUI>();
+            },
+            game => game.Click<RewardPopupUI>("Continue"),
+            game => game.RunFor(SettleSeconds),
+        ]);
+
+        yield return new Flow("a league's gift", device => device.GiveSave(save => save.Level = Math.Clamp(level, LeagueOpenLevel, Levels)), 1,
+        [
+            game =>
+            {
+                game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0, description: "the first league has been joined");
+                game.OpenLeagues();
+            },
+            game =>
+            {
+                game.Click(game.Panel<LeaderboardsPopupUI>().Roadmap.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Medal"));
                 game.WaitFor<RewardPopupUI>();
             },
             game => game.Click<RewardPopupUI>("Continue"),

@@ -36,6 +36,33 @@ public sealed class LeagueTabTests
         });
     }
 
+    // The first league's gift is granted as its medal is tapped: a game killed on the reward popup has it once, for good.
+    [Fact]
+    public void A_league_gift_claimed_is_kept_once_by_a_game_killed_on_its_reward_popup()
+    {
+        using var device = new Device().GiveSave(save => save.Level = 6);
+        var coins = 0;
+        device.PlayAndKill(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+            coins = game.Save.Coins;
+            game.Click(FirstMedal(game.OpenLeagues()));
+            game.WaitFor<RewardPopupUI>();
+        });
+        var gift = 0;
+        device.Play(game =>
+        {
+            gift = League.GetLeagueRemoteConfig(0).Rewards!.Single(reward => reward.Wallet == WalletType.Coins).Count;
+            Assert.Equal(coins + gift, game.Save.Coins);
+            game.Click(FirstMedal(game.OpenLeagues()));
+            game.RunFor(1);
+            Assert.False(game.Panel<RewardPopupUI>().IsShowed());
+        });
+        Assert.True(gift > 0);
+
+        static UiNode FirstMedal(LeaderboardsPopupUI page) => page.Roadmap.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Medal");
+    }
+
     [Fact]
     public void A_won_level_counts_its_trophy_once_the_league_is_open()
     {

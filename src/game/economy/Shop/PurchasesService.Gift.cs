@@ -2,6 +2,8 @@ namespace Loomzy.Economy;
 
 public sealed partial class PurchasesService
 {
+    private const string GiftReason = "DailyGiftReward";
+
     private GlobalTimer _giftTimer = null!;
 
     private static RemoteConfigData.GiftConfig Gift => Services.Get<RemoteService>().Data.Gift;
@@ -23,15 +25,19 @@ public sealed partial class PurchasesService
         }
     }
 
-    /// <summary>Restarts the wait and hands the gift to the reward popup, which grants it.</summary>
+    /// <summary>
+    /// Grants the gift and restarts the wait in one save, then has the reward popup show it fly in: a game closed on the popup
+    /// keeps the gift, and cannot take it again.
+    /// </summary>
     public void CollectGift()
     {
-        var gift = Gift.DailyRewards!.StepAt(Save.DailyGiftIndex);
+        var gift = Gift.DailyRewards!.StepAt(Save.DailyGiftIndex).ToRewardData();
+        Services.Get<WalletService>().ApplyReward(gift, silent: true, GiftReason);
 
         // Moved on first, so that the save made by the timer holds it.
         Save.DailyGiftIndex++;
         _giftTimer.Reset();
-        UI.Controller.ShowPopup<RewardPopupUI>().InitReward(gift, callback: null, "DailyGiftReward");
+        UI.Controller.ShowPopup<RewardPopupUI>().InitReward(gift, callback: null, GiftReason, applyReward: false);
         Analytics.TrackGiftCollected(LoginDay);
     }
 

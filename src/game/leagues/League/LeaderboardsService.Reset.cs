@@ -141,10 +141,14 @@ partial class LeaderboardsService
             ShowGiftTooltip(league, rewards);
             return;
         }
+        // Granted and marked as claimed as it is tapped; the reward popup only shows it fly in, so a game closed on the popup
+        // has the gift once and cannot claim it again.
+        foreach (var reward in rewards)
+            Services.Get<WalletService>().ApplyReward(reward, silent: true, GiftReason);
+        Save.RewardedLeagues.Add(league);
+        SaveStorage();
         ShowGiftRewards(rewards, () =>
         {
-            Save.RewardedLeagues.Add(league);
-            SaveStorage();
             var data = LeaderboardData;
             Analytics.TrackLeagueGiftClaimed(LeagueLeaderboardId, CurrentLeagueSettings.localizedNameId,
                 GetMyRecord(data.LeagueLeaderboard.Records).NumScore + 1, data.LocalLeaguePlayerRecord.ScoreNum, earnedTrophies);

@@ -268,5 +268,5 @@ partial class LeaderboardsService
     }
 
     private static void ShowGiftRewards(List<RewardData> rewards, Action onClaimed) =>
-        ui.ShowPopup<RewardPopupUI>().InitReward(rewards, onClaimed, GiftReason, applyReward: true);
+        ui.ShowPopup<RewardPopupUI>().InitReward(rewards, onClaimed, GiftReason, applyReward: false);
 }

@@ -245,6 +245,29 @@ public sealed class ShopScreenTests
         });
     }
 
+    // The gift is granted as it is claimed: a game killed on its reward popup keeps it, and cannot claim it again.
+    [Fact]
+    public void ADailyGiftClaimedIsKeptByAGameKilledOnItsRewardPopup()
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (Level, ["WINSTREAK_INTRO"]));
+        var coins = 0;
+        device.PlayAndKill(game =>
+        {
+            game.PutAwayPopups();
+            coins = game.Save.Coins;
+            game.Click<MenuButtonsPanelUI>("Shop");
+            game.Click<ShopPopupUI>("Claim");
+            game.WaitFor<RewardPopupUI>();
+        });
+        device.Play(game =>
+        {
+            var gift = Services.Get<RemoteService>().Data.Gift.DailyRewards![0];
+            Assert.Equal(WalletType.Coins, gift.WalletType);
+            Assert.Equal(coins + gift.Count, game.Save.Coins);
+            Assert.False(Services.Get<PurchasesService>().IsGiftAvailable());
+        });
+    }
+
     // The shop's entries stand close together: a best buy's tag or a price that left its own entry would lie on the next one's
     // edge. Only the largest pack and the longest unlimited lives, the most for the money of their kinds, claim the best value.
     [Fact]
