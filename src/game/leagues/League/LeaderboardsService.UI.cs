@@ -13,6 +13,7 @@ partial class LeaderboardsService
     private bool isUiReady;
     private bool isPromotionDue;
     private bool isHintShown;
+    private long victoryWeekEnd;
 
     private static UIController ui => UI.Controller;
 
@@ -92,7 +93,8 @@ partial class LeaderboardsService
     private void FillVictoryLeaderboard(CloudLeaderboardRecord[] records)
     {
         victoryUI.LeaderboardRibbon.Init(CurrentLeagueSettings);
-        victoryUI.LeaderboardRibbon.SetTime(TimeToNextLeagueReset);
+        victoryWeekEnd = LeaderboardData.ResetScoreTime;
+        victoryUI.LeaderboardRibbon.SetTime(VictoryWeekTimeLeft);
         FillLeaderboard(victoryUI.LeaderboardList, records, CurrentLeagueRemoteConfig);
         victoryUI.LeaderboardPodium.Rect.SetActive(false);
     }
@@ -206,8 +208,13 @@ partial class LeaderboardsService
         if (!isUiReady)
             return;
         leaderboardsPopup.Ribbon.SetTime(TimeToNextLeagueReset);
-        victoryUI.LeaderboardRibbon.SetTime(TimeToNextLeagueReset);
+        victoryUI.LeaderboardRibbon.SetTime(VictoryWeekTimeLeft);
     }
+
+    /// <summary>The time left of the week whose table the victory shows: one that ends while it is up has none left.</summary>
+    private TimeSpan VictoryWeekTimeLeft => victoryWeekEnd > 0
+        ? TimeSpan.FromTicks(Math.Max(0, (new DateTime(victoryWeekEnd) - ClientTime).Ticks))
+        : TimeToNextLeagueReset;
 
     /// <summary>Shows the table to a player who waits for it on the leagues tab; a listing that comes later only stores its rows.</summary>
     private void ShowMainLeaderboardTab()

@@ -151,6 +151,8 @@ public sealed class VictoryLeagueTests
             game.Click<VictoryUI>("Next");
             game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been sorted in");
             Assert.Equal(before + league.TrophiesPerLevel, victory.LeaderboardList.Items.Single(row => row.IsMe).Score);
+            // The ribbon over it is that week's, which has no time left, not the new week's.
+            Assert.Contains(UIHelper.FormateTimeDominateDouble(0), victory.LeaderboardRibbon.Node.Subtree().OfType<UiText>().Select(text => text.Text));
             game.Click<VictoryUI>("Next");
             game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
             game.BuildAll();
