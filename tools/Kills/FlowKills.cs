@@ -130,7 +130,7 @@ internal static class FlowKills
             game => game.RunFor(SettleSeconds),
         ]);
 
-        yield return new Flow("a piggy bank's break", device => device.GiveSave(save => (save.Level, save.PiggyBankCoins) = (level, 600)), 2,
+        yield return new Flow("a piggy bank's break", device => device.GiveSave(save => (save.Level, save.PiggyBankCoins) = (level, 600)), 3,
         [
             game => game.PutAwayPopups(),
             game =>
@@ -138,9 +138,10 @@ internal static class FlowKills
                 game.Click<MainMenuUI>("PiggyBankTile");
                 game.WaitFor<PiggyBankUI>();
             },
+            game => game.Click<PiggyBankUI>("Break"),
             game =>
             {
-                game.Click<PiggyBankUI>("Break");
+                game.Pay();
                 game.WaitFor<PiggyBankOpenUI>();
             },
             game =>

@@ -46,6 +46,7 @@ public sealed class PiggyBankTests
         {
             game.Click(game.MenuTile("PiggyBankTile"));
             game.Click<PiggyBankUI>("Break");
+            game.Pay();
             game.WaitFor<PiggyBankOpenUI>();
             for (var tap = 0; tap < continues; tap++)
                 Continue(game);
