@@ -12,5 +12,14 @@ public sealed class LivesStorage : Storage<LivesStorage.LivesStorageData>
         public long LastHeartRegenStartTime = Unset;
 
         public long InfiniteLivesUntilTime = Unset;
+
+        /// <summary>A count below none is unset, and given the start count again; the most hearts are cut at the start.</summary>
+        public override void Repair(SaveRepair repair)
+        {
+            base.Repair(repair);
+            repair.AtLeast(ref LivesCount, Unset);
+            repair.Time(ref LastHeartRegenStartTime, Unset);
+            repair.Time(ref InfiniteLivesUntilTime, Unset);
+        }
     }
 }

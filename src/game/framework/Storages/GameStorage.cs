@@ -8,8 +8,10 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
         /// <summary>The level to play next, counted from 1.</summary>
         public int Level = 1;
 
-        /// <summary>Negative until the wallet has granted the start coins.</summary>
-        public int Coins = -1;
+        /// <summary>The coins before the wallet has granted the start coins.</summary>
+        public const int CoinsNotGranted = -1;
+
+        public int Coins = CoinsNotGranted;
 
         public int Threads;
         public int PiggyBankCoins;
@@ -62,5 +64,43 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
         /// receipt, and cleared in the one that pays them, so that each receipt is paid out once, whenever the game was closed.
         /// </summary>
         public int PiggyBankPayout;
+
+        public override void Repair(SaveRepair repair)
+        {
+            base.Repair(repair);
+            repair.AtLeast(ref Level, 1);
+            // Only the mark of coins not yet granted is below zero; any other debt is none.
+            if (Coins != CoinsNotGranted)
+                repair.AtLeast(ref Coins, 0);
+            repair.AtLeast(ref Threads, 0);
+            repair.AtLeast(ref PiggyBankCoins, 0);
+            repair.AtLeast(ref PiggyBankStage, 0);
+            repair.AtLeast(ref PiggyBankPayout, 0);
+            repair.AtLeast(ref VideoMeterWatchedCount, 0);
+            repair.AtLeast(ref VideoMeterEarnedRewards, 0);
+            repair.AtLeast(ref LuckyWheelWins, 0);
+            repair.AtLeast(ref LuckyWheelIndex, 0);
+            repair.AtLeast(ref WinStreak, 0);
+            repair.AtLeast(ref AnalyticsWinStreak, 0);
+            repair.AtLeast(ref LoseRate, 0);
+            repair.AtLeast(ref WinstreakMaxReceivesCount, 0);
+            repair.AtLeast(ref WinstreakMaxLosesCount, 0);
+            repair.AtLeast(ref DailyGiftIndex, 0);
+            repair.AtLeast(ref VideoMeterShowedDayIndex, 0);
+            repair.AtLeast(ref VideoMeterShowedInsideDay, 0);
+            repair.Ticks(ref VideoMeterOfferTime);
+            repair.Ticks(ref VideoMeterOfferTimeout);
+            repair.Time(ref FirstLoginTime, -1);
+            repair.AtLeast(ref LastGiftReminderDay, -1);
+            repair.AtLeast(ref LastGiftShowedDay, -1);
+            repair.AtLeast(ref VideoMeterShowedCheckedDayIndex, -1);
+            // A location is reached by completing the one before it, whose progress is kept.
+            repair.Within(ref CurrentLocation, 0, BuildHubs.Count);
+            repair.AtLeast(ref CurrentLocationSpend, 0);
+            for (var i = 0; i < BuildHubs.Count; i++)
+                repair.AtLeast(ref BuildHubs[i].Spend, 0, $"BuildHubs[{i}].Spend");
+            foreach (var booster in Boosters)
+                repair.AtLeast(ref booster.Count, 0, $"Boosters[{booster.Type}].Count");
+        }
     }
 }

@@ -20,4 +20,7 @@ public abstract class Storage
 
     /// <summary>Overwrites the fields that occur in the text, and keeps the others.</summary>
     public abstract void Populate(string json, JsonSerializerSettings? settings = null);
+
+    /// <summary>Brings the record's numbers into range; what it changed, one note for each.</summary>
+    public abstract IReadOnlyList<string> Repair();
 }

@@ -13,4 +13,7 @@ public abstract class StorageData
 
     [JsonProperty(Order = -2)]
     public long SaveNumber;
+
+    /// <summary>Brings each stored index, count and balance into its range once the record has been read.</summary>
+    public virtual void Repair(SaveRepair repair) => repair.AtLeast(ref SaveNumber, 0);
 }

@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Zelvo.Storages;
 
 /// <summary>
-/// Loads each storage on first use and keeps it for the run. Whoever changes a record saves it: nothing else does.
+/// Loads each storage on first use and keeps it for the run. Whoever changes a record saves it: nothing else does, but for a
+/// record that was read with values out of range, which is written back as soon as it is repaired.
 /// </summary>
 public static class Storages
 {
@@ -95,14 +96,28 @@ public static class Storages
         var path = PathOf(storage);
         try
         {
-            if (File.Exists(path))
-                storage.FromJson(File.ReadAllText(path), ReadSettings);
+            if (!File.Exists(path))
+                return storage;
+            storage.FromJson(File.ReadAllText(path), ReadSettings);
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {
             Log.Error($"{Path.GetFileName(path)} is unreadable ({exception.Message}): {SetAside(path)}, starting from defaults.");
+            return storage;
         }
+        // Written back at once, so that the file says what the game plays with and the repair is told of once.
+        if (LogRepair(Path.GetFileName(path), storage.Repair()))
+            SaveStorage(storage);
         return storage;
+    }
+
+    /// <summary>Tells in one line what a repair of the record changed; false when it changed nothing.</summary>
+    internal static bool LogRepair(string source, IReadOnlyList<string> notes)
+    {
+        if (notes.Count == 0)
+            return false;
+        Log.Error($"{source} held values out of range, brought into range and the rest kept: {string.Join(", ", notes)}.");
+        return true;
     }
 
     private static string SetAside(string path)

@@ -24,6 +24,17 @@ public abstract class Storage<TData> : Storage where TData : StorageData, new()
 
     public override string ToJson(JsonSerializerSettings? settings = null) => JsonConvert.SerializeObject(Data, settings);
 
-    public override void Populate(string json, JsonSerializerSettings? settings = null) =>
+    /// <summary>A copy from elsewhere is brought into range as a file is.</summary>
+    public override void Populate(string json, JsonSerializerSettings? settings = null)
+    {
         JsonConvert.PopulateObject(json, Data, settings);
+        Storages.LogRepair($"the copy of {Name} laid over it", Repair());
+    }
+
+    public override IReadOnlyList<string> Repair()
+    {
+        var repair = new SaveRepair();
+        Data.Repair(repair);
+        return repair.Notes;
+    }
 }
