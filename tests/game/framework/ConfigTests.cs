@@ -1,3 +1,5 @@
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zelvo.Localisation;
 
@@ -44,17 +46,51 @@ public sealed class ConfigTests : IDisposable
     });
 
     [Fact]
-    public void A_remote_text_is_laid_over_the_defaults_of_the_classes() => WithRemote(
+    public void A_remote_text_is_laid_over_the_shipped_balance() => WithRemote(
         """{"LevelOrder":[3,1,2]}""",
         """{"Meta":{"MetagameLevel":5},"Gift":null,"NoAds":{"Discounts":[{"Level":7}],"PopUp":{"MaxAppearAmount":2}}}""",
         (_, remote) =>
         {
+            var shipped = Configs.Get<Zelvo.Remote.RemoteConfig>();
             Assert.Equal([3, 1, 2], remote.Levels.LevelOrder);
-            Assert.Equal((12, 5), (remote.Levels.LoopLevel, remote.Data.Meta.MetagameLevel));
-            Assert.Equal((0, 3600), (remote.Data.Lives.MaxLivesCount, remote.Data.Gift.DailyGiftReloadTime));
+            Assert.Equal((shipped.Levels.LoopLevel, 5), (remote.Levels.LoopLevel, remote.Data.Meta.MetagameLevel));
+            Assert.Equal(shipped.Data.Meta.MetaLevelPrices, remote.Data.Meta.MetaLevelPrices);
+            Assert.Equal(
+                (shipped.Data.Lives.MaxLivesCount, shipped.Data.Gift.DailyGiftReloadTime),
+                (remote.Data.Lives.MaxLivesCount, remote.Data.Gift.DailyGiftReloadTime));
+            // An array is replaced whole, and its elements are made from what the text gives.
             Assert.Equal(7, Assert.Single(remote.Data.NoAds.Discounts).Level);
-            Assert.Equal(new RemoteConfigData.NoAdsConfig.PopUpConfig(0, 2, 0), remote.Data.NoAds.PopUp);
+            Assert.Equal(shipped.Data.NoAds.PopUp with { MaxAppearAmount = 2 }, remote.Data.NoAds.PopUp);
         });
+
+    [Theory]
+    [InlineData("""{ "RemoteConfigData": {} }""")]
+    [InlineData("""{ "RemoteConfigData": { "Lives": {}, "LuckyWheel": {} } }""")]
+    public void A_partial_remote_config_keeps_the_shipped_balance_for_all_it_leaves_out(string file)
+    {
+        using var device = DeviceAt(LateLevel);
+        File.WriteAllText(device.PathOf("remote-config.json"), file);
+        device.Play(game =>
+        {
+            var shipped = Configs.Get<Zelvo.Remote.RemoteConfig>().Data;
+            Assert.Equal(JsonConvert.SerializeObject(shipped), JsonConvert.SerializeObject(Remote));
+            Assert.NotSame(shipped, Remote);
+            game.PutAwayPopups();
+            var wheel = Services.Get<LuckyWheelService>();
+            Assert.Contains($"0/{wheel.GetTargetWheelWinsCount()}", Shown(game.Panel<MainMenuUI>().Node));
+            ShopPopupUI.Open();
+            game.WaitFor<ShopPopupUI>();
+            Assert.Equal([Texts.Get("shared.full"), $"{shipped.Lives.MaxLivesCount}"], Shown(game.Panel<WalletHeartsUI>().Node));
+
+            game.StartBoard();
+            game.WinLevel();
+            game.GoOnFromVictory();
+            Assert.Equal(LateLevel + 1, game.Save.Level);
+        });
+
+        static List<string> Shown(Node node) =>
+            [.. node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree && text.Text.Length > 0).Select(text => text.Text)];
+    }
 
     [Fact]
     public void An_invalid_remote_text_is_logged_and_leaves_what_was_read_before_it()

@@ -1,37 +1,52 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Zelvo.Remote;
 
 namespace ZelvoServices;
 
 /// <summary>
-/// Reads the publisher's two texts, once. A text is laid over the defaults in the records' classes, not over the shipped config,
-/// which answers only while there is no readable text.
+/// Reads the publisher's two texts, once. A text is laid over the shipped config, so that a key or a section it leaves out keeps
+/// the value the game ships with; the shipped config answers alone while there is no readable text.
 /// </summary>
 public sealed class PlivetRemoteProvider : IRemoteProvider
 {
-    // Readers expect every section to be there, so a null keeps the default.
-    private static readonly JsonSerializerSettings Settings = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializer Serializer = JsonSerializer.CreateDefault();
+
+    // An array given replaces the shipped one whole; a null keeps the shipped value, as readers expect every section there.
+    private static readonly JsonMergeSettings OverShipped = new()
+    {
+        MergeArrayHandling = MergeArrayHandling.Replace,
+        MergeNullValueHandling = MergeNullValueHandling.Ignore,
+    };
 
     private LevelsData? _levels;
     private RemoteConfigData? _data;
 
     public bool IsInit => Plivet.isInitialized;
 
-    public LevelsData Levels => _levels ?? Configs.Get<RemoteConfig>().Levels;
+    public LevelsData Levels => _levels ?? Shipped.Levels;
 
-    public RemoteConfigData Data => _data ?? Configs.Get<RemoteConfig>().Data;
+    public RemoteConfigData Data => _data ?? Shipped.Data;
+
+    private static RemoteConfig Shipped => Configs.Get<RemoteConfig>();
 
     public void Init() => Services.Behaviour.StartRoutine(ReadWhenReady());
 
-    private static T? Parse<T>(string? text) where T : class =>
-        string.IsNullOrEmpty(text) ? null : JsonConvert.DeserializeObject<T>(text, Settings);
+    private static T? Parse<T>(string? text, T shipped) where T : class
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+        var merged = JObject.FromObject(shipped, Serializer);
+        merged.Merge(JObject.Parse(text), OverShipped);
+        return merged.ToObject<T>(Serializer);
+    }
 
     // An error ends the routine and is logged; what was read before it stays.
     private IEnumerable<Wait> ReadWhenReady()
     {
         yield return Wait.Until(() => Plivet.isInitialized);
         var config = Plivet.gameConfig;
-        _levels = Parse<LevelsData>(config.LevelsData);
-        _data = Parse<RemoteConfigData>(config.RemoteConfigData);
+        _levels = Parse(config.LevelsData, Shipped.Levels);
+        _data = Parse(config.RemoteConfigData, Shipped.Data);
     }
 }

@@ -1,8 +1,9 @@
 namespace Loomzy.Framework;
 
 /// <summary>
-/// The game's balance. Field names are the keys of the publisher's JSON; the values here are what a key missing from that JSON
-/// means. The values that the game ships with are in assets/config/RemoteConfig.json.
+/// The game's balance. Field names are the keys of the publisher's JSON. The values that the game ships with are in
+/// assets/config/RemoteConfig.json, and a key the publisher leaves out keeps them; the values here are what a key missing from
+/// the shipped file means.
 /// </summary>
 public sealed partial class RemoteConfigData
 {
