@@ -1,7 +1,7 @@
-using static Loomzy.Game.Tests.Economy.EconomyMoves;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zelvo.Localisation;
+using static Loomzy.Game.Tests.Economy.EconomyMoves;
 
 namespace Loomzy.Game.Tests;
 
