@@ -122,7 +122,7 @@ public sealed partial class WalletService
         {
             if (walletType == WalletType.Coins)
             {
-                CoinsBar.AddVisual((float)count / icons);
+                CoinsBar.AddVisual((double)count / icons);
             }
 
             callback?.Invoke();

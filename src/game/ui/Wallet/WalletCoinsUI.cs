@@ -8,7 +8,8 @@ public partial class WalletCoinsUI : ScreenPartUI
     private UiText[] _coinsTextMeshs = [];
     private UiImage[] _coinImageRects = [];
     private ZButton _plusButton = null!;
-    private float _visualCount;
+    // Holds every balance exactly, and the shares of coins still in flight.
+    private double _visualCount;
 
     /// <summary>The coin icon that is on screen, where coins fly to.</summary>
     public UiNode GetImageRect() => _coinImageRects.FirstOrDefault(icon => icon.ActiveInTree) ?? _coinImageRects[0];
@@ -17,10 +18,10 @@ public partial class WalletCoinsUI : ScreenPartUI
     public void Dock(float rightInset) => _bar.At(Anchor.TopRight, -Space.Large - rightInset, WalletBar.Top);
 
     /// <summary>One flying coin has landed, worth this share of its reward.</summary>
-    public virtual void AddVisual(float count)
+    public virtual void AddVisual(double count)
     {
         _visualCount += count;
-        SetText(UIHelper.NumberWithComa((long)MathF.Round(_visualCount, MidpointRounding.ToEven)));
+        SetText(UIHelper.NumberWithComa((long)Math.Round(_visualCount, MidpointRounding.ToEven)));
     }
 
     public virtual void SetText(string text)
@@ -30,10 +31,10 @@ public partial class WalletCoinsUI : ScreenPartUI
     }
 
     /// <summary>Shows a count other than the balance, such as the balance before a reward that is yet to land.</summary>
-    public void SetVisual(float count)
+    public void SetVisual(double count)
     {
         _visualCount = count;
-        SetText(UIHelper.NumberWithComa((long)MathF.Round(_visualCount, MidpointRounding.ToEven)));
+        SetText(UIHelper.NumberWithComa((long)Math.Round(_visualCount, MidpointRounding.ToEven)));
     }
 
     protected override void Subscribe()

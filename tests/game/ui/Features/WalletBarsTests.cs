@@ -90,6 +90,30 @@ public sealed partial class WalletBarsTests
         });
     }
 
+    // A balance edited into the save shows coin for coin, and so does the sum once a won level's coins have flown in.
+    [Theory]
+    [InlineData(16_777_217)]
+    [InlineData(2_147_483_600)]
+    [InlineData(int.MaxValue)]
+    public void TheCoinsBarShowsEveryCoinHeldHoweverMany(int coins)
+    {
+        using var device = Player(20, save => save.Coins = coins).GiveBoostersMet();
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            Assert.Equal(UIHelper.NumberWithComa(coins), CoinsShown(game));
+
+            game.StartBoard();
+            game.WinLevel();
+            Assert.True(game.Save.Coins > coins || coins == int.MaxValue);
+            game.GoOnFromVictory();
+            game.RunUntil(() => CoinsShown(game) == UIHelper.NumberWithComa(game.Save.Coins), description: "the coins held are shown");
+        });
+
+        static string CoinsShown(GameDriver game) =>
+            game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First(text => text.ActiveInTree).Text;
+    }
+
     [Fact]
     public void TheCoinsPlusDoesNothingOverThePiggyBank()
     {
