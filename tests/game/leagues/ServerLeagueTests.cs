@@ -317,8 +317,38 @@ public sealed class ServerLeagueTests : IDisposable
             [.. list.Items.Select(row => (row.IsMe ? "" : row.PlayerName, row.Place, row.Score))];
     }
 
+    [Fact]
+    public void Rivals_on_scores_past_what_a_row_can_hold_show_the_most_it_holds_and_never_a_wrapped_number()
+    {
+        using var device = ServerDevice().GiveBoostersMet().GiveSave(save => save.Tutorials.Add(BattlePassTutorial.TutorialId));
+        device.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0 && League.IsLeagueSchedule));
+        AddRival(device, "Huge", score: 3_000_000_000, reached: device.Now - TimeSpan.FromHours(2));
+        AddRival(device, "Largest", score: long.MaxValue, reached: device.Now - TimeSpan.FromHours(1));
+
+        device.Play(game =>
+        {
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records!.Length == 3);
+            game.PutAwayPopups();
+            var page = game.OpenLeagues();
+            game.RunUntil(() => !page.Leaderboard.IsShowing);
+            var rows = page.Leaderboard.Items.Where(row => !row.IsMe).Select(row => (row.PlayerName, row.Place, row.Score));
+            // The server ranks them by their whole scores.
+            Assert.Equal([("Largest", 1, int.MaxValue), ("Huge", 2, int.MaxValue)], rows.Take(2));
+            var shown = page.Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text).ToList();
+            Assert.Contains($"{int.MaxValue}", shown);
+            Assert.DoesNotContain(shown, text => text.StartsWith('-'));
+
+            // The player's own wins still count, and the save keeps the scores in range.
+            game.StartBoard();
+            game.WinLevel();
+            game.GoOnFromVictory();
+            game.RunUntil(() => League.LeaderboardData.LeagueLeaderboard.Records!.Any(row => row.OwnerId == game.Cloud.UserId && row.ScoreNum == 1));
+        });
+        Assert.All(device.ReadStorage<LeaderboardsStorage>().Data.Leagues[0].LeagueLeaderboard.Records!, row => Assert.InRange(row.ScoreNum, 0, int.MaxValue));
+    }
+
     /// <summary>Another player of the player's division, written into the server's records while the game is closed.</summary>
-    private static void AddRival(Device device, string name, int score, DateTimeOffset reached)
+    private static void AddRival(Device device, string name, long score, DateTimeOffset reached)
     {
         var time = reached.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
         SqliteConnection.ClearAllPools();
@@ -328,7 +358,7 @@ public sealed class ServerLeagueTests : IDisposable
         command.CommandText = """
             INSERT INTO users (id, username, display_name, create_time, update_time) VALUES (@name, @name, @name, @time, @time);
             INSERT INTO league_members (leaderboard, user_id, league, division, score, subscore, writes, create_time, update_time)
-            SELECT leaderboard, @name, league, division, @score, 0, 1, @time, @time FROM league_members;
+            SELECT leaderboard, @name, league, division, @score, 0, 1, @time, @time FROM league_members LIMIT 1;
             """;
         command.Parameters.AddWithValue("@name", name);
         command.Parameters.AddWithValue("@score", score);

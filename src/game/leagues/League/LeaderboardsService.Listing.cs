@@ -76,7 +76,7 @@ partial class LeaderboardsService
 
     public void OnListLeaderboard(string leaderboard, CloudLeaderboard list)
     {
-        var rows = list.Records ?? [];
+        var rows = LeagueScore.InRange(list.Records) ?? [];
         Log.Info(LogPrefix + $"list {leaderboard} records: {rows.Length}");
         if (leaderboard != LeagueLeaderboardId)
             return;
@@ -211,7 +211,7 @@ partial class LeaderboardsService
     public void AddLocalScore(int addScore)
     {
         var data = LeaderboardData;
-        data.LocalLeaguePlayerRecord.ScoreNum += addScore;
+        data.LocalLeaguePlayerRecord.ScoreNum = LeagueScore.Of(data.LocalLeaguePlayerRecord.ScoreNum + addScore);
         data.LocalLeaguePlayerRecord.Score = data.LocalLeaguePlayerRecord.ScoreNum.ToString(CultureInfo.InvariantCulture);
         SaveStorage();
         if (data.LeagueLeaderboard.Records is { } rows)

@@ -123,7 +123,7 @@ partial class LeaderboardsService
         var pending = LeaderboardData.IsResultPending;
         if (league == mock.League && (!resetScore || pending))
         {
-            me.ExtraScore += (int)score;
+            me.ExtraScore = LeagueScore.Of((long)me.ExtraScore + score);
             SaveMockLeaderboard();
             if (!pending)
                 KeepResultList(LeaderboardData, ToLeaderboard());
@@ -152,6 +152,6 @@ partial class LeaderboardsService
         Id = record.OwnerId,
         Name = record.DisplayName,
         AvatarUrl = record.AvatarUrl,
-        ExtraScore = (int)record.ScoreNum,
+        ExtraScore = LeagueScore.Of(record.ScoreNum),
     };
 }

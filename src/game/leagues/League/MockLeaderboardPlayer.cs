@@ -23,6 +23,6 @@ partial class LeaderboardsService
         public int ExtraScore;
 
         [JsonIgnore]
-        public int Score => Lazy ? 0 : ExtraScore + (int)MathF.Floor(ScoreOverTime);
+        public int Score => Lazy ? 0 : LeagueScore.Of(ExtraScore + (long)MathF.Floor(ScoreOverTime));
     }
 }
