@@ -20,5 +20,18 @@ public sealed class LevelsRaceStorage : Storage<LevelsRaceStorage.LevelsRaceStor
         public int EventNumber = 1;
 
         public LevelsRaceService.LevelsRaceStageSave LevelsRaceStageSave = new();
+
+        public override void Repair(SaveRepair repair)
+        {
+            base.Repair(repair);
+            repair.Steps(ref LastActiveDay);
+            repair.Steps(ref DayStageIndex);
+            repair.Steps(ref LastDayStageIndex, -1);
+            repair.Steps(ref Attempts);
+            repair.Within(ref EventNumber, 1, UIHelper.LargestRoman);
+            // A stage is named by its Roman numeral.
+            repair.Within(ref LevelsRaceStageSave.StageIndex, 0, UIHelper.LargestRoman - 1);
+            repair.Time(ref LevelsRaceStageSave.StageStartTime, 0);
+        }
     }
 }

@@ -58,7 +58,7 @@ public sealed class PiggyBankService : IService
             StageUp();
         }
 
-        Save.PiggyBankCoins = Math.Min(Save.PiggyBankCoins + count, GetPiggyBankMaxCoinsCount());
+        Save.PiggyBankCoins = (int)Math.Min((long)Save.PiggyBankCoins + count, GetPiggyBankMaxCoinsCount());
         Storages.Save<GameStorage>();
         if (!IsBankFull())
         {

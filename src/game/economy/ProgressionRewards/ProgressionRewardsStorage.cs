@@ -26,5 +26,16 @@ public sealed class ProgressionRewardsStorage : Storage<ProgressionRewardsStorag
         public int ProgressionRewardsShowedDayIndex;
 
         public int ProgressionRewardsShowedCheckedDayIndex = -1;
+
+        public override void Repair(SaveRepair repair)
+        {
+            base.Repair(repair);
+            repair.Time(ref LastOfferExpirationTime, 0);
+            repair.Time(ref LastOfferServerExpireAt, 0);
+            repair.Steps(ref ProgressionRewardIndex);
+            repair.Steps(ref ProgressionRewardsCycle);
+            repair.Steps(ref ProgressionRewardsShowedDayIndex);
+            repair.Steps(ref ProgressionRewardsShowedCheckedDayIndex, -1);
+        }
     }
 }

@@ -10,6 +10,23 @@ public sealed class BattlePassStorage : Storage<BattlePassStorage.BattlePassStor
 
         public BattlePassSave Save = new();
 
+        /// <summary>A claimed stage is one of the season's.</summary>
+        public override void Repair(SaveRepair repair)
+        {
+            base.Repair(repair);
+            repair.Steps(ref PassNumber);
+            repair.Steps(ref Save.Level, 0, "Save.Level");
+            repair.AtLeast(ref Save.ExpireTime, 0, "Save.ExpireTime");
+            var stages = Save.Stages.Length;
+            repair.Keep(Save.Free, stage => stage >= 0 && stage < stages, "Save.Free");
+            repair.Keep(Save.Paid, stage => stage >= 0 && stage < stages, "Save.Paid");
+            if (Save.CustomData is { } custom)
+            {
+                repair.AtLeast(ref custom.BonusBankCoins, 0, "Save.CustomData.BonusBankCoins");
+                repair.AtLeast(ref custom.MaxLives, 0, "Save.CustomData.MaxLives");
+            }
+        }
+
         public sealed class BattlePassSave
         {
             public bool IsActive;

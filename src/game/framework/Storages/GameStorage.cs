@@ -68,32 +68,32 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
         public override void Repair(SaveRepair repair)
         {
             base.Repair(repair);
-            repair.AtLeast(ref Level, 1);
+            repair.Steps(ref Level, 1);
             // Only the mark of coins not yet granted is below zero; any other debt is none.
             if (Coins != CoinsNotGranted)
                 repair.AtLeast(ref Coins, 0);
             repair.AtLeast(ref Threads, 0);
             repair.AtLeast(ref PiggyBankCoins, 0);
-            repair.AtLeast(ref PiggyBankStage, 0);
+            repair.Steps(ref PiggyBankStage);
             repair.AtLeast(ref PiggyBankPayout, 0);
-            repair.AtLeast(ref VideoMeterWatchedCount, 0);
-            repair.AtLeast(ref VideoMeterEarnedRewards, 0);
-            repair.AtLeast(ref LuckyWheelWins, 0);
-            repair.AtLeast(ref LuckyWheelIndex, 0);
-            repair.AtLeast(ref WinStreak, 0);
-            repair.AtLeast(ref AnalyticsWinStreak, 0);
-            repair.AtLeast(ref LoseRate, 0);
-            repair.AtLeast(ref WinstreakMaxReceivesCount, 0);
-            repair.AtLeast(ref WinstreakMaxLosesCount, 0);
-            repair.AtLeast(ref DailyGiftIndex, 0);
-            repair.AtLeast(ref VideoMeterShowedDayIndex, 0);
-            repair.AtLeast(ref VideoMeterShowedInsideDay, 0);
+            repair.Steps(ref VideoMeterWatchedCount);
+            repair.Steps(ref VideoMeterEarnedRewards);
+            repair.Steps(ref LuckyWheelWins);
+            repair.Steps(ref LuckyWheelIndex);
+            repair.Steps(ref WinStreak);
+            repair.Steps(ref AnalyticsWinStreak);
+            repair.Steps(ref LoseRate);
+            repair.Steps(ref WinstreakMaxReceivesCount);
+            repair.Steps(ref WinstreakMaxLosesCount);
+            repair.Steps(ref DailyGiftIndex);
+            repair.Steps(ref VideoMeterShowedDayIndex);
+            repair.Steps(ref VideoMeterShowedInsideDay);
             repair.Ticks(ref VideoMeterOfferTime);
             repair.Ticks(ref VideoMeterOfferTimeout);
             repair.Time(ref FirstLoginTime, -1);
-            repair.AtLeast(ref LastGiftReminderDay, -1);
-            repair.AtLeast(ref LastGiftShowedDay, -1);
-            repair.AtLeast(ref VideoMeterShowedCheckedDayIndex, -1);
+            repair.Steps(ref LastGiftReminderDay, -1);
+            repair.Steps(ref LastGiftShowedDay, -1);
+            repair.Steps(ref VideoMeterShowedCheckedDayIndex, -1);
             // A location is reached by completing the one before it, whose progress is kept.
             repair.Within(ref CurrentLocation, 0, BuildHubs.Count);
             repair.AtLeast(ref CurrentLocationSpend, 0);

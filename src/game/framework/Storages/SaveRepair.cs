@@ -16,7 +16,28 @@ public sealed class SaveRepair
 
     public IReadOnlyList<string> Notes => _notes;
 
-    /// <summary>A count or balance: never below <paramref name="min"/>.</summary>
+    /// <summary>
+    /// Where a counter of steps is brought back to: far more than any play reaches, and far enough below the largest number
+    /// that the steps still to come never wrap it past its sign.
+    /// </summary>
+    public const int MostSteps = 1_000_000_000;
+
+    /// <summary>Above this a counter cannot have been reached by play; below it, the steps taken since it was repaired.</summary>
+    private const int StepsCeiling = int.MaxValue / 2;
+
+    /// <summary>A counter that the game steps by one (a level, a streak, an index): from <paramref name="min"/> up.</summary>
+    public void Steps(ref int value, int min = 0, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (value > StepsCeiling)
+        {
+            Note(name, value, MostSteps);
+            value = MostSteps;
+            return;
+        }
+        AtLeast(ref value, min, name);
+    }
+
+    /// <summary>A balance, which grows by amounts that stop at the largest: never below <paramref name="min"/>.</summary>
     public void AtLeast(ref int value, int min, [CallerArgumentExpression(nameof(value))] string name = "") =>
         Within(ref value, min, int.MaxValue, name);
 
@@ -64,6 +85,9 @@ public sealed class SaveRepair
         if (removed > 0)
             _notes.Add(string.Create(CultureInfo.InvariantCulture, $"{Named(name)}: {removed} out of range dropped"));
     }
+
+    /// <summary>A part of the record that cannot be brought into range whole, and is made afresh in its place.</summary>
+    public void Renew(string name, string why) => _notes.Add($"{Named(name)} {why}, made afresh");
 
     private void Note(string name, object was, object now) =>
         _notes.Add(string.Create(CultureInfo.InvariantCulture, $"{Named(name)} {was} → {now}"));

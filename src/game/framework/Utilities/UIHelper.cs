@@ -5,7 +5,7 @@ namespace Loomzy.Framework;
 
 public static class UIHelper
 {
-    private const int LargestRoman = 3999;
+    public const int LargestRoman = 3999;
     private const string DurationMinutesId = "time.span_minutes";
     private const string DurationHoursId = "time.span_hours";
     private const string DurationHoursMinutesId = "time.span_hours_minutes";

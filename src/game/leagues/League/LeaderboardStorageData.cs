@@ -35,6 +35,37 @@ partial class LeaderboardsStorage
         /// <summary>A league end is applied but the player has not seen its result: announced, and paid, at the next start.</summary>
         public bool IsResultPending;
 
+        /// <summary>Part of the repair of the save that holds it: no league below none, no score outside what a row shows.</summary>
+        public void Repair(SaveRepair repair, string name)
+        {
+            repair.Steps(ref ResultLeague, -1, $"{name}.ResultLeague");
+            repair.Steps(ref CurrentLeague, -1, $"{name}.CurrentLeague");
+            repair.Steps(ref TopLeague, -1, $"{name}.TopLeague");
+            repair.Steps(ref LastLeaguePlace, 0, $"{name}.LastLeaguePlace");
+            repair.Steps(ref ResetCount, 0, $"{name}.ResetCount");
+            repair.Defined(ref ResetResult, ResetLeagueResult.Stay, $"{name}.ResetResult");
+            repair.Ticks(ref ResetScoreTime, $"{name}.ResetScoreTime");
+            Scores(repair, ref LeagueLeaderboardResult, $"{name}.LeagueLeaderboardResult");
+            Scores(repair, ref LeagueLeaderboard, $"{name}.LeagueLeaderboard");
+            Scores(repair, ref MockLeaguePlayers, $"{name}.MockLeaguePlayers");
+            var score = LocalLeaguePlayerRecord.ScoreNum;
+            repair.Within(ref score, 0, LeagueScore.Max, $"{name}.LocalLeaguePlayerRecord.ScoreNum");
+            repair.Steps(ref LocalLeaguePlayerRecord.NumScore, 0, $"{name}.LocalLeaguePlayerRecord.NumScore");
+            LocalLeaguePlayerRecord = LeagueScore.InRange(LocalLeaguePlayerRecord);
+        }
+
+        private static void Scores(SaveRepair repair, ref CloudLeaderboard board, string name)
+        {
+            var rows = board.Records ?? [];
+            for (var i = 0; i < rows.Length; i++)
+            {
+                var score = rows[i].ScoreNum;
+                repair.Within(ref score, 0, LeagueScore.Max, $"{name}[{rows[i].OwnerId}].ScoreNum");
+                repair.Steps(ref rows[i].NumScore, 0, $"{name}[{rows[i].OwnerId}].NumScore");
+                rows[i] = LeagueScore.InRange(rows[i]);
+            }
+        }
+
         public enum ResetLeagueResult
         {
             Demote = 0,

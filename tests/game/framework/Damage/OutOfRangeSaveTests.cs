@@ -1,4 +1,6 @@
+using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
+using Newtonsoft.Json.Linq;
 using static Loomzy.Game.Tests.Economy.EconomyMoves;
 
 namespace Loomzy.Game.Tests.Damage;
@@ -44,6 +46,71 @@ public sealed class OutOfRangeSaveTests
             device => device.GiveStorage<LivesStorage>(lives => lives.Data.LivesCount = -4), "LivesCount -4 → -1",
             _ => Assert.Equal(Remote.Lives.StartLivesCount, Lives.GetCurrentLivesCount())),
     };
+
+    /// <summary>Every save the game keeps, by file, with a fresh record for one the game has not written yet.</summary>
+    private static readonly Dictionary<string, Func<Storage>> Saves = new()
+    {
+        ["GameStorage.json"] = () => new GameStorage(),
+        ["LivesStorage.json"] = () => new LivesStorage(),
+        ["ProfileStorage.json"] = () => new ProfileStorage(),
+        ["LeaderboardsStorage.json"] = () => new LeaderboardsStorage(),
+        ["BattlePassStorage.json"] = () => new BattlePassStorage(),
+        ["NoAdsStorage.json"] = () => new NoAdsStorage(),
+        ["LevelsRaceStorage.json"] = () => new LevelsRaceStorage(),
+        ["ProgressionRewardsStorage.json"] = () => new ProgressionRewardsStorage(),
+    };
+
+    public static TheoryData<string, int> EveryNumber
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var file in Saves.Keys)
+            {
+                cases.Add(file, -1);
+                cases.Add(file, int.MaxValue);
+            }
+            return cases;
+        }
+    }
+
+    // Every number a save holds, its lists' too, set to one value: the game starts on it, plays a level and saves, and what it
+    // saved is in range, so that the next start repairs nothing.
+    [Theory]
+    [MemberData(nameof(EveryNumber))]
+    public void Every_number_of_a_save_at_an_extreme_leaves_a_game_that_plays_and_saves_in_range(string file, int number)
+    {
+        using var device = DeviceAt(MenuLevel).GiveSave(save => save.Boosters[0].Count = 3);
+        device.GiveStorage<NoAdsStorage>(noAds => noAds.Data.ViewedPurchases["no_ads"] = 2);
+        device.Play(game => game.RunFor(2));
+        var path = device.PathOf(file);
+        var record = JToken.Parse(File.Exists(path) ? File.ReadAllText(path) : Saves[file]().ToJson());
+        foreach (var value in record.SelectTokens("$..*").OfType<JValue>().Where(value => value.Type == JTokenType.Integer).ToList())
+            value.Value = number;
+        File.WriteAllText(path, record.ToString());
+        device.ExpectedErrors.Add(Repaired);
+
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            game.StartBoard();
+            // Boosters of no known kind leave the kinds the game has unmet, and a streak at its top is shown its reward.
+            game.ClaimNewBooster();
+            game.RunFor(2);
+            if (game.Panel<WinstreakTutorialPopupUI>() is { } streak && streak.IsShowed())
+            {
+                game.Click(streak);
+                game.RunUntil(() => !streak.ActiveSelf);
+            }
+            var level = game.Save.Level;
+            game.WinLevel();
+            game.GoOnFromVictory();
+            Assert.Equal(level + 1, game.Save.Level);
+        });
+
+        device.ExpectedErrors.Clear();
+        device.Play(game => Assert.DoesNotContain(game.LogEntries, entry => entry.Message.Contains(Repaired)));
+    }
 
     [Theory]
     [MemberData(nameof(Edits))]
