@@ -56,8 +56,6 @@ public sealed class StorageTests : IDisposable
     [InlineData("[]")]
     [InlineData("""{"Level":9,"Coi""")]
     [InlineData("""{"Level":9,"Coins":4""")]
-    [InlineData("""{"Level":9,"Coins":"many"}""")]
-    [InlineData("""{"Level":9,"SaveNumber":99999999999999999999}""")]
     public void An_unreadable_save_is_kept_aside_and_the_game_starts_afresh(string text)
     {
         File.WriteAllText(_device.PathOf(SaveFile), text);
@@ -66,6 +64,31 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal(1, game.Save.Level);
             Assert.True(game.HasLogged($"kept as {SaveFile}.damaged-1"));
+        });
+        Assert.Equal(text, File.ReadAllText(_device.PathOf($"{SaveFile}.damaged-1")));
+    }
+
+    // A value of another type is the field's alone: it keeps its default, the file as it was is kept beside the save (the save number then counts its writes afresh, and the
+    // menu gives the location its entry again), and the rest of the save is kept.
+    [Theory]
+    [InlineData("""{"Level":9,"Threads":"many","Coins":3}""", "Threads", 0, 0)]
+    [InlineData("""{"Level":9,"SaveNumber":99999999999999999999,"Coins":3}""", "SaveNumber", 1, 9)]
+    [InlineData("""{"Level":9,"BuildHubs":"none","Coins":3}""", "BuildHubs", 0, 1)]
+    public void A_value_of_the_wrong_type_keeps_its_default_and_the_rest_of_the_save(string text, string field, int low, int high)
+    {
+        File.WriteAllText(_device.PathOf(SaveFile), text);
+        _device.ExpectedErrors.Add($"{field} is not of its type");
+        _device.Play(game =>
+        {
+            Assert.Equal((9, 3), (game.Save.Level, game.Save.Coins));
+            var value = field switch
+            {
+                "Threads" => game.Save.Threads,
+                "SaveNumber" => Storages.Get<GameStorage>().SaveNumber,
+                _ => game.Save.BuildHubs.Count,
+            };
+            Assert.InRange(value, low, high);
+            Assert.True(game.HasLogged($"{SaveFile} held values out of range"));
         });
         Assert.Equal(text, File.ReadAllText(_device.PathOf($"{SaveFile}.damaged-1")));
     }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zelvo.Storages;
 
@@ -94,11 +95,16 @@ public static class Storages
     private static Storage Load(Storage storage)
     {
         var path = PathOf(storage);
+        var mistyped = new List<string>();
         try
         {
             if (!File.Exists(path))
                 return storage;
-            storage.FromJson(File.ReadAllText(path), ReadSettings);
+            var text = File.ReadAllText(path);
+            // Only a text that is whole JSON is read field by field; a broken one could be read to no end.
+            using (var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None })
+                JToken.ReadFrom(reader);
+            storage.FromJson(text, KeepingDefaultsOfMistyped(mistyped));
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {
@@ -106,10 +112,30 @@ public static class Storages
             return storage;
         }
         // Written back at once, so that the file says what the game plays with and the repair is told of once.
-        if (LogRepair(Path.GetFileName(path), storage.Repair()))
+        List<string> notes = [.. mistyped, .. storage.Repair()];
+        // What a value of another type held is lost to the record, so the file as it was is kept beside it.
+        if (mistyped.Count > 0)
+            notes.Add($"the file as it was {SetAside(path)}");
+        if (LogRepair(Path.GetFileName(path), notes))
             SaveStorage(storage);
         return storage;
     }
+
+    /// <summary>
+    /// The reading settings, where a field whose value is of another type keeps its default, noted in the list, and the rest of
+    /// the record is read; a record of another shape altogether is still unreadable.
+    /// </summary>
+    private static JsonSerializerSettings KeepingDefaultsOfMistyped(List<string> notes) => new(ReadSettings)
+    {
+        Error = (_, error) =>
+        {
+            var context = error.ErrorContext;
+            if (context.Handled || string.IsNullOrEmpty(context.Path))
+                return;
+            notes.Add($"{context.Path} is not of its type, its default kept");
+            context.Handled = true;
+        },
+    };
 
     /// <summary>Tells in one line what a repair of the record changed; false when it changed nothing.</summary>
     internal static bool LogRepair(string source, IReadOnlyList<string> notes)
