@@ -28,7 +28,7 @@ public sealed class LevelsRaceStorage : Storage<LevelsRaceStorage.LevelsRaceStor
             repair.Steps(ref DayStageIndex);
             repair.Steps(ref LastDayStageIndex, -1);
             repair.Steps(ref Attempts);
-            repair.Within(ref EventNumber, 1, UIHelper.LargestRoman);
+            repair.Steps(ref EventNumber, 1);
             // A stage is named by its Roman numeral.
             repair.Within(ref LevelsRaceStageSave.StageIndex, 0, UIHelper.LargestRoman - 1);
             repair.Time(ref LevelsRaceStageSave.StageStartTime, 0);

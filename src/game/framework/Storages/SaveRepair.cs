@@ -12,10 +12,6 @@ public sealed class SaveRepair
     /// <summary>The last second a date can hold; a stored time beyond it cannot be shown or counted down.</summary>
     public const long LatestUnixSeconds = 253_402_300_799;
 
-    private readonly List<string> _notes = [];
-
-    public IReadOnlyList<string> Notes => _notes;
-
     /// <summary>
     /// Where a counter of steps is brought back to: far more than any play reaches, and far enough below the largest number
     /// that the steps still to come never wrap it past its sign.
@@ -24,6 +20,10 @@ public sealed class SaveRepair
 
     /// <summary>Above this a counter cannot have been reached by play; below it, the steps taken since it was repaired.</summary>
     private const int StepsCeiling = int.MaxValue / 2;
+
+    private readonly List<string> _notes = [];
+
+    public IReadOnlyList<string> Notes => _notes;
 
     /// <summary>A counter that the game steps by one (a level, a streak, an index): from <paramref name="min"/> up.</summary>
     public void Steps(ref int value, int min = 0, [CallerArgumentExpression(nameof(value))] string name = "")
