@@ -51,6 +51,8 @@ public sealed partial class VideoMeterPopupUI : PopupUI
             marker.Init(reward);
             var cumulative = config.GetVideosToUnlock(reward);
             marker.SetNumber(cumulative);
+            if (cumulative * 2 > total)
+                marker.OpenListLeftward();
             marker.Rect.At(Anchor.Left, total > 0 ? MathF.Floor((float)cumulative / total * _progressRect.Width) : 0, 0)
                 .Pivot(Anchor.Center);
             _markers[reward] = marker;

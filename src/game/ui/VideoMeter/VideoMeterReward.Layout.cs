@@ -6,6 +6,9 @@ partial class VideoMeterReward
     private const float IconSize = 84;
     private const float BounceSeconds = 0.4f;
 
+    // The list of a reward's items opens above its marker.
+    private const float ListRise = Size / 2 + 110;
+
     protected override Node Build()
     {
         var tile = Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },
@@ -21,7 +24,7 @@ partial class VideoMeterReward
             .At(0, -Size / 2 - 40);
         var list = Kit.Patch(Felt.Card with { Radius = 30, Lip = 6 }, Column(Space.Tiny).As(out _itemColumn))
             .Padding(Space.Medium, Space.Small)
-            .At(0, Size / 2 + 110)
+            .At(0, ListRise)
             .Floating()
             .Inactive();
         _itemContainer = list;

@@ -51,6 +51,13 @@ public sealed partial class VideoMeterReward : Entity, IFrameListener
 
     public void SetNumber(int number) => _numberText.Text = $"{number}";
 
+    /// <summary>Opens the list of items to the left, its right edge at the marker's, for a marker too near the bar's right end.</summary>
+    public void OpenListLeftward()
+    {
+        _itemContainer.Pivot = new Vector2(1, 0.5f);
+        _itemContainer.Offset = new Vector2(Size / 2, ListRise);
+    }
+
     /// <summary>Ignored within a second of the last change, so that the press that closes it does not open it again.</summary>
     public void Expand(bool expand)
     {

@@ -109,6 +109,27 @@ public sealed class VideoMeterTests
         });
     }
 
+    [Fact]
+    public void EveryPrizesListOfItemsOpensWithinTheMeter()
+    {
+        using var device = MeterPlayer();
+        device.Play(game =>
+        {
+            var meter = game.WaitFor<VideoMeterPopupUI>();
+            game.RunFor(0.6f);
+            var window = meter.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Watch").Parent!.Parent!;
+            foreach (var marker in meter.Node.GetComponentsInChildren<VideoMeterReward>().Where(marker => marker.IsMultipleItems))
+            {
+                game.RunFor(1.1f);
+                marker.Expand(true);
+                game.RunFor(0.2f);
+                var list = marker.Node.Subtree().OfType<UiNode>().Last(node => node.ActiveInTree && node is FeltPatch).ScreenBounds;
+                Assert.True(list.Min.X >= 0 && list.Max.X <= Screen.Width, $"the list {list} of a prize leaves the screen");
+                marker.Expand(false);
+            }
+        });
+    }
+
     private static Device MeterPlayer()
     {
         var device = Player(20, save => save.Coins = 100, videoMeter: true);
