@@ -5,6 +5,8 @@ partial class ProfileTabItem
     private const float CellWidth = 210;
     private const float CellHeight = 240;
     private const float TapSeconds = 0.22f;
+    private const float IconSize = 168;
+    private const float LockBadgeSize = 52;
 
     private ZButton _button = null!;
     private ClipPlayer _tap = null!;
@@ -18,12 +20,13 @@ partial class ProfileTabItem
     private UiNode _battlePassContainer = null!;
     private UiNode _claimContainer = null!;
 
-    // The lock sits on the picture; under it one line says what frees the item: its price, its level, or the season pass.
+    // A locked item shows whole with a padlock badge in its corner; under it one line says what frees it: its price, its
+    // level, or the season pass.
     protected override Node Build()
     {
         var face = Kit.Patch(Felt.Card,
-                Kit.Icon(null, 160).At(Anchor.Top, 0, -6).As(out _icon),
-                Kit.Icon(Art.Lock, 56).At(Anchor.Center, 0, 16).Named("Lock").AsNode(out _lockedContainer),
+                Kit.Icon(null, IconSize).At(Anchor.Top, 0, -8).As(out _icon),
+                Kit.Icon(Art.Lock, LockBadgeSize).At(Anchor.TopRight, -8, -8).Named("Lock").AsNode(out _lockedContainer),
                 Row(Space.Tiny, Kit.Icon(Art.Coin, 40), Label("", TextStyle.Count).As(out _cost))
                     .At(Anchor.Bottom, 0, 12)
                     .Named("Price")

@@ -8,7 +8,7 @@ public sealed partial class ProfileTabItem(
     ProfileStorage.ProfileStorageData.ItemSet setData,
     ProfileStorage.ProfileStorageData.ItemSet.Item data) : Component, IComparable<ProfileTabItem>
 {
-    private const float LockedIconAlpha = 0.1f;
+    private const float LockedIconAlpha = 0.6f;
 
     private bool _isAvailable;
     private bool _isSelected;
