@@ -14,6 +14,14 @@ public sealed partial class WinstreakReminderPopupUI : PopupUI
     protected override void OnShowAnimationStarted()
     {
         base.OnShowAnimationStarted();
+        StartRoutine(HandOver());
+        this.TweenDelay(ShowTime).OnComplete(() => Hide(animated: false));
+    }
+
+    // A frame late: the popup is put in front once it is shown, and the bonus flies in front of it, not under its plate.
+    private IEnumerable<Wait> HandOver()
+    {
+        yield return Wait.Frame;
         var config = WinstreakUtils.Config;
         var wallet = Services.Get<WalletService>();
         switch (config.RewardType)
@@ -39,7 +47,6 @@ public sealed partial class WinstreakReminderPopupUI : PopupUI
                     spread: 1);
                 break;
         }
-        this.TweenDelay(ShowTime).OnComplete(() => Hide(animated: false));
     }
 
     private void PlaceOverLastDeckPlace()

@@ -102,6 +102,24 @@ public sealed class WinstreakTutorialTests
     }
 
     [Fact]
+    public void TheBonusFliesInFrontOfTheReminderNotUnderItsPlate()
+    {
+        using var device = new Device().GiveBoostersMet().GiveSave(save =>
+        {
+            (save.Level, save.WinStreak) = (StreakLevel, 3);
+            save.Tutorials.AddRange(["WINSTREAK_INTRO", "WINSTREAK_CELL"]);
+        });
+        device.Play(game =>
+        {
+            game.StartBoard();
+            var reminder = game.WaitFor<WinstreakReminderPopupUI>();
+            var flights = game.WaitFor<AnimatedRewardsContainerUI>();
+            Assert.Equal(reminder.Node.Parent, flights.Node.Parent);
+            Assert.True(flights.Node.SiblingIndex > reminder.Node.SiblingIndex, "the flight is drawn under the reminder");
+        });
+    }
+
+    [Fact]
     public void TheBonusIsHandedOverWhileAStageHintStaysUp()
     {
         using var device = new Device()

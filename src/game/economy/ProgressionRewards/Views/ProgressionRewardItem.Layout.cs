@@ -6,8 +6,8 @@ partial class ProgressionRewardItem
     public const float Height = 190;
     private const int RewardSlots = 3;
     private const float ClaimWidth = 220;
-    private const float LockSize = 110;
-    private const float LockedClaimAlpha = 0.35f;
+    private const float ButtonWidth = 200;
+    private const float LockSize = 96;
 
     private RewardDataInstance[] _rewards = [];
     private ZButton _freeButton = null!;
@@ -38,16 +38,20 @@ partial class ProgressionRewardItem
         var card = Kit.Patch(Felt.Card with { Radius = 48, Lip = 12, Rim = 8, RimColor = Palette.Frame },
                 Row(Space.Medium, slots).At(Anchor.Left, 40, 0),
                 Stack(
-                        Kit.Button(Tone.Confirm, Texts.Get("progression.free"), out _freeButton).Width(200).AsNode(out _freeContainer),
+                        Kit.Button(Tone.Confirm, Texts.Get("progression.free"), out _freeButton).Width(ButtonWidth).AsNode(out _freeContainer),
                         Kit.Button(Tone.Offer, out _pricedButton, Label("", Tone.Offer.Text with { Size = 46 }).As(out _priceText))
-                            .Width(200)
+                            .Width(ButtonWidth)
                             .AsNode(out _pricedContainer))
                     .Size(ClaimWidth, Kit.ButtonHeight)
                     .At(Anchor.Right, -30, 0)
                     .Named("Claim")
                     .AsNode(out _claim),
-                // Over the claim button, which stays faded while its step waits its turn.
-                Kit.Icon(Art.Lock, LockSize).At(Anchor.Right, -30 - ((ClaimWidth - LockSize) / 2), 0).MayOverlap().AsNode(out _lock))
+                // In place of the claim button while its step waits its turn; it opens to show the button.
+                Kit.Patch(Tone.Muted.Felt, Kit.Icon(Art.Lock, LockSize))
+                    .Size(ButtonWidth, Kit.ButtonHeight)
+                    .At(Anchor.Right, -30 - ((ClaimWidth - ButtonWidth) / 2), 0)
+                    .Named("Locked")
+                    .AsNode(out _lock))
             .Size(Width, Height);
         _card = card;
         // The popup places the root; the idle offset moves only what it holds.

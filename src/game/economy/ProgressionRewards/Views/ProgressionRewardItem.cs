@@ -67,7 +67,7 @@ public sealed partial class ProgressionRewardItem : UIElement
             _lock.LocalScale = Vector3.One;
         }
 
-        _claim.Alpha = isSelected ? 1 : LockedClaimAlpha;
+        _claim.SetActive(isSelected);
         if (!isSelected)
         {
             // A view back from the pool may still stand at the size it had as the current step.
