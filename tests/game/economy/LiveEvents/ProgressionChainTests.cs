@@ -219,7 +219,7 @@ public sealed class ProgressionChainTests
     }
 
     [Fact]
-    public void StepsWaitingTheirTurnStandAtTheirOwnSizeWithAFadedClaimThroughClaims()
+    public void StepsWaitingTheirTurnStandAtTheirOwnSizeWithALockedPlateForTheirClaimThroughClaims()
     {
         using var device = EventsDevice();
         device.Play(game =>
@@ -236,7 +236,9 @@ public sealed class ProgressionChainTests
             Assert.All(waiting, item =>
             {
                 Assert.All(item.Subtree(), node => Assert.Equal(Vector3.One, node.LocalScale));
-                Assert.True(item.Subtree().OfType<UiNode>().Single(node => node.Name == "Claim").Alpha < 1);
+                var named = item.Subtree().OfType<UiNode>().ToLookup(node => node.Name);
+                Assert.False(named["Claim"].Single().ActiveInTree, "a waiting step shows its price");
+                Assert.True(named["Locked"].Single().ActiveInTree);
             });
             Assert.Equal(1, current.Alpha);
         });
