@@ -96,6 +96,29 @@ public sealed class LeagueViewTests
     }
 
     [Fact]
+    public void The_week_end_shows_whole_rows_round_the_player_and_names_its_coins()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game => game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0));
+        device.Advance(TimeSpan.FromDays(7));
+        device.Play(game =>
+        {
+            var result = game.WaitFor<LeaderboardsResultPopupUI>();
+            var view = result.Leaderboard;
+            game.RunUntil(() => !view.IsShowing && !view.IsSnapping && !view.IsLerping);
+            var list = result.Node.Subtree().OfType<UiNode>().First(node => node.Name == "List").ScreenBounds;
+            var seen = view.LerpItems.Values.Select(row => row.Rect).Where(row => row.ActiveInTree && row.ScreenBounds.Overlaps(list)).ToList();
+            Assert.Equal(3, seen.Count);
+            Assert.All(seen, row =>
+            {
+                var box = row.ScreenBounds;
+                Assert.True(list.Contains(box.Min) && list.Contains(box.Max - new Vector2(0.01f)), $"a row at {box} is cut by the list's edge at {list}");
+            });
+            Assert.Contains(result.Node.Subtree().OfType<UiText>(), text => text.ActiveInTree && text.Text == "Coins won");
+        });
+    }
+
+    [Fact]
     public void The_players_row_far_down_is_scrolled_to_and_pinned_while_out_of_sight()
     {
         using var device = new Device().GiveSave(save => save.Level = OpenLevel);

@@ -10,6 +10,8 @@ partial class LeaderboardView
     private UiNode _lerpContent = null!;
     private UiNode _pinTopContent = null!;
     private UiNode _pinBottomContent = null!;
+    private UiNode _pinTopShelf = null!;
+    private UiNode _pinBottomShelf = null!;
     private UiNode _promotionLine = null!;
     private UiNode _demotionLine = null!;
     private ScrollView _scroll = null!;
@@ -47,9 +49,16 @@ partial class LeaderboardView
                         .Size(ListWidth, ListHeight)
                         .Named("List")
                         .With(new SnapScorll { SnapDirection = SnapScorll.Direction.Vertical, Duration = 0.5f }, out _snapScroll),
+                    PinShelf(Anchor.Top).AsNode(out _pinTopShelf),
+                    PinShelf(Anchor.Bottom).AsNode(out _pinBottomShelf),
                     PinEdge("PinTop", Anchor.Top).As(out _pinTopContent),
                     PinEdge("PinBottom", Anchor.Bottom).As(out _pinBottomContent))
                 .Size(ListWidth, ListHeight)));
+
+    /// <summary>The well's own sand under a pinned copy, from the list's edge to a row's gap past the copy.</summary>
+    private static UiFill PinShelf(Vector2 edge) =>
+        Fill(Palette.Sand).Size(ListWidth, LeaderboardItemView.Height + Space.Small).At(edge).MayOverlap().Inactive()
+            .Set(node => node.BlocksHits = false);
 
     private static UiNode PinEdge(string name, Vector2 edge) =>
         new UiNode(name).Size(ListWidth, LeaderboardItemView.Height).At(edge).MayOverlap().Set(node => node.BlocksHits = false);

@@ -85,8 +85,7 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
             if (value == currentPin)
                 return;
             currentPin = value;
-            _pinTopItem?.Rect.SetActive(value == PinState.Top);
-            _pinBottomItem?.Rect.SetActive(value == PinState.Bottom);
+            ShowPinned(value);
             if (!_isPinSilent)
                 GameEvents.OnLeaderBoardItemPinned.Invoke();
         }
@@ -235,8 +234,7 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
         StopAllRoutines();
         Show(false);
         IsShowing = IsSorting = false;
-        _pinTopItem?.Rect.SetActive(false);
-        _pinBottomItem?.Rect.SetActive(false);
+        ShowPinned(PinState.None);
         currentPin = PinState.None;
         isPinEnabled = false;
         _isPinSilent = true;
@@ -270,6 +268,15 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
             row.InheritedItems.Add(copy);
             return copy;
         }
+    }
+
+    // The shelf under a pinned copy hides the rows that pass beneath it, so that none peeks out round its edges.
+    private void ShowPinned(PinState pin)
+    {
+        _pinTopItem?.Rect.SetActive(pin == PinState.Top);
+        _pinBottomItem?.Rect.SetActive(pin == PinState.Bottom);
+        _pinTopShelf.SetActive(pin == PinState.Top && _pinTopItem is not null);
+        _pinBottomShelf.SetActive(pin == PinState.Bottom && _pinBottomItem is not null);
     }
 
     private void UpdatePin()

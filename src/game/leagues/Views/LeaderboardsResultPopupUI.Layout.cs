@@ -2,6 +2,11 @@ namespace Zelvo.UI.Leaderboards;
 
 partial class LeaderboardsResultPopupUI
 {
+    private const int ListRows = 3;
+
+    // Whole rows only, the player's row and one on either side, with room for the last one's lip.
+    private const float ListHeight = (ListRows * LeaderboardItemView.Height) + (ListRows * Space.Small);
+
     protected override Node Build() =>
         Kit.Modal(
             Column(Space.Small,
@@ -9,11 +14,13 @@ partial class LeaderboardsResultPopupUI
                     Kit.Card(
                         Column(Space.Medium,
                             Label("", TextStyle.Headline).As(out _verdict),
-                            Part(new LeaderboardView { ListHeight = 420 }, out _leaderboard),
+                            Part(new LeaderboardView { ListHeight = ListHeight }, out _leaderboard),
                             Row(Space.Large,
-                                Row(Space.Small,
-                                    Kit.Icon(Art.Coins, 110).Named("Reward").AsNode(out _reward),
-                                    Label("", TextStyle.Title).Named("RewardCount").As(out _rewardCount)),
+                                Column(Space.Tiny,
+                                    Row(Space.Small,
+                                        Kit.Icon(Art.Coins, 110).Named("Reward").AsNode(out _reward),
+                                        Label("", TextStyle.Title).Named("RewardCount").As(out _rewardCount)),
+                                    Label(Texts.Get("league.result_reward"), TextStyle.Caption)),
                                 Column(Space.Tiny,
                                     Kit.Icon(null, 130).Bobbing(8).As(out _nextLeague),
                                     Label("", TextStyle.Caption).As(out _nextLeagueName))))),
