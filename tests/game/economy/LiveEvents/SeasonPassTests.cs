@@ -28,6 +28,28 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void ThePassOpensOnTheCurrentStageWithNoCardCutAtTheTop()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.WinWithKeys(7);
+            var page = UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
+            game.RunFor(1);
+            game.RunUntil(() => page.IsInteractable);
+            var view = page.Node.Subtree().OfType<UiNode>().First(node => node.GetComponent<SnapScorll>() is not null).ScreenBounds;
+            var cells = page.Node.Subtree().OfType<UiNode>().Where(node => node.Name == "Free" && node.ActiveInTree).ToList();
+            Assert.All((UiNode[])[cells.First(cell => cell.ScreenBounds.Overlaps(view)), cells[Pass.Stage]], cell =>
+            {
+                var box = cell.ScreenBounds;
+                Assert.True(view.Contains(box.Min) && view.Contains(box.Max - new Vector2(0.01f)), $"a stage at {box} is cut by the list at {view}");
+            });
+        });
+    }
+
+    [Fact]
     public void AStepNotYetReachedSaysSoOnTheScreenBesideIt()
     {
         using var device = EventsDevice();

@@ -40,7 +40,8 @@ public sealed partial class BattlePassStageViewItem(bool isPremium) : UIElement
     public void UpdateView()
     {
         var claimable = IsClaimable;
-        Rect.Alpha = IsClaimed ? ClaimedAlpha : 1;
+        // The cell fades once claimed; its tick stays whole on top, so that the claimed ones read at a glance.
+        _face.Alpha = _content.Alpha = IsClaimed ? ClaimedAlpha : 1;
         _claimRibbon.SetActive(claimable);
         _button.Interactable = !IsClaimed;
         _lockedIcon.SetActive(!IsClaimed && (!claimable || !IsPurchased));

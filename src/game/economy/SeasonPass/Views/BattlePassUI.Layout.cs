@@ -5,6 +5,7 @@ partial class BattlePassUI
     private const float ListWidth = 980;
     private const float ListTop = 520;
     private const float ListBottom = 250;
+    private const float TopMargin = 10;
 
     private UiText _timeText = null!;
     private UiNode _keysCounter = null!;
@@ -20,6 +21,7 @@ partial class BattlePassUI
     private UiText _bankCount = null!;
     private ProgressBar _bankFill = null!;
     private SnapScorll _snapper = null!;
+    private ScrollView _scroll = null!;
     private ZButton _activateButton = null!;
     private ZButton _hintButton = null!;
     private ZButton _closeButton = null!;
@@ -39,7 +41,7 @@ partial class BattlePassUI
                 Kit.Tag(Texts.Get("pass.golden"), Palette.Orange).Width(330))
                 .At(Anchor.Top, 0, -400),
             Scroll(Axis.Vertical, Column(Space.Medium, Column(Space.Medium).As(out _rowsParent), BankRow()).Padding(0, Space.Large),
-                    out _)
+                    out _scroll)
                 .Stretch((1080 - ListWidth) / 2, ListTop, (1080 - ListWidth) / 2, ListBottom)
                 .With(new SnapScorll { SnapDirection = SnapScorll.Direction.Vertical, Duration = 0.6f }, out _snapper),
             Stack(

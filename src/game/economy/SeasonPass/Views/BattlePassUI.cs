@@ -154,9 +154,26 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
         yield return Wait.EndOfFrame;
         SetStage(Pass.Stage);
         UpdateStages();
-        _snapper.Snap(Pass.IsStagesPassed ? _bankBackground : _rows[Math.Min(Stage, _rows.Count - 1)].Rect);
+        _snapper.Snap(Pass.IsStagesPassed ? _bankBackground : _rows[Math.Min(Stage, _rows.Count - 1)].Rect, adjust: WholeAtTop);
         yield return Wait.Until(() => !_snapper.IsSnapping);
         IsInteractable = true;
+    }
+
+    // Once the target is centred, a card that the list's top would cut is brought down whole, with room for the lock on its
+    // corner.
+    private Vector2 WholeAtTop(Vector2 centring)
+    {
+        var (content, viewport) = (_scroll.Content, _scroll.Viewport);
+        var top = content.FromScreen(viewport.ToScreen(viewport.LocalBounds.At(Anchor.Top))).Y;
+        foreach (var row in _rows)
+        {
+            var (low, high) = (EdgeOf(row.Rect, Anchor.Bottom), EdgeOf(row.Rect, Anchor.Top));
+            if (low < top - centring.Y && top - centring.Y < high)
+                return new Vector2(0, top - TopMargin - high);
+        }
+        return centring;
+
+        float EdgeOf(UiNode node, Vector2 edge) => content.FromScreen(node.ToScreen(node.LocalBounds.At(edge))).Y;
     }
 
     private void SetStages()
