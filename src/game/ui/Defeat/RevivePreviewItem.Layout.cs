@@ -2,9 +2,10 @@ namespace Zelvo.UI;
 
 partial class RevivePreviewItem
 {
-    // The picture is of the whole screen, centred on the decks: the window shows the band that holds them.
+    // The picture is of the whole screen, centred on the decks: the window shows the band that holds them, from under the
+    // picture's frame to above the board, so that neither shows cut at its edges.
     private const float PictureWidth = Kit.ContentWidth - 2 * Space.Medium;
-    private const float WindowHeight = 250;
+    private const float WindowHeight = 204;
 
     protected override Node Build()
     {
