@@ -37,6 +37,20 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    public static void UnlockingTheSideTray(Studio studio)
+    {
+        studio.Device.GiveSave(save =>
+        {
+            save.Level = 5;
+            save.Boosters = [new() { Type = BoosterType.Rollback, Count = 1, Unlocked = true }];
+        });
+        studio.Play(game =>
+        {
+            game.StartBoard();
+            studio.Shoot<BoosterPopupUI>(game, "side-deck", settleSeconds: 1f);
+        });
+    }
+
     public static void Hard(Studio studio)
     {
         studio.Device.GiveRemoteLevels("""{ "HardLevels": [1] }""");

@@ -17,6 +17,9 @@ internal sealed class BoosterPreview(BoosterType type)
     private const float Hop = 24;
 
     private static readonly Vector2 CoilSize = new(44, 60);
+
+    // Tall enough that the coils set aside stand in it whole, above the deck.
+    private static readonly SKRect SideTray = SKRect.Create(18, 12, 224, 86);
     private static readonly Curve Action = new((0.2f, 0), (0.6f, 1));
     private static readonly SKPaint Fill = new() { IsAntialias = true };
 
@@ -91,7 +94,7 @@ internal sealed class BoosterPreview(BoosterType type)
         canvas.DrawRect(0, 204, FrameWidth, FrameHeight - 204, Fill);
         Fill.Color = Palette.Frame.Lighten(0.55f);
         if (withSideTray)
-            LevelArt.SideTray.DrawSliced(canvas, SKRect.Create(18, 32, 224, 66), Color.White, borderScale: 0.6f);
+            LevelArt.SideTray.DrawSliced(canvas, SideTray, Color.White, borderScale: 0.6f);
         LevelArt.Deck.DrawSliced(canvas, SKRect.Create(14, 102, 372, 96), Color.White, borderScale: 0.64f);
         for (var i = 0; i < GameDeck.StartPlaces; i++)
         {
