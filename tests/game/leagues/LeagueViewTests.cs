@@ -136,10 +136,21 @@ public sealed class LeagueViewTests
             game.RunFor(1);
             Assert.Equal(0, view.ScrollView.Progress);
             Assert.Equal(LeaderboardView.PinState.Bottom, view.CurrentPin);
+
+            // The pinned copy stands on a shelf over the list, from the list's edge to a row's gap above it: no row peeks out.
+            var nodes = page.Node.Subtree().OfType<UiNode>().ToList();
+            var copy = nodes.First(node => node.Name == "PinBottom").Subtree().OfType<UiNode>()
+                .First(node => node.ActiveInTree && node.GetComponent<LeaderboardItemView>() is not null).ScreenBounds;
+            var shelves = nodes.Where(node => node.Name == "PinShelf").ToList();
+            var shelf = Assert.Single(shelves, node => node.ActiveInTree);
+            Assert.True(shelf.SiblingIndex > List(page).SiblingIndex);
+            var box = shelf.ScreenBounds;
+            Assert.True(box.Min.Y <= copy.Min.Y && copy.Max.Y <= box.Max.Y && box.Size.Y >= copy.Size.Y + Space.Small - 0.01f);
             view.Snap(mine, null);
             game.RunUntil(() => !view.IsSnapping);
             game.Step();
             Assert.Equal(LeaderboardView.PinState.None, view.CurrentPin);
+            Assert.DoesNotContain(shelves, node => node.ActiveInTree);
         });
     }
 

@@ -57,7 +57,7 @@ partial class LeaderboardView
 
     /// <summary>The well's own sand under a pinned copy, from the list's edge to a row's gap past the copy.</summary>
     private static UiFill PinShelf(Vector2 edge) =>
-        Fill(Palette.Sand).Size(ListWidth, LeaderboardItemView.Height + Space.Small).At(edge).MayOverlap().Inactive()
+        Fill(Palette.Sand).Size(ListWidth, LeaderboardItemView.Height + Space.Small).At(edge).Named("PinShelf").MayOverlap().Inactive()
             .Set(node => node.BlocksHits = false);
 
     private static UiNode PinEdge(string name, Vector2 edge) =>
