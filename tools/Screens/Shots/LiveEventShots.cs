@@ -34,6 +34,9 @@ internal sealed class LiveEventShots : IShots
             game.Click(free);
             game.Click<RewardPopupUI>("Continue");
             game.RunFor(2);
+            // Back to the top of the list, where the claimed step shows whole.
+            game.Scroll(game.Panel<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.GetComponent<ScrollView>() is not null), 10);
+            game.RunFor(1);
             studio.Shoot<BattlePassUI>(game, "claimed");
             game.Click<BattlePassUI>("Hint");
             studio.Shoot<BattlePassTutorialPopupUI>(game);
