@@ -53,7 +53,11 @@ public sealed class AnalyticsTests
     public void The_context_and_the_level_are_read_from_their_owners()
     {
         using var device = new Device();
-        device.GiveSave(save => (save.CurrentLocation, save.NoAdsActivated) = (2, true)).Play(game =>
+        device.GiveSave(save =>
+        {
+            (save.CurrentLocation, save.NoAdsActivated) = (2, true);
+            save.BuildHubs = [new() { Completed = true }, new() { Completed = true }];
+        }).Play(game =>
         {
             var started = game.Tracked("level_started").Single();
             var context = JObject.Parse((string)started["Extra2"]!);

@@ -8,7 +8,7 @@ public sealed class BuildScreenTests
     public void The_build_screen_names_the_location_being_built()
     {
         using var device = new Device().GiveBoostersMet();
-        device.GiveSave(save => (save.Level, save.CurrentLocation) = (20, 1));
+        device.GiveSave(save => (save.Level, save.CurrentLocation, save.BuildHubs) = (20, 1, [new() { Completed = true }]));
         device.Play(game =>
         {
             // Every location has a name of its own; a missing one would be logged as an error.
