@@ -80,12 +80,7 @@ public sealed class LeagueEndTests
     public void A_week_passed_unseen_after_a_promotion_ends_on_the_prizes_of_the_league_it_was_played_in()
     {
         using var device = new Device().GiveSave(save => save.Level = OpenLevel);
-        device.Play(game =>
-        {
-            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
-            for (var win = 0; win < 80; win++)
-                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
-        });
+        device.Play(WinEnoughToMoveUp);
         device.Advance(PastTheWeek);
         device.Play(game =>
         {
@@ -178,6 +173,14 @@ public sealed class LeagueEndTests
         });
     }
 
+    // Wins the first league's week by far, so that its end moves the player up.
+    private static void WinEnoughToMoveUp(GameDriver game)
+    {
+        game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
+        for (var win = 0; win < 80; win++)
+            League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
+    }
+
     private static LeaderboardsPopupUI Opened(GameDriver game)
     {
         var page = game.OpenLeagues();
@@ -251,12 +254,7 @@ public sealed class LeagueEndTests
     public void A_player_who_never_wins_sinks_from_the_second_league()
     {
         using var device = new Device().GiveSave(save => save.Level = OpenLevel);
-        device.Play(game =>
-        {
-            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
-            for (var win = 0; win < 80; win++)
-                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
-        });
+        device.Play(WinEnoughToMoveUp);
         device.Advance(PastTheWeek);
         device.Play(game =>
         {
@@ -310,12 +308,7 @@ public sealed class LeagueEndTests
     {
         using var device = new Device().GiveSave(save => save.Level = OpenLevel);
         device.ExpectedErrors.Add("notify league result failed");
-        device.Play(game =>
-        {
-            game.RunUntil(() => League.LeaderboardData.CurrentLeague == 0);
-            for (var win = 0; win < 80; win++)
-                League.OnVictoryScreenNext(League.TrophiesPerLevel, 0);
-        });
+        device.Play(WinEnoughToMoveUp);
 
         device.Advance(PastTheWeek);
         device.WaitsForBoot = false;

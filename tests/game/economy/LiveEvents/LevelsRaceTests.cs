@@ -14,12 +14,7 @@ public sealed class LevelsRaceTests
         device.TimeZone = Device.ZoneAt(utcOffset);
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.JoinRace();
-            game.PlayAndWin(3);
-            game.ContinueFinishedRace();
-            game.Click<RewardPopupUI>("Continue");
-            game.RunFor(3);
+            game.WinTheFirstRaceStage();
             Assert.Equal(100, game.Save.Coins);
 
             game.JoinRace();
@@ -45,12 +40,7 @@ public sealed class LevelsRaceTests
         device.Now = new DateTimeOffset(2027, 3, 10, 22, 50, 0, TimeSpan.Zero);
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.JoinRace();
-            game.PlayAndWin(3);
-            game.ContinueFinishedRace();
-            game.Click<RewardPopupUI>("Continue");
-            game.RunFor(3);
+            game.WinTheFirstRaceStage();
             game.JoinRace();
 
             game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration) + TimeSpan.FromHours(hoursLater));
@@ -72,12 +62,7 @@ public sealed class LevelsRaceTests
         device.Now = new DateTimeOffset(2027, 3, 10, 23, 40, 0, TimeSpan.FromHours(utcOffset));
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.JoinRace();
-            game.PlayAndWin(3);
-            game.ContinueFinishedRace();
-            game.Click<RewardPopupUI>("Continue");
-            game.RunFor(3);
+            game.WinTheFirstRaceStage();
             game.JoinRace();
             var boosters = game.Save.Boosters.Sum(booster => booster.Count);
 

@@ -88,6 +88,17 @@ internal static class LiveEventMoves
     }
 
     /// <summary>Waits for the finished race to come up in the menu, and goes on from it.</summary>
+    /// <summary>Serves the shipped offers, joins the race, wins its first stage and takes its prize.</summary>
+    public static void WinTheFirstRaceStage(this GameDriver game)
+    {
+        game.ServeShipped();
+        game.JoinRace();
+        game.PlayAndWin(3);
+        game.ContinueFinishedRace();
+        game.Click<RewardPopupUI>("Continue");
+        game.RunFor(3);
+    }
+
     public static void ContinueFinishedRace(this GameDriver game)
     {
         game.RunFor(2);

@@ -140,12 +140,7 @@ public sealed class VictoryLeagueTests
         device.GiveSave(save => save.Level = Level);
         device.Play(game =>
         {
-            var league = Services.Get<LeaderboardsService>();
-            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
-            var before = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
-            game.StartBoard();
-            game.WinLevel();
-            var victory = game.WaitFor<VictoryUI>();
+            var (league, before, victory) = WinOnTheLeague(game);
             game.JumpClock(league.TimeToNextLeagueReset + TimeSpan.FromMinutes(1));
             game.RunFor(2);
             game.Click<VictoryUI>("Next");
@@ -211,12 +206,7 @@ public sealed class VictoryLeagueTests
         device.GiveSave(save => save.Level = Level);
         device.Play(game =>
         {
-            var league = Services.Get<LeaderboardsService>();
-            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
-            var before = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
-            game.StartBoard();
-            game.WinLevel();
-            var victory = game.WaitFor<VictoryUI>();
+            var (league, before, victory) = WinOnTheLeague(game);
             game.Click<VictoryUI>("Next");
             game.RunUntil(() => victory.IsShowLeaderboard, description: "the league has been shown");
             if (watchesAd)
@@ -330,5 +320,16 @@ public sealed class VictoryLeagueTests
         }
 
         public void AddScore(int trophies) => Score += trophies;
+    }
+
+    /// <summary>Wins a level once the league is open, and waits for its victory; with the score the league held before.</summary>
+    private static (LeaderboardsService League, long Before, VictoryUI Victory) WinOnTheLeague(GameDriver game)
+    {
+        var league = Services.Get<LeaderboardsService>();
+        game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
+        var before = league.LeaderboardData.LocalLeaguePlayerRecord.ScoreNum;
+        game.StartBoard();
+        game.WinLevel();
+        return (league, before, game.WaitFor<VictoryUI>());
     }
 }
