@@ -23,6 +23,7 @@ partial class BattlePassService
     {
         yield return Wait.Until(() => UIController.IsLoaded);
         WirePanels();
+        OfferEndRewards();
     }
 
     private void UpdateOffer()
@@ -128,26 +129,57 @@ partial class BattlePassService
         }
     }
 
-    /// <summary>Offers what was earned and never claimed, skins included, once.</summary>
+    /// <summary>
+    /// Keeps what was earned and never claimed, skins included, with the season's end, and offers it. It is saved with the
+    /// fresh season, so a game closed before it is collected offers it again at the next start.
+    /// </summary>
     private void EndSeason()
     {
         var stock = GetUnclaimedRewards();
         RewardDataSimple.BatchRewards(stock);
         Analytics.TrackSeasonPassStockClaimed(Storage.PassNumber, Stage + 1, stock);
 
-        var unclaimed = GetUnclaimedRewards();
-        var skins = unclaimed.FindAll(reward => reward.WalletType == WalletType.Skin);
-        unclaimed.RemoveAll(reward => reward.WalletType == WalletType.Skin);
-        RewardDataSimple.BatchRewards(unclaimed);
-        unclaimed.AddRange(skins);
-        if (unclaimed.Count == 0)
+        KeepEndRewards(GetUnclaimedRewards(), Settings.SkinIds ?? []);
+        OfferEndRewards();
+    }
+
+    // Adds to what earlier seasons left uncollected: one entry of each kind, then the skins, each by the id it names.
+    private static void KeepEndRewards(List<RewardDataSimple> unclaimed, string[] skinIds)
+    {
+        var owed = Storage.EndRewards;
+        var skins = owed.FindAll(IsSkin);
+        owed.RemoveAll(IsSkin);
+        owed.AddRange(unclaimed.Where(reward => !IsSkin(reward)).Select(reward => new RewardDataSimple(reward.WalletType, reward.Count)));
+        RewardDataSimple.BatchRewards(owed);
+        foreach (var skin in unclaimed.Where(reward => IsSkin(reward) && reward.Count >= 0 && reward.Count < skinIds.Length))
+        {
+            Storage.EndSkinIds.Add(skinIds[skin.Count]);
+            skins.Add(new RewardDataSimple(WalletType.Skin, Storage.EndSkinIds.Count - 1));
+        }
+
+        owed.AddRange(skins);
+
+        static bool IsSkin(RewardDataSimple reward) => reward.WalletType == WalletType.Skin;
+    }
+
+    /// <summary>Queues the end-rewards popup on the menu while ended seasons have left something to collect.</summary>
+    private static void OfferEndRewards()
+    {
+        if (Storage.EndRewards.Count == 0)
         {
             return;
         }
 
-        var popup = UI.Controller.GetPopup<BattlePassEndRewardsPopupUI>();
-        popup.Init(unclaimed, Settings.SkinIds ?? []);
+        UI.Controller.GetPopup<BattlePassEndRewardsPopupUI>().Init(Storage.EndRewards, [.. Storage.EndSkinIds]);
         UI.Controller.ShowQueuedPopup<MainMenuUI, BattlePassEndRewardsPopupUI>();
+    }
+
+    /// <summary>The end-rewards popup has granted what it showed: it is owed no more.</summary>
+    public void EndRewardsCollected()
+    {
+        Storage.EndRewards.Clear();
+        Storage.EndSkinIds.Clear();
+        Storages.Save<BattlePassStorage>();
     }
 
     private List<RewardDataSimple> GetUnclaimedRewards()

@@ -10,6 +10,14 @@ public sealed class BattlePassStorage : Storage<BattlePassStorage.BattlePassStor
 
         public BattlePassSave Save = new();
 
+        /// <summary>
+        /// What ended seasons left and the player has not yet collected, kept until the end-rewards popup hands it over. A skin's
+        /// count is the index of its accessory in <see cref="EndSkinIds"/>.
+        /// </summary>
+        public List<RewardDataSimple> EndRewards = [];
+
+        public List<string> EndSkinIds = [];
+
         /// <summary>A claimed stage is one of the season's.</summary>
         public override void Repair(SaveRepair repair)
         {
@@ -20,6 +28,9 @@ public sealed class BattlePassStorage : Storage<BattlePassStorage.BattlePassStor
             var stages = Save.Stages.Length;
             repair.Keep(Save.Free, stage => stage >= 0 && stage < stages, "Save.Free");
             repair.Keep(Save.Paid, stage => stage >= 0 && stage < stages, "Save.Paid");
+            repair.Keep(EndRewards, reward => reward is not null && (reward.WalletType == WalletType.Skin
+                ? reward.Count >= 0 && reward.Count < EndSkinIds.Count
+                : reward.Count > 0));
             if (Save.CustomData is { } custom)
             {
                 repair.AtLeast(ref custom.BonusBankCoins, 0, "Save.CustomData.BonusBankCoins");

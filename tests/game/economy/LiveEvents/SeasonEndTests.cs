@@ -39,6 +39,43 @@ public sealed class SeasonEndTests
         });
     }
 
+    // What a season left is kept until it is collected: a game closed on the popup brings it back at the next start, and
+    // once collected it is paid out no more.
+    [Fact]
+    public void WhatASeasonLeftIsPaidOnceThoughTheGameIsClosedOnItsPopup()
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        var threads = 0;
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            Storages.Get<BattlePassStorage>().Data.Save.Level = Pass.GetKeysCount(3);
+            Storages.Save<BattlePassStorage>();
+            threads = game.Save.Threads;
+        });
+
+        device.Advance(TimeSpan.FromDays(6));
+        device.PlayAndKill(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopupsUntil<BattlePassEndRewardsPopupUI>();
+            game.WaitFor<BattlePassEndRewardsPopupUI>();
+        });
+        device.Play(game =>
+        {
+            game.CloseQueuedPopupsUntil<BattlePassEndRewardsPopupUI>();
+            game.Click<BattlePassEndRewardsPopupUI>("Collect");
+            game.RunFor(4);
+            Assert.Equal((130, threads + 30), (game.Save.Coins, game.Save.Threads));
+        });
+        device.Play(game =>
+        {
+            game.CloseQueuedPopups();
+            Assert.False(game.Panel<BattlePassEndRewardsPopupUI>().IsShowed());
+            Assert.Equal((130, threads + 30), (game.Save.Coins, game.Save.Threads));
+        });
+    }
+
     [Fact]
     public void ASkinLeftAloneAtTheEndIsStillHandedOver()
     {

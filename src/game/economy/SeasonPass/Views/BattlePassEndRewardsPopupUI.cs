@@ -58,6 +58,7 @@ public sealed class BattlePassEndRewardsPopupUI : PopupUI
         }
 
         pass.SaveProfile();
+        pass.EndRewardsCollected();
         Hide(animated: false);
     }
 }
