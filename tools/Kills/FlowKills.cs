@@ -1,15 +1,18 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using Zelvo.UI.BattlePass;
 using Zelvo.UI.Leaderboards;
 
 namespace Loomzy.Tools;
 
 /// <summary>
 /// Kills the game between the steps of the flows that grant in steps (a victory and its two Nexts, a piggy bank's break, a
-/// league's result and promotion, a league's gift, the daily gift), starts it again on the same folder, lets it finish what it
-/// owes, and holds the saves to the ledger of the same flow played through without a break: every coin, thread, trophy and
-/// receipt once, nothing lost and nothing paid twice.
+/// league's result and promotion, a league's gift, the daily gift, a purchase in the shop and in a level, a season's end),
+/// starts it again on the same folder, lets it finish what it owes, and holds the saves to the ledger of the same flow played
+/// through without a break: every coin, thread, trophy and receipt once, nothing lost and nothing paid twice. A game closed
+/// before the step that pays must leave what its first step, which opens the flow and pays nothing, leaves.
 /// </summary>
-internal static class FlowKills
+internal static partial class FlowKills
 {
     private const int LeagueOpenLevel = 6;
     private const int TrophiesForPromotion = 80;
@@ -17,7 +20,11 @@ internal static class FlowKills
     private const int ContinueLockSeconds = 2;
     private const int OwedTurns = 12;
     private const float SettleSeconds = 1.5f;
+    private const int SecondsInAnHour = 3600;
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
+    /// <summary>Each run is a game of its own, in its own copy of the assemblies; half the cores leave room for the rest.</summary>
+    private static readonly int RunsAtOnce = Math.Max(Environment.ProcessorCount / 2, 1);
 
     /// <summary>
     /// A flow: how its folder is made, and its steps. The first <see cref="Flow.Committed"/> steps lead up to the one that wins or
@@ -25,26 +32,45 @@ internal static class FlowKills
     /// </summary>
     private sealed record Flow(string Name, Action<Device> Prepare, int Committed, IReadOnlyList<Action<GameDriver>> Steps);
 
+    /// <summary>A flow from a save at one level, played for its first <see cref="Steps"/> steps before the game is closed.</summary>
+    private sealed record Cut(int Level, int FlowIndex, Flow Flow, int Steps);
+
     /// <summary>Runs every flow from a save at each of the levels, closed after each step; tells the faults found.</summary>
     public static List<string> Run(IEnumerable<int> levels, Action<string> report)
     {
+        var flows = levels.SelectMany(level => Flows(level).Select((flow, index) => (level, index, flow))).ToList();
+        var cuts = flows.SelectMany(entry => Enumerable.Range(1, entry.flow.Steps.Count)
+                .Where(steps => steps >= FirstKill(entry.flow) || steps == 1 && entry.flow.Committed > 1)
+                .Select(steps => new Cut(entry.level, entry.index, entry.flow, steps)))
+            .ToList();
+        var ledgers = new ConcurrentDictionary<(int, int, int), Dictionary<string, string>>();
+        Parallel.ForEach(cuts, new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce },
+            cut => ledgers[(cut.Level, cut.FlowIndex, cut.Steps)] = Ledger(cut.Flow, cut.Steps));
+
         List<string> faults = [];
-        foreach (var (level, flow) in levels.SelectMany(level => Flows(level).Select(flow => (level, flow))))
+        foreach (var (level, index, flow) in flows)
         {
-            var whole = Ledger(flow, flow.Steps.Count);
-            for (var kill = flow.Committed + 1; kill < flow.Steps.Count; kill++)
+            var opened = ledgers.GetValueOrDefault((level, index, 1), []);
+            var whole = ledgers[(level, index, flow.Steps.Count)];
+            for (var kill = FirstKill(flow); kill < flow.Steps.Count; kill++)
             {
-                var left = Ledger(flow, kill);
-                var differs = whole.Where(entry => left.GetValueOrDefault(entry.Key) != entry.Value)
-                    .Select(entry => $"{entry.Key} {left.GetValueOrDefault(entry.Key)} where the whole flow leaves {entry.Value}")
+                var paid = kill > flow.Committed;
+                var expected = paid ? whole : opened;
+                var left = ledgers[(level, index, kill)];
+                var differs = expected.Where(entry => left.GetValueOrDefault(entry.Key) != entry.Value)
+                    .Select(entry => $"{entry.Key} {left.GetValueOrDefault(entry.Key)} where "
+                        + $"{(paid ? "the whole flow" : "its first step")} leaves {entry.Value}")
                     .ToList();
                 report($"{flow.Name} at level {level}, closed after step {kill} of {flow.Steps.Count}: "
-                    + (differs.Count == 0 ? "as the whole flow" : string.Join("; ", differs)));
+                    + (differs.Count > 0 ? string.Join("; ", differs) : paid ? "as the whole flow" : "nothing paid, as after its first step"));
                 faults.AddRange(differs.Select(fault => $"{flow.Name} at level {level}, closed after step {kill}: {fault}"));
             }
         }
         return faults;
     }
+
+    /// <summary>The game is closed from the second step on; a flow that pays in its first, from the first.</summary>
+    private static int FirstKill(Flow flow) => flow.Committed == 0 ? 1 : 2;
 
     /// <summary>Plays the first steps of the flow, closes the game, starts it again and settles what it owes; reads the saves.</summary>
     private static Dictionary<string, string> Ledger(Flow flow, int steps)
@@ -72,6 +98,16 @@ internal static class FlowKills
             ledger["league"] = Number(league.CurrentLeague);
             ledger["boosters"] = string.Join(" ", save.Boosters.Select(booster => $"{booster.Type}:{booster.Count}"));
             ledger["lives"] = Number(Services.Get<LivesService>().GetCurrentLivesCount());
+            // Each run's clock has moved on by its own few seconds; a grant of unlimited lives is hours.
+            ledger["unlimited lives, hours"] = Number((long)Math.Round(
+                Math.Max(Services.Get<LivesService>().GetInfiniteLivesTime(), 0) / (double)SecondsInAnHour));
+            var pass = Storages.Get<BattlePassStorage>().Data;
+            ledger["season"] = $"{pass.PassNumber} {(pass.Save.IsActive ? "on" : "off")}, {pass.Save.Level} won, "
+                + $"free {string.Join(",", pass.Save.Free)}, premium {string.Join(",", pass.Save.Paid)}, "
+                + $"bank {(pass.Save.IsBonusBankClaimed ? "claimed" : "not claimed")}";
+            ledger["season's end owed"] = string.Join(" ", pass.EndRewards.Select(reward => $"{reward.WalletType}:{reward.Count}"));
+            ledger["accessories unlocked"] = string.Join(" ", Storages.Get<ProfileStorage>().Data.items?
+                .SelectMany(set => set.items ?? []).Where(item => item.unlocked).Select(item => item.id) ?? []);
         });
         return ledger;
 
@@ -99,6 +135,9 @@ internal static class FlowKills
                 case RewardPopupUI:
                     game.Click<RewardPopupUI>("Continue");
                     break;
+                case BattlePassEndRewardsPopupUI:
+                    game.Click<BattlePassEndRewardsPopupUI>("Collect");
+                    break;
                 default:
                     UI.Controller.HideCurrentPopup();
                     break;
@@ -106,115 +145,5 @@ internal static class FlowKills
             game.RunFor(SettleSeconds);
         }
         game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the rewards have flown in");
-    }
-
-    private static IEnumerable<Flow> Flows(int level)
-    {
-        yield return new Flow("a victory", device => device.GiveSave(save => save.Level = level), 1,
-        [
-            game => game.PutAwayPopups(),
-            game =>
-            {
-                game.StartBoard();
-                game.WinLevel();
-                game.WaitFor<VictoryUI>();
-            },
-            game =>
-            {
-                var victory = game.WaitFor<VictoryUI>();
-                game.Click<VictoryUI>("Next");
-                if (victory.IsLeaderboardUnlocked)
-                    game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been counted into the league");
-            },
-            game => game.Click<VictoryUI>("Next"),
-            game => game.RunFor(SettleSeconds),
-        ]);
-
-        yield return new Flow("a piggy bank's break", device => device.GiveSave(save => (save.Level, save.PiggyBankCoins) = (level, 600)), 3,
-        [
-            game => game.PutAwayPopups(),
-            game =>
-            {
-                game.Click<MainMenuUI>("PiggyBankTile");
-                game.WaitFor<PiggyBankUI>();
-            },
-            game => game.Click<PiggyBankUI>("Break"),
-            game =>
-            {
-                game.Pay();
-                game.WaitFor<PiggyBankOpenUI>();
-            },
-            game =>
-            {
-                game.RunFor(ContinueLockSeconds + 0.1f);
-                game.Click<PiggyBankOpenUI>("Continue");
-            },
-            game =>
-            {
-                game.RunFor(ContinueLockSeconds + 0.1f);
-                game.Click<PiggyBankOpenUI>("Continue");
-            },
-            game => game.RunFor(SettleSeconds),
-        ]);
-
-        yield return new Flow("the daily gift", device => device.GiveSave(save => (save.Level, save.Tutorials) = (level, ["WINSTREAK_INTRO"])), 1,
-        [
-            game =>
-            {
-                game.PutAwayPopups();
-                game.Click<MenuButtonsPanelUI>("Shop");
-                game.WaitFor<ShopPopupUI>();
-            },
-            game =>
-            {
-                game.Click<ShopPopupUI>("Claim");
-                game.WaitFor<RewardPopupUI>();
-            },
-            game => game.Click<RewardPopupUI>("Continue"),
-            game => game.RunFor(SettleSeconds),
-        ]);
-
-        yield return new Flow("a league's gift", device => device.GiveSave(save => save.Level = Math.Clamp(level, LeagueOpenLevel, Levels)), 1,
-        [
-            game =>
-            {
-                game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0, description: "the first league has been joined");
-                game.OpenLeagues();
-            },
-            game =>
-            {
-                game.Click(game.Panel<LeaderboardsPopupUI>().Roadmap.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Medal"));
-                game.WaitFor<RewardPopupUI>();
-            },
-            game => game.Click<RewardPopupUI>("Continue"),
-            game => game.RunFor(SettleSeconds),
-        ]);
-
-        yield return new Flow("a league's end with a promotion", device => PromoteAtTheWeeksEnd(device, level), 0,
-        [
-            game => game.WaitFor<LeaderboardsResultPopupUI>(),
-            game =>
-            {
-                game.RunFor(1);
-                game.Click<LeaderboardsResultPopupUI>("Continue");
-                game.WaitFor<LeaderboardsPromotionPopupUI>();
-            },
-            game => game.Click<LeaderboardsPromotionPopupUI>("Close"),
-            game => game.RunFor(SettleSeconds),
-        ]);
-    }
-
-    /// <summary>A week won at the top of the first league, over by the next start.</summary>
-    private static void PromoteAtTheWeeksEnd(Device device, int level)
-    {
-        device.GiveSave(save => save.Level = Math.Clamp(level, LeagueOpenLevel, Levels));
-        device.Play(game =>
-        {
-            var league = Services.Get<LeaderboardsService>();
-            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0, description: "the first league has been joined");
-            for (var win = 0; win < TrophiesForPromotion; win++)
-                league.OnVictoryScreenNext(league.TrophiesPerLevel, 0);
-        });
-        device.Advance(Week);
     }
 }

@@ -1,0 +1,216 @@
+using Zelvo.UI.BattlePass;
+using Zelvo.UI.Leaderboards;
+
+namespace Loomzy.Tools;
+
+// The flows, each from a save at a level, step by step as a player takes them.
+partial class FlowKills
+{
+    /// <summary>The first saved level that opens on the menu.</summary>
+    private const int MenuLevel = 4;
+
+    /// <summary>A device starts on a Wednesday: six days on, the week the season was served in is over.</summary>
+    private static readonly TimeSpan SeasonOver = TimeSpan.FromDays(6);
+
+    private static IEnumerable<Flow> Flows(int level)
+    {
+        yield return new Flow("a victory", device => device.GiveSave(save => save.Level = level), 1,
+        [
+            game => game.PutAwayPopups(),
+            game =>
+            {
+                game.StartBoard();
+                game.WinLevel();
+                game.WaitFor<VictoryUI>();
+            },
+            game =>
+            {
+                var victory = game.WaitFor<VictoryUI>();
+                game.Click<VictoryUI>("Next");
+                if (victory.IsLeaderboardUnlocked)
+                    game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been counted into the league");
+            },
+            game => game.Click<VictoryUI>("Next"),
+            game => game.RunFor(SettleSeconds),
+        ]);
+
+        yield return new Flow("a piggy bank's break", device => device.GiveSave(save => (save.Level, save.PiggyBankCoins) = (level, 600)), 3,
+        [
+            game => game.PutAwayPopups(),
+            game =>
+            {
+                game.Click<MainMenuUI>("PiggyBankTile");
+                game.WaitFor<PiggyBankUI>();
+            },
+            game => game.Click<PiggyBankUI>("Break"),
+            game =>
+            {
+                game.Pay();
+                game.WaitFor<PiggyBankOpenUI>();
+            },
+            game =>
+            {
+                game.RunFor(ContinueLockSeconds + 0.1f);
+                game.Click<PiggyBankOpenUI>("Continue");
+            },
+            game =>
+            {
+                game.RunFor(ContinueLockSeconds + 0.1f);
+                game.Click<PiggyBankOpenUI>("Continue");
+            },
+            game => game.RunFor(SettleSeconds),
+        ]);
+
+        yield return new Flow("the daily gift", device => device.GiveSave(save => (save.Level, save.Tutorials) = (level, ["WINSTREAK_INTRO"])), 1,
+        [
+            game =>
+            {
+                game.PutAwayPopups();
+                game.Click<MenuButtonsPanelUI>("Shop");
+                game.WaitFor<ShopPopupUI>();
+            },
+            game =>
+            {
+                game.Click<ShopPopupUI>("Claim");
+                game.WaitFor<RewardPopupUI>();
+            },
+            game => game.Click<RewardPopupUI>("Continue"),
+            game => game.RunFor(SettleSeconds),
+        ]);
+
+        yield return new Flow("a league's gift", device => device.GiveSave(save => save.Level = Math.Clamp(level, LeagueOpenLevel, Levels)), 1,
+        [
+            game =>
+            {
+                game.RunUntil(() => Services.Get<LeaderboardsService>().LeaderboardData.CurrentLeague == 0, description: "the first league has been joined");
+                game.OpenLeagues();
+            },
+            game =>
+            {
+                game.Click(game.Panel<LeaderboardsPopupUI>().Roadmap.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Medal"));
+                game.WaitFor<RewardPopupUI>();
+            },
+            game => game.Click<RewardPopupUI>("Continue"),
+            game => game.RunFor(SettleSeconds),
+        ]);
+
+        yield return new Flow("a bundle bought in the shop", device => device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO"])), 2,
+        [
+            game =>
+            {
+                game.PutAwayPopups();
+                game.Click<MenuButtonsPanelUI>("Shop");
+            },
+            game => TapPrice(game, "pack_pouch"),
+            game => game.Pay(),
+            LetTheRewardsLand,
+        ]);
+
+        yield return new Flow("a booster bought in a level", device => device.GiveSave(save => (save.Level, save.Coins) = (Math.Max(level, MenuLevel), 0)), 3,
+        [
+            game =>
+            {
+                game.PutAwayPopups();
+                game.StartBoard();
+            },
+            game => game.Click(UI.Controller.GetPart<BoostersPanelUI>().Node.Subtree().OfType<UiNode>()
+                .First(node => node.Name == nameof(BoosterType.SideDeck))),
+            game => TapPrice(game, "side_deck_5"),
+            game => game.Pay(),
+            LetTheRewardsLand,
+            game =>
+            {
+                game.Click<ShopPopupUI>("Close");
+                game.RunFor(SettleSeconds);
+            },
+        ]);
+
+        yield return new Flow("a season's end", device => EndASeason(device, level), 0,
+        [
+            game =>
+            {
+                game.ServeShippedOffers();
+                PutAwayPopupsBefore<BattlePassEndRewardsPopupUI>(game);
+            },
+            game => game.Click<BattlePassEndRewardsPopupUI>("Collect"),
+            LetTheRewardsLand,
+        ]);
+
+        yield return new Flow("a league's end with a promotion", device => PromoteAtTheWeeksEnd(device, level), 0,
+        [
+            game => game.WaitFor<LeaderboardsResultPopupUI>(),
+            game =>
+            {
+                game.RunFor(1);
+                game.Click<LeaderboardsResultPopupUI>("Continue");
+                game.WaitFor<LeaderboardsPromotionPopupUI>();
+            },
+            game => game.Click<LeaderboardsPromotionPopupUI>("Close"),
+            game => game.RunFor(SettleSeconds),
+        ]);
+    }
+
+    /// <summary>A week won at the top of the first league, over by the next start.</summary>
+    private static void PromoteAtTheWeeksEnd(Device device, int level)
+    {
+        device.GiveSave(save => save.Level = Math.Clamp(level, LeagueOpenLevel, Levels));
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0, description: "the first league has been joined");
+            for (var win = 0; win < TrophiesForPromotion; win++)
+                league.OnVictoryScreenNext(league.TrophiesPerLevel, 0);
+        });
+        device.Advance(Week);
+    }
+
+    /// <summary>
+    /// A season with the premium track, won up to the stage of its first skin and never claimed, whose week is over by the next
+    /// start: the season's end then hands over what it left.
+    /// </summary>
+    private static void EndASeason(Device device, int level)
+    {
+        device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            game.ServeShippedOffers();
+            var pass = Services.Get<BattlePassService>();
+            var season = Storages.Get<BattlePassStorage>().Data.Save;
+            var skinStage = Array.FindIndex(pass.Stages, stage => stage.Free.Concat(stage.Paid).Any(reward => reward.WalletType == WalletType.Skin));
+            (season.Purchased, season.Level) = (true, pass.GetKeysCount(skinStage));
+            Storages.Save<BattlePassStorage>();
+        });
+        device.Advance(SeasonOver);
+    }
+
+    /// <summary>Waits for the shop's lists and taps the price of one entry; the store's sheet comes up.</summary>
+    private static void TapPrice(GameDriver game, string id)
+    {
+        game.WaitFor<ShopPopupUI>();
+        game.RunFor(SettleSeconds);
+        var item = game.Panel<ShopPopupUI>().Node.GetComponentsInChildren<ShopPurchaseItem>()
+            .Single(item => item.Node.ActiveInTree && item.Purchase?.PurchaseIDWithoutPrefix == id);
+        var price = item.Node.Subtree().OfType<UiNode>().First(node => node.Name == "Buy");
+        game.ScrollTo(price);
+        game.Click(price);
+        game.RunUntil(() => game.PaymentSheet is not null, description: "the payment sheet is up");
+    }
+
+    private static void LetTheRewardsLand(GameDriver game)
+    {
+        game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the rewards have flown in");
+        game.RunFor(SettleSeconds);
+    }
+
+    /// <summary>Puts away whatever the menu shows first, until the popup wanted is up.</summary>
+    private static void PutAwayPopupsBefore<T>(GameDriver game) where T : PopupUI
+    {
+        game.RunFor(SettleSeconds);
+        for (var turn = 0; turn < OwedTurns && UI.Controller.GetCurrentPopup() is { } popup && popup.IsShowed() && popup is not T; turn++)
+        {
+            UI.Controller.HideCurrentPopup();
+            game.RunFor(SettleSeconds);
+        }
+        game.WaitFor<T>();
+    }
+}
