@@ -125,6 +125,24 @@ partial class FlowKills
             },
         ]);
 
+        yield return new Flow("a season pass's claim", device => RunASeason(device, level, keys: 2), 1,
+        [
+            game =>
+            {
+                game.ServeShippedOffers();
+                game.PutAwayPopups();
+                game.Click<MainMenuUI>("BattlePass");
+                game.WaitFor<BattlePassUI>();
+            },
+            game =>
+            {
+                game.Click(game.Panel<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Free" && node.ActiveInTree));
+                game.WaitFor<RewardPopupUI>();
+            },
+            game => game.Click<RewardPopupUI>("Continue"),
+            LetTheRewardsLand,
+        ]);
+
         yield return new Flow("a season's end", device => EndASeason(device, level), 0,
         [
             game =>
@@ -165,23 +183,31 @@ partial class FlowKills
     }
 
     /// <summary>
-    /// A season with the premium track, won up to the stage of its first skin and never claimed, whose week is over by the next
-    /// start: the season's end then hands over what it left.
+    /// A season won up to the stage of its first skin, whose week is over by the next start: the season's end then hands over
+    /// what it left.
     /// </summary>
     private static void EndASeason(Device device, int level)
     {
-        device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO"]));
+        RunASeason(device, level, keys: pass => pass.GetKeysCount(
+            Array.FindIndex(pass.Stages, stage => stage.Free.Concat(stage.Paid).Any(reward => reward.WalletType == WalletType.Skin))));
+        device.Advance(SeasonOver);
+    }
+
+    /// <summary>A season with the premium track, won up to these keys, none of them claimed; its tour already taken.</summary>
+    private static void RunASeason(Device device, int level, Func<BattlePassService, int> keys)
+    {
+        device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO", BattlePassTutorial.TutorialId]));
         device.Play(game =>
         {
             game.ServeShippedOffers();
             var pass = Services.Get<BattlePassService>();
             var season = Storages.Get<BattlePassStorage>().Data.Save;
-            var skinStage = Array.FindIndex(pass.Stages, stage => stage.Free.Concat(stage.Paid).Any(reward => reward.WalletType == WalletType.Skin));
-            (season.Purchased, season.Level) = (true, pass.GetKeysCount(skinStage));
+            (season.Purchased, season.Level) = (true, keys(pass));
             Storages.Save<BattlePassStorage>();
         });
-        device.Advance(SeasonOver);
     }
+
+    private static void RunASeason(Device device, int level, int keys) => RunASeason(device, level, _ => keys);
 
     /// <summary>Waits for the shop's lists and taps the price of one entry; the store's sheet comes up.</summary>
     private static void TapPrice(GameDriver game, string id)

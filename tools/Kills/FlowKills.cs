@@ -36,9 +36,12 @@ internal static partial class FlowKills
     private sealed record Cut(int Level, int FlowIndex, Flow Flow, int Steps);
 
     /// <summary>Runs every flow from a save at each of the levels, closed after each step; tells the faults found.</summary>
-    public static List<string> Run(IEnumerable<int> levels, Action<string> report)
+    /// <param name="named">Only the flows whose name holds this text; all of them when it is empty.</param>
+    public static List<string> Run(IEnumerable<int> levels, string named, Action<string> report)
     {
-        var flows = levels.SelectMany(level => Flows(level).Select((flow, index) => (level, index, flow))).ToList();
+        var flows = levels.SelectMany(level => Flows(level).Select((flow, index) => (level, index, flow)))
+            .Where(entry => entry.flow.Name.Contains(named, StringComparison.OrdinalIgnoreCase))
+            .ToList();
         var cuts = flows.SelectMany(entry => Enumerable.Range(1, entry.flow.Steps.Count)
                 .Where(steps => steps >= FirstKill(entry.flow) || steps == 1 && entry.flow.Committed > 1)
                 .Select(steps => new Cut(entry.level, entry.index, entry.flow, steps)))

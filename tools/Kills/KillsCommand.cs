@@ -27,13 +27,14 @@ internal static class KillsCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var flowsOnly = new Option<bool>("--flows-only") { Description = "Only close the game inside the flows; needs no display." };
+        var flow = new Option<string>("--flow") { Description = "Only the flows whose name holds this text, such as \"season\".", DefaultValueFactory = _ => "" };
         var command = new Command("kills", "Kills the real game at random moments of play, and checks what it leaves.")
         {
-            times, seed, game, levels, flowsOnly,
+            times, seed, game, levels, flowsOnly, flow,
         };
         command.SetAction(arguments =>
         {
-            var faults = FlowKills.Run(arguments.GetValue(levels)!, Console.WriteLine);
+            var faults = FlowKills.Run(arguments.GetValue(levels)!, arguments.GetValue(flow)!, Console.WriteLine);
             faults.ForEach(Console.Error.WriteLine);
             Console.WriteLine(faults.Count == 0 ? "every flow closed half way paid what it owed, once" : $"{faults.Count} faults in the flows");
             if (faults.Count > 0)

@@ -91,6 +91,7 @@ partial class BattlePassService
         if (!IsClaimedBonusBank && IsPurchased && BonusBankCoins >= MaxBonusBankCoins && Stage == LastStage)
         {
             _bankPayout = BonusBankCoins;
+            Grant(BankReason, [new RewardDataSimple(WalletType.Coins, _bankPayout)]);
             Season.IsBonusBankClaimed = true;
             Storages.Save<BattlePassStorage>();
             Controller.ShowPopup<BattlePassClaimBankPopupUI>(newCurrent: false);
@@ -124,7 +125,7 @@ partial class BattlePassService
         bank.OnClose += () =>
         {
             bank.Hide(animated: true);
-            ApplyReward(BankReason, null, [new RewardDataSimple(WalletType.Coins, _bankPayout)]);
+            ShowGranted(BankReason, null, [new RewardDataSimple(WalletType.Coins, _bankPayout)]);
             _bankPayout = 0;
         };
         EnableMenuButton(false);
@@ -141,18 +142,35 @@ partial class BattlePassService
         _claimInProgress = false;
     }
 
-    private void ApplyReward(string reason, Action? callback, IEnumerable<RewardDataSimple> rewards)
+    /// <summary>
+    /// Grants the rewards at once, in the frame that records the claim, and has the reward popup show them fly in: a game closed
+    /// on the popup keeps them, and cannot claim them again.
+    /// </summary>
+    private void ApplyReward(string reason, Action? callback, IReadOnlyList<RewardDataSimple> rewards)
     {
-        var popup = Controller.ShowPopup<RewardPopupUI>();
-        var list = rewards.ToList();
-        popup.InitReward([.. list.Select(ShownReward)], callback, reason, applyReward: true);
-        var skins = list.Where(reward => reward.WalletType == WalletType.Skin).ToList();
+        Grant(reason, rewards);
+        ShowGranted(reason, callback, rewards);
+    }
+
+    // The wallet ignores skins: their accessories are unlocked here.
+    private void Grant(string reason, IReadOnlyList<RewardDataSimple> rewards)
+    {
+        var wallet = Services.Get<WalletService>();
+        foreach (var reward in rewards.Where(reward => reward.WalletType != WalletType.Skin))
+        {
+            wallet.ApplyReward(reward.ToRewardData(), silent: true, reason);
+        }
+
+        var skins = rewards.Where(reward => reward.WalletType == WalletType.Skin).ToList();
         if (skins.Count > 0)
         {
             skins.ForEach(skin => UnlockSkin(skin.Count));
             SaveProfile();
         }
     }
+
+    private void ShowGranted(string reason, Action? callback, IReadOnlyList<RewardDataSimple> rewards) =>
+        Controller.ShowPopup<RewardPopupUI>().InitReward([.. rewards.Select(ShownReward)], callback, reason, applyReward: false);
 
     private RewardData ShownReward(RewardDataSimple reward) =>
         reward.WalletType == WalletType.Skin

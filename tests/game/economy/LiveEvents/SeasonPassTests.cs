@@ -91,6 +91,40 @@ public sealed class SeasonPassTests
         });
     }
 
+    // A claim is paid as it is made, with the claim in one frame: a game closed on its popup keeps what it claimed, and cannot
+    // claim it again. The stage's reward popup, and the opened bank's popup.
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 1000)]
+    public void WhatIsClaimedIsKeptByAGameClosedOnItsPopup(bool bank, int coins)
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.PlayAndKill(game =>
+        {
+            game.ServeShipped();
+            var season = Storages.Get<BattlePassStorage>().Data.Save;
+            (season.Purchased, season.Level) = (bank, bank ? Pass.MaxStagesKeys + Pass.BankMaxKeys : Pass.GetKeysCount(1));
+            game.CloseQueuedPopups();
+            UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
+            if (bank)
+            {
+                game.Click<BattlePassUI>("Bank");
+                game.WaitFor<BattlePassClaimBankPopupUI>();
+            }
+            else
+            {
+                game.Click(game.WaitFor<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Free"));
+                game.WaitFor<RewardPopupUI>();
+            }
+        });
+        device.Play(game =>
+        {
+            game.RunFor(2);
+            Assert.Equal(coins, game.Save.Coins);
+            Assert.True(bank ? Pass.IsClaimedBonusBank : Pass.IsClaimed(0, isFree: true));
+        });
+    }
+
     [Fact]
     public void TheOpenedBankSaysWhatItPaysAndLeavesNoKeysToCount()
     {
