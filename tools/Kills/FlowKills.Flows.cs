@@ -6,7 +6,7 @@ namespace Loomzy.Tools;
 // The flows, each from a save at a level, step by step as a player takes them.
 partial class FlowKills
 {
-    /// <summary>The first saved level that opens on the menu.</summary>
+    /// <summary>The first saved level that opens on the menu: the flows that begin there start from it at the least.</summary>
     private const int MenuLevel = 4;
 
     /// <summary>A device starts on a Wednesday: six days on, the week the season was served in is over.</summary>
@@ -30,11 +30,16 @@ partial class FlowKills
                 if (victory.IsLeaderboardUnlocked)
                     game.RunUntil(() => victory.IsShowLeaderboard, description: "the win has been counted into the league");
             },
-            game => game.Click<VictoryUI>("Next"),
+            game =>
+            {
+                // Before the leagues open, the first Next leaves the victory.
+                if (game.Panel<VictoryUI>().IsLeaderboardUnlocked)
+                    game.Click<VictoryUI>("Next");
+            },
             game => game.RunFor(SettleSeconds),
         ]);
 
-        yield return new Flow("a piggy bank's break", device => device.GiveSave(save => (save.Level, save.PiggyBankCoins) = (level, 600)), 3,
+        yield return new Flow("a piggy bank's break", device => device.GiveSave(save => (save.Level, save.PiggyBankCoins) = (Math.Max(level, MenuLevel), 600)), 3,
         [
             game => game.PutAwayPopups(),
             game =>
@@ -61,7 +66,7 @@ partial class FlowKills
             game => game.RunFor(SettleSeconds),
         ]);
 
-        yield return new Flow("the daily gift", device => device.GiveSave(save => (save.Level, save.Tutorials) = (level, ["WINSTREAK_INTRO"])), 1,
+        yield return new Flow("the daily gift", device => device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO"])), 1,
         [
             game =>
             {
