@@ -132,18 +132,27 @@ partial class FlowKills
 
         yield return new Flow("a season pass's claim", device => RunASeason(device, level, keys: 2), 1,
         [
-            game =>
-            {
-                game.ServeShippedOffers();
-                game.PutAwayPopups();
-                game.Click<MainMenuUI>("BattlePass");
-                game.WaitFor<BattlePassUI>();
-            },
+            OpenThePass,
             game =>
             {
                 game.Click(game.Panel<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Free" && node.ActiveInTree));
                 game.WaitFor<RewardPopupUI>();
             },
+            game => game.Click<RewardPopupUI>("Continue"),
+            LetTheRewardsLand,
+        ]);
+
+        yield return new Flow("a season pass's bank", device => RunASeason(device, level, keys: pass => pass.MaxStagesKeys + pass.BankMaxKeys), 1,
+        [
+            OpenThePass,
+            game =>
+            {
+                // The pass scrolls down to its bank once every stage is passed.
+                game.RunFor(SettleSeconds);
+                game.Click<BattlePassUI>("Bank");
+                game.WaitFor<BattlePassClaimBankPopupUI>();
+            },
+            game => game.Click<BattlePassClaimBankPopupUI>("Collect"),
             game => game.Click<RewardPopupUI>("Continue"),
             LetTheRewardsLand,
         ]);
@@ -198,18 +207,31 @@ partial class FlowKills
         device.Advance(SeasonOver);
     }
 
-    /// <summary>A season with the premium track, won up to these keys, none of them claimed; its tour already taken.</summary>
+    /// <summary>
+    /// A season with the premium track, won up to these keys, none of them claimed; its tours already taken, and its bank already
+    /// shown once the stages were passed.
+    /// </summary>
     private static void RunASeason(Device device, int level, Func<BattlePassService, int> keys)
     {
-        device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO", BattlePassTutorial.TutorialId]));
+        device.GiveSave(save => (save.Level, save.Tutorials) =
+            (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO", BattlePassTutorial.TutorialId, BattlePassBonusBankTutorial.TutorialId]));
         device.Play(game =>
         {
             game.ServeShippedOffers();
             var pass = Services.Get<BattlePassService>();
             var season = Storages.Get<BattlePassStorage>().Data.Save;
-            (season.Purchased, season.Level) = (true, keys(pass));
+            (season.Purchased, season.Level, season.IsBankPromoted) = (true, keys(pass), true);
             Storages.Save<BattlePassStorage>();
         });
+    }
+
+    /// <summary>The season's offer served, the pass opened from its tile on the menu.</summary>
+    private static void OpenThePass(GameDriver game)
+    {
+        game.ServeShippedOffers();
+        game.PutAwayPopups();
+        game.Click<MainMenuUI>("BattlePass");
+        game.WaitFor<BattlePassUI>();
     }
 
     private static void RunASeason(Device device, int level, int keys) => RunASeason(device, level, _ => keys);
