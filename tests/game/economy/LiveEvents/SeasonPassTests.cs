@@ -20,10 +20,14 @@ public sealed class SeasonPassTests
             Assert.Equal((3, 1), (Pass.Keys, Pass.Stage));
             UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
             game.Click(game.WaitFor<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Free"));
+            // The claim is paid at once; the counter follows the coins as they land.
+            game.WaitFor<RewardPopupUI>();
+            Assert.Equal("0", CoinsText(game));
             game.Click<RewardPopupUI>("Continue");
             game.RunFor(3);
             Assert.True(Pass.IsClaimed(0, isFree: true));
             Assert.Equal(50, game.Save.Coins);
+            Assert.Equal("50", CoinsText(game));
         });
     }
 
@@ -192,4 +196,7 @@ public sealed class SeasonPassTests
         int Count(Sprite sprite) => shown.Count(image => image.Sprite == sprite);
         return (Count(Art.Heart), Count(Art.HeartBroken), Count(Art.HeartPass));
     }
+
+    private static string CoinsText(GameDriver game) =>
+        game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First(text => text.ActiveInTree).Text;
 }
