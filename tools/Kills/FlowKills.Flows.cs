@@ -9,6 +9,9 @@ partial class FlowKills
     /// <summary>The first saved level that opens on the menu: the flows that begin there start from it at the least.</summary>
     private const int MenuLevel = 4;
 
+    /// <summary>The first level at which the lucky wheel turns.</summary>
+    private const int WheelLevel = 6;
+
     /// <summary>A device starts on a Wednesday: six days on, the week the season was served in is over.</summary>
     private static readonly TimeSpan SeasonOver = TimeSpan.FromDays(6);
 
@@ -128,6 +131,29 @@ partial class FlowKills
                 game.Click<ShopPopupUI>("Close");
                 game.RunFor(SettleSeconds);
             },
+        ]);
+
+        yield return new Flow("a gold spin of the lucky wheel", device => device.GiveSave(save =>
+            (save.Level, save.Tutorials, save.LuckyWheelWins, save.LuckyWheelIndex) = (Math.Max(level, WheelLevel), ["WINSTREAK_INTRO"], 10, 3)), 2,
+        [
+            game =>
+            {
+                // The wheel comes up as the win that fills it would bring it.
+                game.PutAwayPopups();
+                UI.Controller.ShowPopup<LuckyWheelPopupUI>();
+                game.Click<LuckyWheelPopupUI>("Spin");
+                game.Click<RewardPopupUI>("Continue");
+                LetTheRewardsLand(game);
+            },
+            game =>
+            {
+                game.Click<LuckyWheelPopupUI>("GoldSpin");
+                game.RunUntil(() => game.PaymentSheet is not null, description: "the payment sheet is up");
+            },
+            game => game.Pay(),
+            game => game.WaitFor<RewardPopupUI>(),
+            game => game.Click<RewardPopupUI>("Continue"),
+            LetTheRewardsLand,
         ]);
 
         yield return new Flow("a season pass's claim", device => RunASeason(device, level, keys: 2), 1,
