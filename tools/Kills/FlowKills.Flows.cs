@@ -121,6 +121,8 @@ partial class FlowKills
                 game.PutAwayPopups();
                 game.StartBoard();
             },
+            // With none left and no coins to buy one, a booster's tap opens the shop over the level. The side deck, as undo and
+            // shuffle are offered for an ad instead from level 10.
             game => game.Click(UI.Controller.GetPart<BoostersPanelUI>().Node.Subtree().OfType<UiNode>()
                 .First(node => node.Name == nameof(BoosterType.SideDeck))),
             game => TapPrice(game, "side_deck_5"),
