@@ -1,8 +1,6 @@
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-[assembly: TestFramework("Loomzy.Game.Tests.Host.RunReport", "Loomzy.Game.Tests")]
-
 namespace Loomzy.Game.Tests.Host;
 
 /// <summary>
