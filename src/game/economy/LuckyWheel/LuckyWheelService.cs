@@ -12,6 +12,9 @@ public sealed partial class LuckyWheelService : IService
     public void Init()
     {
         ServicesEvents.OnVictory += OnVictory;
+        // A spin earned in an earlier run that closed before the menu offered it, on the victory say, is offered at the menu.
+        if (IsSpinDue())
+            Services.Behaviour.StartRoutine(LeaderboardsService.WhenUiIsLoaded(QueueWheel));
         IsInit = true;
     }
 
@@ -62,7 +65,11 @@ public sealed partial class LuckyWheelService : IService
         Storages.Save<GameStorage>();
 
         // Queued again at each win past the target, until it is spun: one left waiting is not queued twice.
-        if (Save.LuckyWheelWins >= GetTargetWheelWinsCount())
-            UI.Controller.ShowQueuedPopup<MainMenuUI, LuckyWheelPopupUI>();
+        if (IsSpinDue())
+            QueueWheel();
     }
+
+    private bool IsSpinDue() => IsWheelAvailable() && Save.LuckyWheelWins >= GetTargetWheelWinsCount();
+
+    private static void QueueWheel() => UI.Controller.ShowQueuedPopup<MainMenuUI, LuckyWheelPopupUI>();
 }

@@ -31,6 +31,25 @@ public sealed class LuckyWheelTests
         });
     }
 
+    // The win that reaches the target, with the game closed on its victory before the menu could offer the spin.
+    [Fact]
+    public void ASpinWonOnAVictoryTheGameClosedOnIsOfferedAtTheNextStart()
+    {
+        using var device = Player(20, save => save.LuckyWheelWins = 2).GiveBoostersMet();
+        device.Play(game =>
+        {
+            game.StartBoard();
+            game.WinLevel();
+            game.WaitFor<VictoryUI>();
+        });
+        device.Play(game =>
+        {
+            game.WaitFor<LuckyWheelPopupUI>();
+            SpinPaysOnce(game, "Spin");
+            Assert.Equal((0, 1), (game.Save.LuckyWheelWins, game.Save.LuckyWheelIndex));
+        });
+    }
+
     // Targets of 3, then 4, then 5 wins: the wheel tells the wins its own spin took, and once it is spun the tile counts
     // toward the next target.
     [Theory]
