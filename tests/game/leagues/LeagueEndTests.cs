@@ -105,6 +105,26 @@ public sealed class LeagueEndTests
         });
     }
 
+    // A week that ends while its table is open makes way for its result, rather than stand stale under the new week's clock.
+    [Fact]
+    public void A_week_that_ends_while_the_tab_shows_its_table_brings_the_result_at_once()
+    {
+        using var device = new Device().GiveSave(save => save.Level = OpenLevel);
+        device.Play(game =>
+        {
+            WinEnoughToMoveUp(game);
+            Opened(game);
+            game.JumpClock(League.TimeToNextLeagueReset + TimeSpan.FromSeconds(10));
+            var popup = game.WaitFor<LeaderboardsResultPopupUI>();
+            game.RunUntil(() => !popup.Leaderboard.IsShowing);
+            Assert.Equal(ScreenType.Menu, UI.Controller.GetCurrentScreenType());
+            AssertTheVerdictReadsTheTablesPlace(popup);
+            game.Click<LeaderboardsResultPopupUI>("Continue");
+            game.Click<LeaderboardsPromotionPopupUI>("Close");
+            Assert.Equal(1, League.LeaderboardData.CurrentLeague);
+        });
+    }
+
     [Fact]
     public void The_tab_its_podium_the_victory_and_the_result_rank_everyone_alike_at_every_moment()
     {

@@ -117,7 +117,7 @@ partial class LeaderboardsService
         else if (data.ResetScoreTime <= 0 && data.CurrentLeague >= 0)
             data.ResetScoreTime = NextEndTicks();
         isListingLeaderboard = false;
-        if (IsMenuShown && resetRequired && data.ResetCount > 1)
+        if (IsResultShownAtOnce && resetRequired && data.ResetCount > 1)
             NotifyLeagueResult();
         else
             ShowMainLeaderboardTab();

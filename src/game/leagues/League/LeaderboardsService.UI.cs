@@ -21,6 +21,13 @@ partial class LeaderboardsService
 
     private static bool IsMenuShown => UIController.IsLoaded && ui.GetCurrentScreenType() == ScreenType.Menu;
 
+    /// <summary>
+    /// The menu, or the leagues tab with its table up, which a league's end would leave stale under the new week's clock: there
+    /// the result shows at once. A tab just opened, still loading, shows the table of the week that began.
+    /// </summary>
+    private bool IsResultShownAtOnce =>
+        IsMenuShown || (isUiReady && ui.IsScreen<LeaderboardsUI>() && !ui.GetPopup<LoadingUI>().IsShowed());
+
     /// <summary>Services start before the UI scene is up; their views are wired once it is.</summary>
     internal static IEnumerable<Wait> WhenUiIsLoaded(Action then)
     {
