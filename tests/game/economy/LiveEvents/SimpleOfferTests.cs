@@ -28,6 +28,23 @@ public sealed class SimpleOfferTests
         });
     }
 
+    // The popup does not outlast its offer: open as the offer ends, it closes, and nothing more is to be had from it.
+    [Fact]
+    public void AnOfferPopupOpenAsItsOfferEndsClosesWithNothingBought()
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.OpenServedTile("Offer");
+            var popup = game.WaitFor<OfferPopupUI>();
+            var offer = Assert.Single(Offers.GetActiveOffers());
+            game.JumpClock(TimeSpan.FromSeconds(offer.GetExpireTime() - TimesHelper.TotalSecondsNow() + 1));
+            game.RunUntil(() => !popup.ActiveSelf, description: "the ended offer's popup has closed");
+            Assert.Equal(0, game.Save.Coins);
+            Assert.Empty(game.Save.Receipts);
+        });
+    }
+
     [Fact]
     public void ABoughtBundleIsOnSaleAgainAfterTheNextFetchSaysItWasBoughtAndIsPutInFrontOfThePlayerOnlyItsLevelsLaterOrInANewWeek()
     {

@@ -95,9 +95,20 @@ public sealed partial class OfferPopupUI : PopupUI
 
     private void UpdateTimer()
     {
-        if (_offer is not null)
+        if (_offer is null)
         {
-            _timerText.Text = UIHelper.FormateTimeDominateDouble(_offer.GetExpireTime() - TimesHelper.TotalSecondsNow());
+            return;
         }
+
+        var left = _offer.GetExpireTime() - TimesHelper.TotalSecondsNow();
+        // An offer that has ended, or one queued before its end that comes up after it, is no longer to be had: its popup
+        // closes rather than sell it at "0m 0s".
+        if (left <= 0 && IsShowed())
+        {
+            Hide(animated: false);
+            return;
+        }
+
+        _timerText.Text = UIHelper.FormateTimeDominateDouble(left);
     }
 }
