@@ -32,7 +32,7 @@ public sealed class SimpleOfferTests
     [Fact]
     public void AnOfferPopupOpenAsItsOfferEndsClosesWithNothingBought()
     {
-        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        using var device = EventsDevice();
         device.Play(game =>
         {
             game.OpenServedTile("Offer");
@@ -40,7 +40,7 @@ public sealed class SimpleOfferTests
             var offer = Assert.Single(Offers.GetActiveOffers());
             game.JumpClock(TimeSpan.FromSeconds(offer.GetExpireTime() - TimesHelper.TotalSecondsNow() + 1));
             game.RunUntil(() => !popup.ActiveSelf, description: "the ended offer's popup has closed");
-            Assert.Equal(0, game.Save.Coins);
+            Assert.Equal(0, offer.GetOfferSave().Bought);
             Assert.Empty(game.Save.Receipts);
         });
     }
