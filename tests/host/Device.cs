@@ -9,6 +9,9 @@ namespace Loomzy.TestHost;
 /// </summary>
 public sealed partial class Device : IDisposable
 {
+    private const int DeleteAttempts = 5;
+    private const int DeleteRetryMilliseconds = 100;
+
     private int _runs;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("loomzy-").FullName;
@@ -95,7 +98,25 @@ public sealed partial class Device : IDisposable
         }
     }
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    /// <summary>
+    /// Deletes the data folder. Work that a run cut short left on other threads, a call to the server say, may still write a file
+    /// there as it goes, so a folder that is not yet empty is tried again.
+    /// </summary>
+    public void Dispose()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < DeleteAttempts)
+            {
+                Thread.Sleep(DeleteRetryMilliseconds);
+            }
+        }
+    }
 
     private sealed class KilledException : Exception;
 

@@ -32,7 +32,8 @@ partial class LeaderboardsService
         {
             var lead = Rng.Range(Mock.RaceBotScoreMin, Mock.RaceBotScoreMax);
             Log.Info(MockLogPrefix + $"{bot.Number} {bot.Name} overtakes main player for +{lead}");
-            bot.ExtraScore += lead + me.Score - bot.Score;
+            // A bot that the hours since the lead was taken have carried further ahead keeps its score: it is never pulled back.
+            bot.ExtraScore += Math.Max(0, lead + me.Score - bot.Score);
         }
         mock.PlayerReachedFirstPlaceTime = 0;
         mock.LastRaceOvertakeTime = now.Ticks;
