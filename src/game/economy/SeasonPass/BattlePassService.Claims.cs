@@ -67,9 +67,10 @@ partial class BattlePassService
         {
             var rewards = isFree ? Stages[stage].Free : Stages[stage].Paid;
             _claimInProgress = true;
-            ApplyReward(StageReason, () => _claimInProgress = false, rewards);
+            // The claim is written before what it grants: a game that stops between the two writes cannot claim it again.
             claimed.Add(stage);
             Storages.Save<BattlePassStorage>();
+            ApplyReward(StageReason, () => _claimInProgress = false, rewards);
             Screen.UpdateStages();
             Analytics.TrackSeasonPassRewardClaimed(
                 Storage.PassNumber, Stage + 1, isFree ? Track.free : Track.golden, [.. rewards.Select(Copy)]);
@@ -83,7 +84,7 @@ partial class BattlePassService
         static RewardDataSimple Copy(RewardDataSimple reward) => new(reward.WalletType, reward.Count);
     }
 
-    /// <summary>The coins of the opened bank, paid when its popup closes.</summary>
+    /// <summary>The coins of the opened bank, paid as it is claimed and shown flying in when its popup closes.</summary>
     public int BankPayout => _bankPayout;
 
     public void ClaimBonusBank()
@@ -91,9 +92,9 @@ partial class BattlePassService
         if (!IsClaimedBonusBank && IsPurchased && BonusBankCoins >= MaxBonusBankCoins && Stage == LastStage)
         {
             _bankPayout = BonusBankCoins;
-            Grant(BankReason, [new RewardDataSimple(WalletType.Coins, _bankPayout)]);
             Season.IsBonusBankClaimed = true;
             Storages.Save<BattlePassStorage>();
+            Grant(BankReason, [new RewardDataSimple(WalletType.Coins, _bankPayout)]);
             Controller.ShowPopup<BattlePassClaimBankPopupUI>(newCurrent: false);
             Screen.UpdateBonusBank();
         }
