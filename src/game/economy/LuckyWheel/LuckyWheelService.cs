@@ -14,7 +14,7 @@ public sealed partial class LuckyWheelService : IService
         ServicesEvents.OnVictory += OnVictory;
         // A spin earned in an earlier run that closed before the menu offered it, on the victory say, is offered at the menu.
         if (IsSpinDue())
-            Services.Behaviour.StartRoutine(LeaderboardsService.WhenUiIsLoaded(QueueWheel));
+            Services.Behaviour.StartRoutine(UIController.WhenLoaded(QueueWheel));
         IsInit = true;
     }
 

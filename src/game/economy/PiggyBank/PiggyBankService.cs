@@ -19,7 +19,7 @@ public sealed class PiggyBankService : IService
         ServicesEvents.OnVictory += OnVictory;
         // A bank paid for in an earlier run and closed before its coins came out is opened again at the menu.
         if (IsPayoutDue)
-            Services.Behaviour.StartRoutine(LeaderboardsService.WhenUiIsLoaded(() => UI.Controller.ShowQueuedPopup<MainMenuUI, PiggyBankOpenUI>()));
+            Services.Behaviour.StartRoutine(UIController.WhenLoaded(() => UI.Controller.ShowQueuedPopup<MainMenuUI, PiggyBankOpenUI>()));
         IsInit = true;
     }
 

@@ -28,13 +28,6 @@ partial class LeaderboardsService
     private bool IsResultShownAtOnce =>
         IsMenuShown || (isUiReady && ui.IsScreen<LeaderboardsUI>() && !ui.GetPopup<LoadingUI>().IsShowed());
 
-    /// <summary>Services start before the UI scene is up; their views are wired once it is.</summary>
-    internal static IEnumerable<Wait> WhenUiIsLoaded(Action then)
-    {
-        yield return Wait.Until(() => UIController.IsLoaded);
-        then();
-    }
-
     private void InitUI()
     {
         AddAppearancePool(LeaderboardItemView.Appearance.Bronze, 2);

@@ -78,7 +78,7 @@ public sealed partial class LeaderboardsService : IService
             InitMockLeaderboard();
         if (IsEnabled && !IsMock)
             SubscribeToCloud();
-        Services.Behaviour.StartRoutine(WhenUiIsLoaded(InitUI));
+        Services.Behaviour.StartRoutine(UIController.WhenLoaded(InitUI));
         // An end applied in an earlier run whose result the player never acknowledged: announced at the menu.
         if (IsEnabled && LeaderboardData.IsResultPending)
         {

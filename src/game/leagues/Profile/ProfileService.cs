@@ -35,7 +35,7 @@ public sealed partial class ProfileService : IService
         account.User.Username = Data.username;
         account.User.DisplayName = Data.username;
         Storages.Save<ProfileStorage>();
-        Services.Behaviour.StartRoutine(LeaderboardsService.WhenUiIsLoaded(() =>
+        Services.Behaviour.StartRoutine(UIController.WhenLoaded(() =>
         {
             InitUI();
             ShowName(account.User.DisplayName);

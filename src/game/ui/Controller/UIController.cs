@@ -14,6 +14,13 @@ public sealed partial class UIController(UIConfig config) : Component
     /// <summary>Whether the UI scene is up, so that <see cref="Instance"/> can be had.</summary>
     public static bool IsLoaded => _instance is { IsInitialized: true };
 
+    /// <summary>A routine that waits for the UI scene, for services that start before it is up, and then runs the action.</summary>
+    public static IEnumerable<Wait> WhenLoaded(Action then)
+    {
+        yield return Wait.Until(() => IsLoaded);
+        then();
+    }
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>The parent of every panel.</summary>
