@@ -22,10 +22,12 @@ public sealed class RecordingServer : IDisposable
     public List<Request> Requests { get; } = [];
 
     /// <summary>Queues an answer. The last one is repeated for all later requests.</summary>
-    public void Answer(string body, int status = 200, int missingBytes = 0)
+    /// <param name="header">A header line of the answer's own, such as a redirect's Location.</param>
+    public void Answer(string body, int status = 200, int missingBytes = 0, string? header = null)
     {
         var bytes = Encoding.UTF8.GetBytes(body);
-        _answers.Enqueue(($"{status} Reason\r\nContent-Length: {bytes.Length + missingBytes}", bytes));
+        var extra = header is null ? "" : $"\r\n{header}";
+        _answers.Enqueue(($"{status} Reason\r\nContent-Length: {bytes.Length + missingBytes}{extra}", bytes));
     }
 
     /// <param name="encoding">"gzip", or "deflate" for the zlib stream that HTTP means by it.</param>

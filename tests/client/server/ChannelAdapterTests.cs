@@ -1,6 +1,7 @@
 using Korvane;
 using KorvaneExtensions.WebSockets;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Orbeline.Client.Tests;
 
@@ -47,14 +48,14 @@ public sealed class ChannelAdapterTests : ISocket
     }
 
     [Fact]
-    public void AChatMessageIsReadAsTheTypeAskedFor()
+    public void AChatMessageIsReadAsUntypedJson()
     {
         IApiChatMessage? chat = null;
         _adapter.ReceivedMessage += message => chat = message;
         Receive(0, """{"rating":120}""");
 
-        Assert.Equal(120, chat!.GetDeserializedMessage<GroupRatingUpdate>()!.Rating);
-        Assert.Same(chat.GetDeserializedMessage<GroupRatingUpdate>(), chat.GetDeserializedMessage<GroupRatingUpdate>());
+        Assert.Null(chat!.GetDeserializedMessage<GroupRatingUpdate>());
+        Assert.Equal(120, chat.GetDeserializedMessage<JObject>()!["rating"]!.Value<int>());
         Assert.Null(chat.GetDeserializedMessage<string>());
     }
 

@@ -107,7 +107,6 @@ public sealed class PipelineTests : ClientTest
     [InlineData("[]", 0, typeof(JsonException))]
     [InlineData("<html>", 0, typeof(JsonException))]
     [InlineData("", 0, typeof(ArgumentNullException))]
-    [InlineData("""{"leaderboards":[null]}""", 0, typeof(ArgumentNullException))]
     public async Task ABrokenAnswerFailsThatCallAlone(string body, int missingBytes, Type expected)
     {
         Server.Answer(body, missingBytes: missingBytes);

@@ -63,7 +63,10 @@ public sealed class WebRequestAdapter : IHttpAdapter
         try
         {
             var answer = WireJson.ReadObjectTree(body);
-            var code = answer["code"] is JValue { Value: long number } ? (int)number : ApiResponseException.NoCode;
+            // A code past 32 bits is no code the server gives: taken as absent rather than wrapped into another.
+            var code = answer["code"] is JValue { Value: long number and >= int.MinValue and <= int.MaxValue }
+                ? (int)number
+                : ApiResponseException.NoCode;
             var error = new ApiResponseException(status, answer["message"]?.ToString(), code);
             IHttpAdapterUtil.CopyResponseError(answer["error"], error);
             return error;

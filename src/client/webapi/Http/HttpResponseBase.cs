@@ -37,9 +37,12 @@ public class HttpResponseBase<T> : HttpResponseBase
     /// <summary>Null when the body was empty or a JSON null.</summary>
     public T? Result { get; protected set; }
 
+    /// <summary>Whether a text result is the body as it came, rather than the body read as JSON.</summary>
+    protected virtual bool KeepsText => typeof(T) == typeof(string);
+
     public override async Task DeconstructMessageAsync()
     {
         await base.DeconstructMessageAsync();
-        Result = typeof(T) == typeof(string) ? (T?)(object?)Content : WireJson.Read<T>(Content ?? "");
+        Result = KeepsText ? (T?)(object?)Content : WireJson.Read<T>(Content ?? "");
     }
 }

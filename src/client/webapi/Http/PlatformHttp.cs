@@ -4,8 +4,13 @@ namespace Orbeline.Services.Http;
 
 internal static class PlatformHttp
 {
+    /// <remarks>
+    /// Redirects are not followed: the game server never sends one, and following it would carry the server key to wherever
+    /// it points and turn a write into a read that passes for done. A redirect is answered as the error status it is.
+    /// </remarks>
     public static HttpClient CreateClient() => new(new SocketsHttpHandler
     {
+        AllowAutoRedirect = false,
         AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate,
         Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy),
         UseCookies = false,
