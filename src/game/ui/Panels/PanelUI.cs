@@ -9,6 +9,7 @@ public abstract class PanelUI : BaseUI
     private Routine? _transition;
     private int _transitionNumber;
     private bool _isShowed;
+    private bool _inTransition;
 
     public enum PanelOpenType
     {
@@ -33,6 +34,9 @@ public abstract class PanelUI : BaseUI
     }
 
     public PanelAudioData PanelAudioData => Style.Audio;
+
+    /// <summary>Whether the panel's content is still moving into place: until it settles, no transition gives it input.</summary>
+    protected virtual bool IsSettling => false;
 
     /// <summary>How, and from where, the panel was last opened.</summary>
     public AnalyticData Analytic { get; private set; } = new();
@@ -90,6 +94,13 @@ public abstract class PanelUI : BaseUI
     {
     }
 
+    /// <summary>Gives the panel its input back, unless a transition or its settling content still holds it.</summary>
+    protected void RestoreInput()
+    {
+        if (!_inTransition && !IsSettling)
+            IsInteractable = true;
+    }
+
     protected virtual void OnShowAnimationStarted()
     {
     }
@@ -107,7 +118,7 @@ public abstract class PanelUI : BaseUI
     {
         var end = Time.Now + animationTime;
         if (ControlInteractable)
-            IsInteractable = false;
+            (IsInteractable, _inTransition) = (false, true);
         _isShowed = open;
         if (open)
             OnShowAnimationStarted();
@@ -136,7 +147,10 @@ public abstract class PanelUI : BaseUI
         }
         onComplete?.Invoke();
         if (ControlInteractable && number == _transitionNumber)
-            IsInteractable = true;
+        {
+            _inTransition = false;
+            RestoreInput();
+        }
     }
 
     public sealed record AnalyticData(PanelOpenType OpenType = PanelOpenType.None, string OpenedFrom = "");

@@ -54,6 +54,36 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void ACellStillGlidingIntoPlaceAsThePassOpensTakesNoTap()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.WinWithKeys(7);
+            var stage = Pass.Stage;
+            var page = UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
+            var snapper = page.Node.Subtree().OfType<UiNode>().Select(node => node.GetComponent<SnapScorll>()).First(found => found is not null)!;
+            var cell = page.Node.Subtree().OfType<UiNode>().Where(node => node.Name == "Free").ElementAt(stage);
+            game.Step();
+            Assert.True(snapper.IsSnapping, "the list never glides to the stage");
+            // Tapped again and again until the list comes to rest, past the end of the opening's own transition.
+            while (snapper.IsSnapping)
+            {
+                Assert.False(page.IsInteractable, "the pass takes taps while its list still glides");
+                game.TapAt(cell.ScreenCenter);
+            }
+
+            Assert.False(Pass.IsClaimed(stage, isFree: true));
+            Assert.False(game.Panel<RewardPopupUI>().IsShowed());
+            game.RunUntil(() => page.IsInteractable);
+            game.Click(cell);
+            game.WaitFor<RewardPopupUI>();
+        });
+    }
+
+    [Fact]
     public void AStepNotYetReachedSaysSoOnTheScreenBesideIt()
     {
         using var device = EventsDevice();

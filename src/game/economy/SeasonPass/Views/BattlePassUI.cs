@@ -13,6 +13,7 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
     private readonly List<BattlePassStagePointView> _points = [];
     private Parameters _parameters = new(false);
     private Routine? _build;
+    private bool _settling;
 
     public event Action? OnActivate;
 
@@ -39,6 +40,8 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
     public UiNode HintTutorialSecondRect => _keysCounter;
 
     public UiNode HintTutorialThirdRect => _rows[0].PaidItemRectTransform;
+
+    protected override bool IsSettling => _settling;
 
     private static BattlePassService Pass => Services.Get<BattlePassService>();
 
@@ -149,14 +152,15 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
 
     private IEnumerable<Wait> Fill()
     {
-        IsInteractable = false;
+        (IsInteractable, _settling) = (false, true);
         SetStages();
         yield return Wait.EndOfFrame;
         SetStage(Pass.Stage);
         UpdateStages();
         _snapper.Snap(Pass.IsStagesPassed ? _bankBackground : _rows[Math.Min(Stage, _rows.Count - 1)].Rect, adjust: WholeAtTop);
         yield return Wait.Until(() => !_snapper.IsSnapping);
-        IsInteractable = true;
+        _settling = false;
+        RestoreInput();
     }
 
     // Once the target is centred, a card that the list's top would cut is brought down whole, with room for the lock on its
