@@ -22,6 +22,7 @@ public sealed class LeagueTabTests
         {
             var page = game.OpenLeagues();
             Assert.False(game.Panel<LoadingUI>().IsShowed());
+            Assert.Equal(ScreenType.LeaderboardsPopup, UI.Controller.GetCurrentScreenType());
             Assert.Equal(50, page.Leaderboard.Items.Count);
             Assert.Single(page.Leaderboard.Items, row => row.IsMe);
             var places = page.Leaderboard.Items.Select(row => row.Place).ToList();

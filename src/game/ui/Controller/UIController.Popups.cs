@@ -58,11 +58,15 @@ partial class UIController
         GameEvents.OnPopupShowed.Invoke(popup);
     }
 
-    // A part that the screen keeps stays above the popups still open that show it, and goes back beneath the others.
+    private bool IsLinkedByOpenPopup(ScreenPartUI part) => GetShowedPopups().Any(shown => Links(shown, part));
+
+    private bool Links(PopupUI popup, ScreenPartUI part) => LinkedParts(config.DataUI.GetPopupData(popup)).Contains(part);
+
+    // A part that stays stands above the popups still open that show it, and goes back beneath the others.
     private void SettleBeneathPopups(ScreenPartUI part)
     {
         var open = GetShowedPopups();
-        var holder = open.Where(shown => LinkedParts(config.DataUI.GetPopupData(shown)).Contains(part)).MaxBy(shown => shown.Node.SiblingIndex);
+        var holder = open.Where(shown => Links(shown, part)).MaxBy(shown => shown.Node.SiblingIndex);
         part.Node.MoveToLast();
         if (holder is not null)
             part.Node.SetSiblingIndex(holder.Node.SiblingIndex + 1);
@@ -77,7 +81,8 @@ partial class UIController
         var screenLayout = config.DataUI.GetScreenData(_currentScreen);
         foreach (var part in LinkedParts(config.DataUI.GetPopupData(popup)))
         {
-            if (!screenLayout.HasPart(part.GetType()))
+            // A part that the screen or a popup still open shows stays, as the revive's coins do under the shop it opened.
+            if (!screenLayout.HasPart(part.GetType()) && !IsLinkedByOpenPopup(part))
                 part.Hide(animated: false);
             else if (part.IsShowed())
                 SettleBeneathPopups(part);

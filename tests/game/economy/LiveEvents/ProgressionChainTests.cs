@@ -70,6 +70,8 @@ public sealed class ProgressionChainTests
         device.Play(game =>
         {
             game.OpenServedTile("Chain");
+            // Over the menu, the chain is what is in front.
+            Assert.Equal(ScreenType.ProgressionRewardsPopup, UI.Controller.GetCurrentScreenType());
             game.ClaimChainSteps(2);
             var boosters = game.Save.Boosters.Sum(booster => booster.Count);
             game.Click(game.CurrentChainClaim());

@@ -149,6 +149,28 @@ public sealed class DefeatTests
         });
     }
 
+    [Fact]
+    public void The_revives_coins_stay_up_when_the_shop_that_its_coins_opened_is_closed()
+    {
+        using var device = LateDevice(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            Lose(game);
+            var coins = UI.Controller.GetPart<WalletCoinsUI>();
+            Assert.True(coins.IsShowed());
+
+            game.Click<RevivePopupUI>("ReviveCoins");
+            var shop = game.WaitFor<ShopPopupUI>();
+            game.Click<ShopPopupUI>("Close");
+            game.RunUntil(() => !shop.ActiveSelf);
+            game.Step();
+
+            Assert.True(game.Panel<RevivePopupUI>().IsShowed());
+            Assert.True(coins.IsShowed() && coins.Node.ActiveInTree, "the revive lost its coins");
+            Assert.True(coins.Node.SiblingIndex > game.Panel<RevivePopupUI>().Node.SiblingIndex, "the coins are under the revive");
+        });
+    }
+
     // The first revive of a level moves three coils for coins and two for an ad.
     [Theory]
     [InlineData("ReviveCoins", 3)]
