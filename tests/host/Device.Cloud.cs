@@ -5,6 +5,12 @@ partial class Device
     /// <summary>Runs start the local game server on this device's data folder, as the desktop does.</summary>
     public bool RunsLocalServer { get; set; }
 
+    /// <summary>
+    /// What the game reaches the local server through, given the server's address: a stand-in that stands between them. None
+    /// by default, when the game reaches the server itself.
+    /// </summary>
+    public Func<Uri, Uri>? LocalServerThrough { get; set; }
+
     /// <summary>A game server for runs to use in place of the local one, as the desktop's --server option names.</summary>
     public Uri? Server { get; set; }
 

@@ -54,7 +54,7 @@ partial class GameDriver
             OnFault = fault => Log.Error($"The local game server failed a request: {fault}"),
             OnRepair = Log.Error,
         });
-        return _server.Address;
+        return Device.LocalServerThrough?.Invoke(_server.Address) ?? _server.Address;
     }
 
     /// <summary>Off the main thread, whose context no frame will run again.</summary>

@@ -26,7 +26,11 @@ public sealed partial class KorvaneClient : IStorageClient, ILeaderboardClient, 
                 PermissionRead = 1,
                 PermissionWrite = 1,
             })];
-            return await CloudCalls.Run(canceller => Server.WriteStorageObjectsAsync(Signed(session), objects, null, canceller)) is not null;
+            var acks = await CloudCalls.Run(canceller => Server.WriteStorageObjectsAsync(Signed(session), objects, null, canceller));
+
+            // Done only when the server acknowledges each object: a 200 whose body holds none, an error's say, wrote nothing
+            // that the save may count on.
+            return acks?.Acks.Count() == objects.Length;
         }
         catch (Exception exception)
         {
