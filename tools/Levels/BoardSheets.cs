@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Loomzy.Tools;
 
-/// <summary>Pictures of every stage's board as the game opens it, and of every cross-stitch picture, on contact sheets.</summary>
+/// <summary>Pictures of each played level's boards as the game opens them, and of its cross-stitch picture, on contact sheets.</summary>
 internal static class BoardSheets
 {
     private const string BoardPrefix = "board-";
@@ -13,7 +13,10 @@ internal static class BoardSheets
     private const int PictureImageHeight = PictureImageWidth * Screen.Height / Screen.Width;
     private const float StitchGap = 0.08f;
 
-    /// <summary>Opens each stage of the level as a level of its own, and writes what the screen shows.</summary>
+    /// <summary>
+    /// Opens each stage of the level as a level of its own, answers what comes up over it as a player would, and writes what
+    /// the screen shows; then draws the level's picture.
+    /// </summary>
     public static void ShootStages(GameDriver game, LevelAsset level, int number, string folder)
     {
         var levels = Configs.Get<LevelsConfig>();
@@ -36,23 +39,18 @@ internal static class BoardSheets
             ];
             LevelReport.Open(game, number);
             game.RunFor(SettleSeconds);
+            while (Popups.Covering() is [var popup, ..] && Popups.Answer(game, popup))
+                game.RunFor(SettleSeconds);
             game.SavePicture(Path.Combine(folder, $"{BoardPrefix}{number:000}-{index + 1}.png"));
         }
 
         levels.Loop = shipped;
+        Draw(level.PictureAsset, Path.Combine(folder, $"{PicturePrefix}{number:000}.png"));
     }
 
-    /// <summary>Draws every picture, and lays all the boards and pictures in the folder out on sheets.</summary>
+    /// <summary>Lays all the boards and pictures in the folder out on sheets.</summary>
     public static void Write(string folder)
     {
-        Device.RunOnce(_ =>
-        {
-            foreach (var file in Assets.List("pictures", "*.txt"))
-            {
-                var name = Path.GetFileNameWithoutExtension(file);
-                Draw(PictureNotation.Load(name), Path.Combine(folder, $"{PicturePrefix}{name}.png"));
-            }
-        });
         var names = Directory.EnumerateFiles(folder, "*.png")
             .Select(Path.GetFileNameWithoutExtension)
             .OfType<string>()
