@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class SyncTests
@@ -52,5 +55,63 @@ public sealed class SyncTests
             game.RunFor(3);
             Assert.False(game.HasLogged("CloudSDK write to remote storage"));
         });
+    }
+
+    // A newer copy on the server whose lists were emptied to null, and one of whose lists holds a null: the lists of the save
+    // stay, the null entry goes, and the menu opens on it and keeps a win.
+    [Fact]
+    public void A_cloud_copy_with_null_lists_keeps_the_save_s_lists_and_drops_its_null_entries()
+    {
+        using var device = new Device { RunsLocalServer = true, IsDebug = true };
+        device.GiveBoostersMet().GiveSave(save =>
+        {
+            (save.Level, save.Tutorials, save.Receipts, save.RateUsShown) = (12, ["WINSTREAK_INTRO"], ["pack_small"], true);
+            save.Boosters.Single(booster => booster.Type == BoosterType.Magnet).Count = 5;
+        });
+        device.Play(game => game.UploadGameSave());
+        SqliteConnection.ClearAllPools();
+        using (var database = new SqliteConnection($"Data Source={device.PathOf("server.db")};Pooling=False"))
+        {
+            database.Open();
+            string Value(string key)
+            {
+                using var read = database.CreateCommand();
+                read.CommandText = $"SELECT value FROM objects WHERE collection = 'GameStorage' AND key = '{key}'";
+                return (string)read.ExecuteScalar()!;
+            }
+            var boosters = JArray.Parse(Value("Boosters"));
+            boosters.Insert(0, JValue.CreateNull());
+            var copy = new Dictionary<string, string>
+            {
+                ["Tutorials"] = "null",
+                ["Receipts"] = "null",
+                ["Boosters"] = boosters.ToString(Newtonsoft.Json.Formatting.None),
+                ["SaveNumber"] = $"{long.Parse(Value("SaveNumber")) + 100}",
+            };
+            foreach (var (key, value) in copy)
+            {
+                using var write = database.CreateCommand();
+                write.CommandText = "UPDATE objects SET value = $value WHERE collection = 'GameStorage' AND key = $key";
+                write.Parameters.AddWithValue("$value", value);
+                write.Parameters.AddWithValue("$key", key);
+                Assert.Equal(1, write.ExecuteNonQuery());
+            }
+        }
+
+        device.ExpectedErrors.Add("laid over it held values out of range");
+        device.Play(game =>
+        {
+            game.ExpectCloudStarted();
+            Assert.True(game.HasLogged("Tutorials was null in the copy, the list in place kept"));
+            Assert.True(game.HasLogged("Boosters: 1 null dropped"));
+            Assert.Contains("WINSTREAK_INTRO", game.Save.Tutorials);
+            Assert.Equal(["pack_small"], game.Save.Receipts);
+            Assert.Equal(5, game.Save.Boosters.Single(booster => booster.Type == BoosterType.Magnet).Count);
+            game.PutAwayPopups();
+            game.StartBoard();
+            game.WinLevel();
+            game.GoOnFromVictory();
+        });
+        Assert.Equal(13, device.ReadStorage<GameStorage>().Data.Level);
     }
 }

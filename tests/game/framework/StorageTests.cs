@@ -68,6 +68,30 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(text, File.ReadAllText(_device.PathOf($"{SaveFile}.damaged-1")));
     }
 
+    [Fact]
+    public void A_save_far_larger_than_any_the_game_writes_is_kept_aside_unread()
+    {
+        var text = """{"Level":30}""" + new string(' ', (int)Storages.MostSaveBytes);
+        File.WriteAllText(_device.PathOf(SaveFile), text);
+        _device.ExpectedErrors.Add("far more than a save holds");
+        _device.Play(game =>
+        {
+            Assert.Equal(1, game.Save.Level);
+            Assert.True(game.HasLogged($"kept as {SaveFile}.damaged-1"));
+        });
+        Assert.Equal(text.Length, new FileInfo(_device.PathOf($"{SaveFile}.damaged-1")).Length);
+    }
+
+    [Fact]
+    public void A_record_whose_repair_fails_is_kept_aside_and_starts_from_its_defaults() => _device.Run(engine =>
+    {
+        var path = Path.Combine(App.DataFolder, $"{nameof(FailingStorage)}.json");
+        File.WriteAllText(path, """{"Count":5}""");
+        engine.ExpectError($"{nameof(FailingStorage)}.json is unreadable");
+        Assert.Equal(0, Storages.Get<FailingStorage>().Data.Count);
+        Assert.Equal("""{"Count":5}""", File.ReadAllText($"{path}.damaged-1"));
+    });
+
     // A value of another type is the field's alone: it keeps its default, the file as it was is kept beside the save (the save number then counts its writes afresh, and the
     // menu gives the location its entry again), and the rest of the save is kept.
     [Theory]
@@ -195,5 +219,15 @@ public sealed class StorageTests : IDisposable
 
         [SkipSerialize]
         public int Local { get; set; } = 1;
+    }
+
+    private sealed class FailingStorage : Storage<FailingStorage.Record>
+    {
+        public sealed class Record : StorageData
+        {
+            public int Count { get; set; }
+
+            public override void Repair(SaveRepair repair) => throw new InvalidOperationException("The repair fails.");
+        }
     }
 }

@@ -57,6 +57,8 @@ public sealed class BattlePassStorage : Storage<BattlePassStorage.BattlePassStor
             public int ExpireTime;
 
             public string ProductId = "";
+            /// <summary>Indexed by stage, as the claimed stages are.</summary>
+            [Positional]
             public BattlePassStage[] Stages = [];
             public BattlePassService.CustomData? CustomData;
 

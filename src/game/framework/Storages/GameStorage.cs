@@ -37,6 +37,7 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
         public int CurrentLocationSpend;
 
         /// <summary>Indexed by location.</summary>
+        [Positional]
         public List<BuildHubSave> BuildHubs = [];
 
         public List<GlobalTimer.TimerSave> TimerSaves = [];

@@ -7,7 +7,7 @@ namespace Zelvo.Storages;
 /// Brings the numbers of a record just read into the range the game works in, and notes each one it changes, so that a save
 /// edited by hand or damaged on its way keeps everything else.
 /// </summary>
-public sealed class SaveRepair
+public sealed partial class SaveRepair
 {
     /// <summary>The last second a date can hold; a stored time beyond it cannot be shown or counted down.</summary>
     public const long LatestUnixSeconds = 253_402_300_799;

@@ -11,6 +11,9 @@ public static class Storages
 {
     public const string DEFAULT_STORAGE_FILE_EXTENSION = "json";
 
+    /// <summary>The size past which a file is no save: the largest the game writes is some tens of kilobytes.</summary>
+    internal const long MostSaveBytes = 4 * 1024 * 1024;
+
     /// <summary>A null keeps the field's default, so that no list goes missing.</summary>
     internal static readonly JsonSerializerSettings ReadSettings = new()
     {
@@ -31,7 +34,7 @@ public static class Storages
     public static T Get<T>() where T : Storage, new()
     {
         if (!Loaded.TryGetValue(typeof(T), out var storage))
-            Loaded[typeof(T)] = storage = Load(new T());
+            Loaded[typeof(T)] = storage = Load<T>();
         return (T)storage;
     }
 
@@ -92,34 +95,47 @@ public static class Storages
         };
     }
 
-    private static Storage Load(Storage storage)
+    private static T Load<T>() where T : Storage, new()
     {
+        var storage = new T();
         var path = PathOf(storage);
         var mistyped = new List<string>();
+        List<string> notes;
         try
         {
             if (!File.Exists(path))
                 return storage;
+            // Read whole, a file far larger than any save would fill the memory before it could be found wrong.
+            var size = new FileInfo(path).Length;
+            if (size > MostSaveBytes)
+                throw new InvalidDataException($"{size} bytes, far more than a save holds");
             var text = File.ReadAllText(path);
             // Only a text that is whole JSON is read field by field; a broken one could be read to no end.
             using (var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None })
                 JToken.ReadFrom(reader);
             storage.FromJson(text, KeepingDefaultsOfMistyped(mistyped));
+            notes = [.. mistyped, .. storage.Repair()];
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
+        // Whatever a record read from a file makes its reading or its repair fail on, the game starts without it.
+        catch (Exception exception)
         {
-            Log.Error($"{Path.GetFileName(path)} is unreadable ({exception.Message}): {SetAside(path)}, starting from defaults.");
-            return storage;
+            Log.Error($"{Path.GetFileName(path)} is unreadable ({Describe(exception)}): {SetAside(path)}, starting from defaults.");
+            return new T();
         }
-        // Written back at once, so that the file says what the game plays with and the repair is told of once.
-        List<string> notes = [.. mistyped, .. storage.Repair()];
         // What a value of another type held is lost to the record, so the file as it was is kept beside it.
         if (mistyped.Count > 0)
             notes.Add($"the file as it was {SetAside(path)}");
+        // Written back at once, so that the file says what the game plays with and the repair is told of once.
         if (LogRepair(Path.GetFileName(path), notes))
             SaveStorage(storage);
         return storage;
     }
+
+    // A fault of the file is told in its own words; any other is the game's, and its trace says where.
+    private static string Describe(Exception exception) =>
+        exception is JsonException or InvalidDataException || SafeFile.IsFileFailure(exception)
+            ? exception.Message
+            : exception.ToString();
 
     /// <summary>
     /// The reading settings, where a field whose value is of another type keeps its default, noted in the list, and the rest of

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Zelvo.Json;
 
 namespace Zelvo.Storages;
 
@@ -24,16 +25,26 @@ public abstract class Storage<TData> : Storage where TData : StorageData, new()
 
     public override string ToJson(JsonSerializerSettings? settings = null) => JsonConvert.SerializeObject(Data, settings);
 
-    /// <summary>A copy from elsewhere is brought into range as a file is.</summary>
+    /// <summary>
+    /// A copy from elsewhere is brought into range as a file is; a list it gives as null, which the list converter keeps, is
+    /// noted with the rest of the repair.
+    /// </summary>
     public override void Populate(string json, JsonSerializerSettings? settings = null)
     {
-        JsonConvert.PopulateObject(json, Data, settings);
-        Storages.LogRepair($"the copy of {Name} laid over it", Repair());
+        var repair = new SaveRepair();
+        var reading = new JsonSerializerSettings(settings ?? new());
+        reading.Converters = [.. reading.Converters.Select(converter => converter is OverwriteListConverter
+            ? new OverwriteListConverter(repair.ListKept)
+            : converter)];
+        JsonConvert.PopulateObject(json, Data, reading);
+        Storages.LogRepair($"the copy of {Name} laid over it", Repair(repair));
     }
 
-    public override IReadOnlyList<string> Repair()
+    public override IReadOnlyList<string> Repair() => Repair(new SaveRepair());
+
+    private IReadOnlyList<string> Repair(SaveRepair repair)
     {
-        var repair = new SaveRepair();
+        repair.NullEntries(Data);
         Data.Repair(repair);
         return repair.Notes;
     }

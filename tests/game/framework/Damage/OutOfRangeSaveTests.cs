@@ -9,7 +9,7 @@ namespace Loomzy.Game.Tests.Damage;
 /// Saves edited by hand with numbers the game cannot work with: each is brought into range as it is read, said once in the
 /// log, and the rest of the folder is kept; the game then plays a level and saves as ever.
 /// </summary>
-public sealed class OutOfRangeSaveTests
+public sealed partial class OutOfRangeSaveTests
 {
     private const string Repaired = "held values out of range";
     private const int MenuLevel = 20;
@@ -42,6 +42,19 @@ public sealed class OutOfRangeSaveTests
             device => device.GiveSave(save => (save.CurrentLocation, save.BuildHubs) = (2_000_000_000, [new() { Spend = 4 }])),
             "CurrentLocation 2000000000 → 1",
             game => Assert.Equal((1, 4), (game.Save.CurrentLocation, game.Save.BuildHubs[0].Spend))),
+        ["a null among the boosters"] = (
+            device => device.GiveSave(save =>
+            {
+                save.Boosters.Single(booster => booster.Type == BoosterType.Magnet).Count = 5;
+                save.Boosters.Insert(0, null!);
+            }),
+            "Boosters: 1 null dropped",
+            _ => Assert.Equal(5, Boosters.Count(BoosterType.Magnet))),
+        ["a location missing among those reached"] = (
+            device => device.GiveSave(save => (save.CurrentLocation, save.BuildHubs) =
+                (2, [new() { Spend = 9, Completed = true }, null!, new() { Spend = 4 }])),
+            "BuildHubs[1] was missing, made afresh",
+            game => Assert.Equal((2, 4), (game.Save.CurrentLocation, game.Save.BuildHubs[2].Spend))),
         ["hearts below none"] = (
             device => device.GiveStorage<LivesStorage>(lives => lives.Data.LivesCount = -4), "LivesCount -4 → -1",
             _ => Assert.Equal(Remote.Lives.StartLivesCount, Lives.GetCurrentLivesCount())),
@@ -102,10 +115,7 @@ public sealed class OutOfRangeSaveTests
                 game.Click(streak);
                 game.RunUntil(() => !streak.ActiveSelf);
             }
-            var level = game.Save.Level;
-            game.WinLevel();
-            game.GoOnFromVictory();
-            Assert.Equal(level + 1, game.Save.Level);
+            WinsALevel(game);
         });
 
         device.ExpectedErrors.Clear();
@@ -129,10 +139,7 @@ public sealed class OutOfRangeSaveTests
             check(game);
             if (GameController.Instance is null)
                 game.StartBoard();
-            var level = game.Save.Level;
-            game.WinLevel();
-            game.GoOnFromVictory();
-            Assert.Equal(level + 1, game.Save.Level);
+            WinsALevel(game);
         });
 
         device.ExpectedErrors.Clear();
@@ -143,5 +150,13 @@ public sealed class OutOfRangeSaveTests
         });
         Assert.Equal(KeptName, device.ReadStorage<ProfileStorage>().Data.username);
         Assert.InRange(new FileInfo(device.PathOf("GameStorage.json")).Length, 1, 4096);
+    }
+
+    private static void WinsALevel(GameDriver game)
+    {
+        var level = game.Save.Level;
+        game.WinLevel();
+        game.GoOnFromVictory();
+        Assert.Equal(level + 1, game.Save.Level);
     }
 }
