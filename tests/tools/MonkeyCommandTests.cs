@@ -2,8 +2,14 @@ namespace Loomzy.Tools.Tests;
 
 public sealed class MonkeyCommandTests
 {
-    [Fact]
-    public void A_start_that_breaks_fails_the_run_with_a_clear_word_and_every_other_start_still_reports()
+    private const string Summary = "level 1: [0-9]+ frames, [0-9]+ moves in 1 runs, levels 1 to 1, 0 played out, [0-9]+ drawn, "
+        + "every record written as it was held: nothing wrong\n";
+
+    // Traced, every move is printed as well, and the summaries after them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_that_breaks_fails_the_run_with_a_clear_word_and_every_other_start_still_reports(bool trace)
     {
         MonkeyStart[] starts =
         [
@@ -12,12 +18,48 @@ public sealed class MonkeyCommandTests
         ];
         var (output, errors) = (new StringWriter(), new StringWriter());
 
-        var exit = MonkeyCommand.Run(starts, frames: 2, seed: 3, trace: false, output, errors);
+        var exit = MonkeyCommand.Run(starts, frames: 2, seed: 3, trace, output, errors);
 
         Assert.Equal(1, exit);
-        Assert.Matches("^level 1: [0-9]+ frames, [0-9]+ moves in 1 runs, levels 1 to 1, nothing wrong\n$", output.ToString());
+        Assert.Matches(trace ? $"^(level 1: frame .*\n)+{Summary}$" : $"^{Summary}$", output.ToString());
         var said = errors.ToString();
         Assert.StartsWith("broken, seed 3: the run itself failed: System.InvalidOperationException: no device today", said, StringComparison.Ordinal);
         Assert.EndsWith("monkey failed: 1 of 2 starts went wrong, seed 3.\n", said, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_error_the_game_logs_as_it_starts_is_told_as_the_games_with_its_run_and_the_moves_before_it()
+    {
+        MonkeyStart[] starts =
+        [
+            new("damaged", seed =>
+            {
+                var device = new Device { Seed = seed };
+                File.WriteAllText(device.PathOf($"{nameof(GameStorage)}.json"), "{ \"Level\": ");
+                return device;
+            }),
+        ];
+        var errors = new StringWriter();
+
+        Assert.Equal(1, MonkeyCommand.Run(starts, frames: 2, seed: 3, trace: false, TextWriter.Null, errors));
+
+        Assert.StartsWith($"damaged, seed 3: run 1, as the game started: Logged by frame", errors.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"{nameof(GameStorage)}.json is unreadable", errors.ToString());
+        Assert.Contains("before any move", errors.ToString());
+    }
+
+    [Fact]
+    public void A_record_changed_and_not_written_is_told_by_its_field()
+    {
+        using var device = new Device();
+        Dictionary<string, string> held = [];
+        device.Play(game =>
+        {
+            game.Save.Coins += 7;
+            held = SavesCheck.Held();
+        });
+
+        var lost = Assert.Single(SavesCheck.Differences(held, SavesCheck.Written(device, held.Keys)));
+        Assert.Matches($"^{nameof(GameStorage)}: Coins [0-9]+ held, [0-9]+ written$", lost);
     }
 }

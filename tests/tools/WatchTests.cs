@@ -40,6 +40,19 @@ public class WatchTests
         WatchFor(game, Stretch);
     });
 
+    [Fact]
+    public void A_drawing_of_the_screen_finds_a_text_that_outgrew_its_room() => OnTheMenu(game =>
+    {
+        var watch = new Tools.Watch(game);
+        watch.Draw();
+        var label = game.Panel<MainMenuUI>().Node.Subtree().OfType<UiText>().First(text => text.ActiveInTree && text.Text.Length > 0);
+        label.Text = new string('W', 400);
+
+        var fault = Assert.Throws<DriverException>(watch.Draw);
+        Assert.StartsWith($"Cut short: \"{label.Text}\" in {label}", fault.Message, StringComparison.Ordinal);
+        Assert.Equal(2, watch.Drawings);
+    });
+
     private static void WatchFor(GameDriver game, float seconds)
     {
         var watch = new Tools.Watch(game);

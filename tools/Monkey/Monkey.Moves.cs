@@ -7,6 +7,9 @@ partial class Monkey
     private const int LongestText = 40;
     private const float LongestDrag = 900;
 
+    /// <summary>One move in this many, on a board, plays the level out: random taps alone win a level hardly ever.</summary>
+    private const int MovesPerPlayOut = 20;
+
     /// <summary>What a player might type, the awkward included: other scripts, quotes, a decimal comma, a very long run.</summary>
     private static readonly string[] Words =
     [
@@ -27,6 +30,8 @@ partial class Monkey
     {
         var exits = _watch.Exits;
         var inLevel = exits.Coils.Count > 0;
+        if (inLevel && random.Next(MovesPerPlayOut) == 0)
+            return PlayOut;
         var roll = random.Next(100);
         return roll switch
         {
@@ -50,6 +55,18 @@ partial class Monkey
         var point = best ?? _watch.Exits.Coils[random.Next(_watch.Exits.Coils.Count)];
         Tap(point);
         return $"tap coil at {point}";
+    }
+
+    /// <summary>Plays the level until it is won or lost, by the taps of a careful player, and leaves what comes after to chance.</summary>
+    private string PlayOut()
+    {
+        var before = Time.FrameCount;
+        var outcome = new LevelBot(game).Play();
+        // The bot steps the game itself: its frames are counted, and the balances checked once it is done.
+        Frames += (int)(Time.FrameCount - before);
+        Balances.Check();
+        LevelsPlayedOut++;
+        return $"play the level out: {outcome.ToString().ToLowerInvariant()}";
     }
 
     private string PressControl()

@@ -2,32 +2,41 @@ namespace Loomzy.Tools;
 
 /// <summary>
 /// A player with no plan: presses what the screen offers and anywhere else, drags, turns the wheel, types, presses keys, waits,
-/// and moves the clock either way. Every frame it runs is checked by a <see cref="Watch"/>.
+/// moves the clock either way, and now and then plays a level out as a careful player would, so that victories and what they
+/// lead to get random play too. Every frame it runs is checked by a <see cref="Watch"/>, and now and then drawn.
 /// </summary>
-internal sealed partial class Monkey(GameDriver game, Random random, Action<string>? trace)
+/// <param name="lastMoves">The last moves made, which the caller keeps across restarts and tells with a fault.</param>
+internal sealed partial class Monkey(GameDriver game, Random random, Action<string>? trace, List<string> lastMoves)
 {
-    private const int RememberedMoves = 16;
+    public const int RememberedMoves = 16;
+
+    /// <summary>One move in this many is followed by drawing the screen: drawing is dear, and the screen changes slowly.</summary>
+    private const int MovesPerDrawing = 12;
 
     private readonly Watch _watch = new(game);
-    private readonly List<string> _lastMoves = [];
 
     public int Frames { get; private set; }
 
     public int Moves { get; private set; }
 
-    /// <summary>Plays at least that many frames, or fails with the moves that led to the fault.</summary>
+    public int Drawings => _watch.Drawings;
+
+    public int LevelsPlayedOut { get; private set; }
+
+    /// <summary>Plays at least that many frames.</summary>
     public void Play(int frames)
     {
         var until = Frames + frames;
-        try
-        {
-            while (Frames < until)
-                Move();
-        }
-        catch (DriverException fault)
-        {
-            throw new DriverException($"{fault.Message}\n  after {Frames} frames; the last moves:\n    {string.Join("\n    ", _lastMoves)}");
-        }
+        while (Frames < until)
+            Move();
+    }
+
+    /// <summary>Keeps the last moves, in a fixed number.</summary>
+    public static void Remember(List<string> moves, string move)
+    {
+        if (moves.Count == RememberedMoves)
+            moves.RemoveAt(0);
+        moves.Add(move);
     }
 
     /// <summary>A move is remembered by its name as it starts, in case it fails, and told in full once done.</summary>
@@ -35,13 +44,13 @@ internal sealed partial class Monkey(GameDriver game, Random random, Action<stri
     {
         var move = PickMove();
         Moves++;
-        if (_lastMoves.Count == RememberedMoves)
-            _lastMoves.RemoveAt(0);
         var started = Frames;
-        _lastMoves.Add($"frame {started}: {move.Method.Name}, unfinished");
-        _lastMoves[^1] = $"frame {started}: {move()}";
-        trace?.Invoke($"{_lastMoves[^1]}  [{_watch.Showing()}]");
+        Remember(lastMoves, $"frame {started}: {move.Method.Name}, unfinished");
+        lastMoves[^1] = $"frame {started}: {move()}";
+        trace?.Invoke($"{lastMoves[^1]}  [{_watch.Showing()}]");
         _watch.Search();
+        if (random.Next(MovesPerDrawing) == 0)
+            _watch.Draw();
     }
 
     private void Step() => StepBy(EngineDriver.FrameSeconds);

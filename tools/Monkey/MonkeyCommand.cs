@@ -64,29 +64,50 @@ internal static class MonkeyCommand
     {
         var random = new Random(seed);
         using var device = start.Create(seed);
-        var (played, moves, runs, firstLevel, lastLevel) = (0, 0, 0, 0, 0);
+        // Kept across restarts: a fault as the game starts again follows from what was done before it closed.
+        List<string> lastMoves = [];
+        var (played, moves, runs, firstLevel, lastLevel, drawings, playedOut) = (0, 0, 0, 0, 0, 0, 0);
         while (played < frames)
         {
             var run = Math.Min(random.Next(ShortestRun, LongestRun), frames - played);
-            device.Play(game =>
+            var (booted, finished, runFrames) = (false, false, 0);
+            Dictionary<string, string> held = [];
+            try
             {
-                firstLevel = runs == 0 ? game.Save.Level : firstLevel;
-                var monkey = new Monkey(game, random, trace);
-                try
+                device.Play(game =>
                 {
-                    monkey.Play(run);
-                }
-                catch (DriverException fault)
-                {
-                    throw new DriverException($"run {runs + 1}, frame {played + monkey.Frames}: {fault.Message}");
-                }
-                (played, moves, lastLevel) = (played + monkey.Frames, moves + monkey.Moves, game.Save.Level);
-            });
+                    booted = true;
+                    firstLevel = runs == 0 ? game.Save.Level : firstLevel;
+                    var monkey = new Monkey(game, random, trace, lastMoves);
+                    try
+                    {
+                        monkey.Play(run);
+                    }
+                    finally
+                    {
+                        (runFrames, moves, drawings, playedOut) =
+                            (monkey.Frames, moves + monkey.Moves, drawings + monkey.Drawings, playedOut + monkey.LevelsPlayedOut);
+                    }
+                    (lastLevel, finished, held) = (game.Save.Level, true, SavesCheck.Held());
+                });
+                if (SavesCheck.Differences(held, SavesCheck.Written(device, held.Keys)) is { Count: > 0 } lost)
+                    throw new DriverException($"The next start would not read what the game held: {string.Join("; ", lost)}");
+            }
+            catch (DriverException fault)
+            {
+                var when = !booted ? "as the game started" : finished ? "as the game closed" : $"frame {played + runFrames}";
+                var led = lastMoves.Count == 0 ? "before any move" : $"the last moves:\n    {string.Join("\n    ", lastMoves)}";
+                throw new DriverException($"run {runs + 1}, {when}: {fault.Message}\n  {led}");
+            }
+            played += runFrames;
             runs++;
-            device.Advance(LongestAway * random.NextDouble());
+            var away = LongestAway * random.NextDouble();
+            Monkey.Remember(lastMoves, $"closed, and away for {away:d\\.hh\\:mm}");
+            device.Advance(away);
         }
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"{start.Name}: {played} frames, {moves} moves in {runs} runs, levels {firstLevel} to {lastLevel}, nothing wrong");
+            $"{start.Name}: {played} frames, {moves} moves in {runs} runs, levels {firstLevel} to {lastLevel}, {playedOut} played out, "
+            + $"{drawings} drawn, every record written as it was held: nothing wrong");
     }
 }

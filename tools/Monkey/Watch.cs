@@ -16,11 +16,16 @@ internal sealed class Watch(GameDriver game)
 
     private const int StuckFrames = (int)(StuckSeconds * EngineDriver.FramesPerSecond);
 
+    /// <summary>A quarter of the picture tools' width: a painter's fault shows at any size.</summary>
+    private const int DrawingWidth = EngineDriver.PictureWidth / 4;
+
     private float _closedSeconds;
     private int _closedFrames;
     private int _frames;
 
     public WayOut Exits { get; private set; } = WayOut.Find(game);
+
+    public int Drawings { get; private set; }
 
     public void AfterFrame(float seconds)
     {
@@ -30,6 +35,34 @@ internal sealed class Watch(GameDriver game)
         (_closedSeconds, _closedFrames) = Exits.IsOpen ? (0, 0) : (_closedSeconds + seconds, _closedFrames + 1);
         if (_closedSeconds > StuckSeconds && _closedFrames > StuckFrames)
             throw new DriverException($"Nothing could be pressed for {StuckSeconds} s: {Showing()}{Covers()}.");
+    }
+
+    /// <summary>
+    /// Draws the screen onto a canvas of its own, as the window would: a painter that throws logs its fault, which fails the
+    /// driver. A text that the player sees must fit its room: what is typed or counted up can outgrow it. Where things lie is
+    /// left alone, since a screen caught between two frames of a clip has them on their way.
+    /// </summary>
+    public void Draw()
+    {
+        game.Capture(DrawingWidth).Dispose();
+        Drawings++;
+        var cut = UiCanvas.Shown.SelectMany(canvas => canvas.Node.Subtree().OfType<UiText>())
+            .Where(text => text.ActiveInTree && text.IsCutShort && WayOut.SeenAlpha(text) >= WayOut.LeastSeenAlpha && !MayOverhang(text))
+            .Select(text => $"\"{text.Text}\" in {text}")
+            .ToList();
+        if (cut.Count > 0)
+            throw new DriverException($"Cut short: {string.Join(", ", cut)}: {Showing()}.");
+    }
+
+    /// <summary>Marked, itself or in what it lies in, as free to run past its room.</summary>
+    private static bool MayOverhang(Node node)
+    {
+        for (Node? around = node; around is not null; around = around.Parent)
+        {
+            if (around is UiNode { MayOverhang: true })
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Looks again at once, as after a tap that may have changed the screen.</summary>

@@ -43,6 +43,10 @@ internal sealed class FreshStatics() : AssemblyLoadContext(nameof(FreshStatics),
         transplant.WriteBack();
         context.Unload();
         CollectNowAndThen();
+        // A fault of the copy's own type would slip past every catch written against this side's.
+        if (failure?.SourceException is { } fault && fault.GetType() != typeof(DriverException)
+            && fault.GetType().FullName == typeof(DriverException).FullName)
+            throw new DriverException(fault);
         failure?.Throw();
     }
 

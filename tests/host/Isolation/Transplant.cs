@@ -19,7 +19,7 @@ internal sealed class Transplant(FreshStatics context)
         null => null,
         Type type => Map(type),
         Delegate callback => CopyDelegate(callback),
-        _ when IsShared(value.GetType()) && value is not object[] => value,
+        _ when IsShared(value.GetType()) && !MayHoldCopied(value) => value,
         _ when _copies.TryGetValue(value, out var copy) => copy,
         Enum => Enum.ToObject(Map(value.GetType()), value),
         Array array => CopyArray(array),
@@ -41,6 +41,14 @@ internal sealed class Transplant(FreshStatics context)
             }
         }
     }
+
+    /// <summary>
+    /// An array whose elements may be of types that the two sides do not share, as an <c>object[]</c>'s may, is copied; one of a
+    /// sealed shared type, a <c>string[]</c> say, holds nothing to map and is passed as it is, so that what the copy writes into
+    /// it is seen outside.
+    /// </summary>
+    private static bool MayHoldCopied(object value) =>
+        value is Array array && array.GetType().GetElementType() is { IsSealed: false, IsValueType: false };
 
     private static bool IsShared(Type type) => type.HasElementType
         ? IsShared(type.GetElementType()!)
