@@ -67,8 +67,7 @@ internal static class PlayCommand
                 device.Advance(ShortestBreak + (LongestBreak - ShortestBreak) * whims.NextDouble());
             }
         }
-        // A run's exceptions are of its own copy of the game's types.
-        catch (Exception exception) when (exception.GetType().Name == nameof(DriverException))
+        catch (DriverException exception)
         {
             Console.Error.WriteLine($"Sitting {sittings}, level {reached}: {exception.Message}");
             Console.Error.WriteLine($"On the screen: {showing}");

@@ -78,7 +78,7 @@ partial class PlayerBot
 
     private bool Press(UiNode node)
     {
-        if (!EngineDriver.CanReach(node))
+        if (!EngineDriver.CanReach(node) || !TakesPresses(node))
             return false;
         game.Click(node);
         game.RunFor(PressPauseSeconds);
@@ -96,17 +96,11 @@ partial class PlayerBot
         return true;
     }
 
-    /// <summary>Goes on from the won level, sometimes doubling the reward for an ad first.</summary>
-    private bool GoOn(VictoryUI victory)
-    {
-        if (Chance(0.2) && Press(victory, "Multiply"))
-        {
-            Count("reward doubled");
-            return true;
-        }
-
-        return Press(victory, "Next");
-    }
+    /// <summary>
+    /// Goes on from the won level, sometimes doubling the reward for an ad first. The doublings are counted from what the game
+    /// reported, not from the presses.
+    /// </summary>
+    private bool GoOn(VictoryUI victory) => Chance(0.2) && Press(victory, "Multiply") || Press(victory, "Next");
 
     /// <summary>Taps the location while threads flow into it, then goes on to the menu.</summary>
     private bool Build(MetagameUI build)

@@ -14,9 +14,13 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
     /// <summary>Longer than any transition, the splash, an ad or a reward's flight takes.</summary>
     private const float StuckSeconds = 15;
 
+    /// <summary>What the game reports as a level's reward is multiplied.</summary>
+    private const string Doubled = "double_reward";
+
     /// <summary>Plays until the level after <paramref name="lastLevel"/> is reached and the game rests on a menu or a fresh board.</summary>
     public void PlayThrough(int lastLevel)
     {
+        var doubledBefore = game.Tracked(Doubled).Count;
         var waited = 0f;
         while (game.Save.Level <= lastLevel || !IsAtRest())
         {
@@ -32,6 +36,9 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
             if (waited > StuckSeconds)
                 throw new DriverException($"Nothing moved the game on for {StuckSeconds} s: {Showing()}.");
         }
+
+        if (game.Tracked(Doubled).Count - doubledBefore is > 0 and var doubled)
+            Count("reward doubled", doubled);
     }
 
     /// <summary>What is on the screen, for a report.</summary>
@@ -85,14 +92,20 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
 
     private bool Chance(double odds) => whims.NextDouble() < odds;
 
-    private void Count(string what) => tally[what] = tally.GetValueOrDefault(what) + 1;
+    private void Count(string what, int times = 1) => tally[what] = tally.GetValueOrDefault(what) + times;
 
-    /// <summary>Clicks the named node of the panel, if a press would reach it now.</summary>
+    /// <summary>Clicks the named node of the panel, if a press would reach it now and it would take the press.</summary>
     private bool Press(PanelUI panel, string name)
     {
-        if (Popups.Reachable(panel, name) is not { } node)
+        if (Popups.Reachable(panel, name) is not { } node || !TakesPresses(node))
             return false;
         game.Click(node);
         return true;
     }
+
+    /// <summary>
+    /// A button that is locked, as the victory's are through its intro, does nothing when pressed: pressing it is no move, and
+    /// must not keep the bot from seeing that nothing moves the game on.
+    /// </summary>
+    private static bool TakesPresses(UiNode node) => node.GetComponent<Button>() is not { CanBeClicked: false };
 }
