@@ -10,8 +10,9 @@ namespace Loomzy.Tools;
 /// league's result and promotion, a league's gift, the daily gift, a purchase in the shop and in a level, a gold spin of the
 /// lucky wheel, a season pass's claim and its bank, a season's end), starts it again on the same folder, lets it finish what it
 /// owes, and holds the saves to the ledger of the same flow played through without a break: every coin, thread, trophy and
-/// receipt once, nothing lost and nothing paid twice. A game closed before the step that pays must leave what its first step,
-/// which opens the flow and pays nothing, leaves.
+/// receipt once, nothing lost and nothing paid twice, and every feature's progress (the levels race, the progression chain, the
+/// daily gift and its wait, the lucky wheel, the build, the tutorials) as far on. A game closed before the step that pays must
+/// leave what its first step, which opens the flow and pays nothing, leaves.
 /// </summary>
 internal static partial class FlowKills
 {
@@ -36,13 +37,20 @@ internal static partial class FlowKills
     /// <summary>A flow from a save at one level, played for its first <see cref="Steps"/> steps before the game is closed.</summary>
     private sealed record Cut(int Level, int FlowIndex, Flow Flow, int Steps);
 
+    /// <summary>What a run of the flows checked, and the faults it found.</summary>
+    /// <param name="Cuts">The flows, each at one level, closed after one of its steps and started again.</param>
+    public sealed record Result(int Flows, int Cuts, List<string> Faults);
+
     /// <summary>Runs every flow from a save at each of the levels, closed after each step; tells the faults found.</summary>
-    /// <param name="named">Only the flows whose name holds this text; all of them when it is empty.</param>
-    public static List<string> Run(IEnumerable<int> levels, string named, Action<string> report)
+    /// <param name="named">Only the flows whose name holds this text; all of them when it is empty. A text that names no flow
+    /// is a fault: nothing would be checked.</param>
+    public static Result Run(IEnumerable<int> levels, string named, Action<string> report)
     {
         var flows = levels.SelectMany(level => Flows(level).Select((flow, index) => (level, index, flow)))
             .Where(entry => entry.flow.Name.Contains(named, StringComparison.OrdinalIgnoreCase))
             .ToList();
+        if (flows.Count == 0)
+            return new Result(0, 0, [$"no flow's name holds \"{named}\"; the flows are {string.Join(", ", Flows(MenuLevel).Select(flow => $"\"{flow.Name}\""))}"]);
         var cuts = flows.SelectMany(entry => Enumerable.Range(1, entry.flow.Steps.Count)
                 .Where(steps => steps >= FirstKill(entry.flow) || steps == 1 && entry.flow.Committed > 1)
                 .Select(steps => new Cut(entry.level, entry.index, entry.flow, steps)))
@@ -70,7 +78,7 @@ internal static partial class FlowKills
                 faults.AddRange(differs.Select(fault => $"{flow.Name} at level {level}, closed after step {kill}: {fault}"));
             }
         }
-        return faults;
+        return new Result(flows.Count, cuts.Count, faults);
     }
 
     /// <summary>The game is closed from the second step on; a flow that pays in its first, from the first.</summary>
@@ -102,9 +110,7 @@ internal static partial class FlowKills
             ledger["league"] = Number(league.CurrentLeague);
             ledger["boosters"] = string.Join(" ", save.Boosters.Select(booster => $"{booster.Type}:{booster.Count}"));
             ledger["lives"] = Number(Services.Get<LivesService>().GetCurrentLivesCount());
-            // Each run's clock has moved on by its own few seconds; a grant of unlimited lives is hours.
-            ledger["unlimited lives, hours"] = Number((long)Math.Round(
-                Math.Max(Services.Get<LivesService>().GetInfiniteLivesTime(), 0) / (double)SecondsInAnHour));
+            ledger["unlimited lives, hours"] = Number(Hours(Services.Get<LivesService>().GetInfiniteLivesTime()));
             var pass = Storages.Get<BattlePassStorage>().Data;
             ledger["season"] = $"{pass.PassNumber} {(pass.Save.IsActive ? "on" : "off")}, {pass.Save.Level} won, "
                 + $"free {string.Join(",", pass.Save.Free)}, premium {string.Join(",", pass.Save.Paid)}, "
@@ -112,10 +118,25 @@ internal static partial class FlowKills
             ledger["season's end owed"] = string.Join(" ", pass.EndRewards.Select(reward => $"{reward.WalletType}:{reward.Count}"));
             ledger["accessories unlocked"] = string.Join(" ", Storages.Get<ProfileStorage>().Data.items?
                 .SelectMany(set => set.items ?? []).Where(item => item.unlocked).Select(item => item.id) ?? []);
+            var race = Storages.Get<LevelsRaceStorage>().Data;
+            var stage = race.LevelsRaceStageSave;
+            ledger["levels race"] = $"race {race.EventNumber}, stage {race.DayStageIndex} of the day, {race.Attempts} lost since a win; "
+                + $"stage {stage.StageIndex} {stage.StageState}, {stage.UserData.Points} points";
+            var chain = Storages.Get<ProgressionRewardsStorage>().Data;
+            ledger["progression chain"] = $"\"{chain.LastActiveOfferId}\" at step {chain.ProgressionRewardIndex}, chain {chain.ProgressionRewardsCycle}";
+            ledger["daily gift"] = $"step {save.DailyGiftIndex}, "
+                + $"{Number(Hours(Services.Get<PurchasesService>().GetGiftTimer().GetRemainingTime()))} hours to the next";
+            ledger["lucky wheel"] = $"{save.LuckyWheelWins} wins, at {save.LuckyWheelIndex}";
+            ledger["build"] = $"location {save.CurrentLocation}, {save.CurrentLocationSpend} threads in, "
+                + $"parts {string.Join(" ", save.BuildHubs.Select(hub => hub.Completed ? $"{hub.Spend} done" : $"{hub.Spend}"))}";
+            ledger["tutorials"] = string.Join(" ", save.Tutorials.Order(StringComparer.Ordinal));
         });
         return ledger;
 
         static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+        // Each run's clock has moved on by its own few seconds; a grant of unlimited lives, or a gift's wait, is hours.
+        static long Hours(long seconds) => (long)Math.Round(Math.Max(seconds, 0) / (double)SecondsInAnHour);
     }
 
     /// <summary>What a player does at the next start: taps through whatever the game brings back to pay, and puts the rest away.</summary>

@@ -17,8 +17,8 @@ internal static class KillsCommand
         var seed = new Option<int>("--seed") { Description = "Seeds the clicks and the moments.", DefaultValueFactory = _ => 1 };
         var game = new Option<FileInfo>("--game")
         {
-            Description = "The game's program; by default the debug build of this checkout.",
-            DefaultValueFactory = _ => new FileInfo(Path.Combine(Repository.Root, "artifacts", "bin", "Loomzy", "debug", "Loomzy")),
+            Description = "The game's program; by default the release build of this checkout, which `dotnet build -c Release` makes.",
+            DefaultValueFactory = _ => new FileInfo(Path.Combine(Repository.Root, "artifacts", "bin", "Loomzy", "release", "Loomzy")),
         };
         var levels = new Option<int[]>("--levels")
         {
@@ -34,11 +34,15 @@ internal static class KillsCommand
         };
         command.SetAction(arguments =>
         {
-            var faults = FlowKills.Run(arguments.GetValue(levels)!, arguments.GetValue(flow)!, Console.WriteLine);
-            faults.ForEach(Console.Error.WriteLine);
-            Console.WriteLine(faults.Count == 0 ? "every flow closed half way paid what it owed, once" : $"{faults.Count} faults in the flows");
-            if (faults.Count > 0)
+            var flows = FlowKills.Run(arguments.GetValue(levels)!, arguments.GetValue(flow)!, Console.WriteLine);
+            flows.Faults.ForEach(Console.Error.WriteLine);
+            if (flows.Faults.Count > 0)
+            {
+                Console.Error.WriteLine($"kills: {flows.Faults.Count} faults in the flows");
                 return 1;
+            }
+            Console.WriteLine($"{flows.Flows} flows in {flows.Cuts} runs, closed after each of their steps: every start after paid what "
+                + "it owed, once, and kept each feature's progress");
             return arguments.GetValue(flowsOnly) ? 0 : Run(Math.Max(arguments.GetValue(times), 1), arguments.GetValue(seed), arguments.GetValue(game)!);
         });
         return command;
