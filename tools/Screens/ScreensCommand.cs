@@ -14,16 +14,22 @@ internal static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Takes only the shots whose Class.Method contains this text." };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Takes only the shots whose Class.Method contains one of these texts.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("screens", "Writes a picture of every screen and popup, and contact sheets.") { folder, only };
-        command.SetAction(arguments => Run(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only)));
+        command.SetAction(arguments => Run(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only) is { Length: > 0 } texts ? texts : null));
         return command;
     }
 
-    private static int Run(string folder, string? only)
+    private static int Run(string folder, string[]? only)
     {
         Directory.CreateDirectory(folder);
-        var shots = FindShots().Where(shot => NameOf(shot).Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        var shots = FindShots()
+            .Where(shot => only is null || only.Any(text => NameOf(shot).Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         ConcurrentBag<string> taken = [];
         ConcurrentQueue<string> faults = [];
         ConcurrentBag<(string Picture, string Breach)> breaches = [];
@@ -31,7 +37,7 @@ internal static class ScreensCommand
         Parallel.ForEach(shots, workers, shot => Take(shot, folder, taken, breaches, faults));
 
         if (shots.Count == 0)
-            faults.Enqueue($"No shot matches \"{only}\".");
+            faults.Enqueue($"No shot matches \"{string.Join("\" or \"", only ?? [])}\".");
         foreach (var name in taken.CountBy(name => name).Where(count => count.Value > 1))
             faults.Enqueue($"{name.Key} is shot more than once: give each a state.");
         // A picture of a panel in any of its states counts: "Panel-state" shows Panel.

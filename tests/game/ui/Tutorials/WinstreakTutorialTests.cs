@@ -8,9 +8,6 @@ public sealed class WinstreakTutorialTests
 {
     private const int StreakLevel = 12;
 
-    // A super-hard level: its banner, a booster not yet met and a full streak are all due as it starts.
-    private const int CrowdedLevel = 40;
-
     [Fact]
     public void TheIntroIsShownOnTheMenuUntilItIsTouchedAwayAndThenNeverAgain()
     {
@@ -176,9 +173,13 @@ public sealed class WinstreakTutorialTests
     [Fact]
     public void ABannerANewBoosterAndAFullStreakAtALevelsStartComeOneAtATime()
     {
-        using var device = new Device().GiveBoostersMet().GiveSave(save =>
+        // A super-hard level past the magnet's: its banner, the magnet not yet met and a full streak are all due as it starts.
+        var crowded = 0;
+        using var device = new Device().GiveBoostersMet();
+        device.Play(_ => crowded = LevelKinds.FirstOfKind(LevelType.SuperHard, Services.Get<RemoteService>().Data.Boosters.MagnetBoosterLevel));
+        device.GiveSave(save =>
         {
-            (save.Level, save.WinStreak) = (CrowdedLevel, 3);
+            (save.Level, save.WinStreak) = (crowded, 3);
             save.Tutorials.Add("WINSTREAK_INTRO");
             save.Boosters.RemoveAll(booster => booster.Type == BoosterType.Magnet);
         });
