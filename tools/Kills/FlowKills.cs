@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using Zelvo.UI.BattlePass;
 using Zelvo.UI.Leaderboards;
 
@@ -22,7 +21,6 @@ internal static partial class FlowKills
     private const int ContinueLockSeconds = 2;
     private const int OwedTurns = 12;
     private const float SettleSeconds = 1.5f;
-    private const int SecondsInAnHour = 3600;
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     /// <summary>Each run is a game of its own, in its own copy of the assemblies; half the cores leave room for the rest.</summary>
@@ -57,7 +55,7 @@ internal static partial class FlowKills
             .ToList();
         var ledgers = new ConcurrentDictionary<(int, int, int), Dictionary<string, string>>();
         Parallel.ForEach(cuts, new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce },
-            cut => ledgers[(cut.Level, cut.FlowIndex, cut.Steps)] = Ledger(cut.Flow, cut.Steps));
+            cut => ledgers[(cut.Level, cut.FlowIndex, cut.Steps)] = LedgerAfter(cut.Flow, cut.Steps));
 
         List<string> faults = [];
         foreach (var (level, index, flow) in flows)
@@ -85,7 +83,7 @@ internal static partial class FlowKills
     private static int FirstKill(Flow flow) => flow.Committed == 0 ? 1 : 2;
 
     /// <summary>Plays the first steps of the flow, closes the game, starts it again and settles what it owes; reads the saves.</summary>
-    private static Dictionary<string, string> Ledger(Flow flow, int steps)
+    private static Dictionary<string, string> LedgerAfter(Flow flow, int steps)
     {
         using var device = new Device().GiveBoostersMet();
         flow.Prepare(device);
@@ -98,45 +96,9 @@ internal static partial class FlowKills
         device.Play(game =>
         {
             PayWhatIsOwed(game);
-            var league = Services.Get<LeaderboardsService>().LeaderboardData;
-            var save = game.Save;
-            ledger["level"] = Number(save.Level);
-            ledger["coins"] = Number(save.Coins);
-            ledger["threads"] = Number(save.Threads);
-            ledger["receipts"] = string.Join(" ", save.Receipts);
-            ledger["piggy bank"] = Number(save.PiggyBankCoins);
-            ledger["piggy payout"] = Number(save.PiggyBankPayout);
-            ledger["trophies"] = Number(league.LocalLeaguePlayerRecord.ScoreNum);
-            ledger["league"] = Number(league.CurrentLeague);
-            ledger["boosters"] = string.Join(" ", save.Boosters.Select(booster => $"{booster.Type}:{booster.Count}"));
-            ledger["lives"] = Number(Services.Get<LivesService>().GetCurrentLivesCount());
-            ledger["unlimited lives, hours"] = Number(Hours(Services.Get<LivesService>().GetInfiniteLivesTime()));
-            var pass = Storages.Get<BattlePassStorage>().Data;
-            ledger["season"] = $"{pass.PassNumber} {(pass.Save.IsActive ? "on" : "off")}, {pass.Save.Level} won, "
-                + $"free {string.Join(",", pass.Save.Free)}, premium {string.Join(",", pass.Save.Paid)}, "
-                + $"bank {(pass.Save.IsBonusBankClaimed ? "claimed" : "not claimed")}";
-            ledger["season's end owed"] = string.Join(" ", pass.EndRewards.Select(reward => $"{reward.WalletType}:{reward.Count}"));
-            ledger["accessories unlocked"] = string.Join(" ", Storages.Get<ProfileStorage>().Data.items?
-                .SelectMany(set => set.items ?? []).Where(item => item.unlocked).Select(item => item.id) ?? []);
-            var race = Storages.Get<LevelsRaceStorage>().Data;
-            var stage = race.LevelsRaceStageSave;
-            ledger["levels race"] = $"race {race.EventNumber}, stage {race.DayStageIndex} of the day, {race.Attempts} lost since a win; "
-                + $"stage {stage.StageIndex} {stage.StageState}, {stage.UserData.Points} points";
-            var chain = Storages.Get<ProgressionRewardsStorage>().Data;
-            ledger["progression chain"] = $"\"{chain.LastActiveOfferId}\" at step {chain.ProgressionRewardIndex}, chain {chain.ProgressionRewardsCycle}";
-            ledger["daily gift"] = $"step {save.DailyGiftIndex}, "
-                + $"{Number(Hours(Services.Get<PurchasesService>().GetGiftTimer().GetRemainingTime()))} hours to the next";
-            ledger["lucky wheel"] = $"{save.LuckyWheelWins} wins, at {save.LuckyWheelIndex}";
-            ledger["build"] = $"location {save.CurrentLocation}, {save.CurrentLocationSpend} threads in, "
-                + $"parts {string.Join(" ", save.BuildHubs.Select(hub => hub.Completed ? $"{hub.Spend} done" : $"{hub.Spend}"))}";
-            ledger["tutorials"] = string.Join(" ", save.Tutorials.Order(StringComparer.Ordinal));
+            ledger = Ledger.Read(game);
         });
         return ledger;
-
-        static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
-
-        // Each run's clock has moved on by its own few seconds; a grant of unlimited lives, or a gift's wait, is hours.
-        static long Hours(long seconds) => (long)Math.Round(Math.Max(seconds, 0) / (double)SecondsInAnHour);
     }
 
     /// <summary>What a player does at the next start: taps through whatever the game brings back to pay, and puts the rest away.</summary>
