@@ -1,8 +1,8 @@
 namespace Zelvo.UI.Leaderboards;
 
 /// <summary>
-/// Announces the league with its unlocked popup: queued behind the menu's other news, or at once elsewhere and when the
-/// player asked for it by a ribbon's hint, which may sit on a popup of that very queue.
+/// Announces the league with its unlocked popup: on the menu, queued behind its other news, or at once over a page that covers
+/// it; at once too when the player asked for it by a ribbon's hint, which may sit on a popup of that very queue.
 /// </summary>
 public sealed class LeaderboardTutorial : BaseTutorial
 {
@@ -20,10 +20,17 @@ public sealed class LeaderboardTutorial : BaseTutorial
     {
         if (!Services.Get<LeaderboardsService>().IsEnabled)
             return TutorialState.Abort;
+        var ui = UI.Controller;
+        // The menu's announcement is the menu's alone: in a level that started before its turn came, or while it waited in the
+        // menu's queue, it would hold up the level's own tutorials. The menu offers it again.
+        if (!AtOnce && !_closed && IsLeftWaitingOnMenu(ui.GetPopup<LeaderboardsUnlockedPopupUI>()))
+        {
+            ui.CancelQueuedPopup<MainMenuUI, LeaderboardsUnlockedPopupUI>();
+            return TutorialState.Abort;
+        }
         if (!_init)
         {
             _init = true;
-            var ui = UI.Controller;
             // A popup still waiting in the menu's queue keeps the tutorial going.
             if (ui.GetCurrentScreenType() == ScreenType.Menu && !AtOnce)
                 ui.ShowQueuedPopup<MainMenuUI, LeaderboardsUnlockedPopupUI>(onClosed: () => _closed = true);

@@ -18,6 +18,13 @@ public abstract class BaseTutorial
 
     public abstract TutorialState Run();
 
+    /// <summary>
+    /// Whether the popup that the tutorial queued on the menu still waits there with another screen up. Left waiting while a
+    /// level is played, it would hold up every tutorial behind it, the level's own among them: the tutorial takes its popup
+    /// back and aborts, and the menu offers it again.
+    /// </summary>
+    protected static bool IsLeftWaitingOnMenu(PopupUI popup) => !popup.IsShowed() && !UI.Controller.IsScreen<MainMenuUI>();
+
     public virtual void Passed()
     {
         if (!Tutorials.IsShowed(Id))

@@ -1,5 +1,7 @@
+using Loomzy.Game.Tests.Economy;
 using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
+using Zelvo.UI.Leaderboards;
 using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 
 namespace Loomzy.Game.Tests.Ui;
@@ -35,18 +37,8 @@ public sealed class WinstreakTutorialTests
         {
             var intro = game.Panel<WinstreakTutorialPopupUI>();
             game.WaitFor<MainMenuUI>();
-            Configs.Get<LevelsConfig>().Loop = [LevelNotation.Parse($"picture: fox\nstage\n{GameDriver.SimpleBoard}")];
-            game.CloseQueuedPopups();
-            game.Click<MainMenuUI>("Play");
-            game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
-            game.WinAndGoOn(EngineConstants.MENU_LEVEL_INDEX);
-            game.BuildAll();
-
-            // The win's rewards still fly as the next level is started, the intro of the streak just reached queued behind them.
-            game.RunFor(0.5f);
-            Assert.False(intro.IsShowed());
-            game.Click<MainMenuUI>("Play");
-            game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
+            // The intro of the streak just reached waits behind the win's rewards.
+            WinAndHurryOn(game, waiting: () => Assert.False(intro.IsShowed()));
             game.Lose();
             game.GiveUp();
             for (var round = 0; round < 3; round++)
@@ -62,6 +54,31 @@ public sealed class WinstreakTutorialTests
             Assert.Contains("WINSTREAK_INTRO", game.Save.Tutorials);
         });
         Assert.Equal(1, shows);
+    }
+
+    // A win fills the streak and, back on the menu, something is to be announced behind its flying rewards: the season's tour
+    // or the league just opened. The player goes straight on to the next level, where the streak's bonus is due.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATourLeftWaitingInTheMenuHoldsBackNeitherTheStreaksNoteNorItsExtraPlace(bool leagueOpens)
+    {
+        using var device = EventsDevice().GiveSave(save => save.WinStreak = 2);
+        device.AnnouncesLeague = leagueOpens;
+        if (leagueOpens)
+            device.GiveRemoteConfig($$"""{ "Leaderboards": { "UnlockAtLevel": {{EconomyMoves.LateLevel + 1}} } }""");
+        device.Play(game =>
+        {
+            game.WaitFor<MainMenuUI>();
+            game.ServeShipped();
+            WinAndHurryOn(game, waiting: () =>
+                Assert.False(game.Panel<TutorialMaskUI>().IsShowed() || game.Panel<LeaderboardsUnlockedPopupUI>().IsShowed()));
+            var start = game.Level.Deck.PlacesCount;
+            game.Click(game.WaitFor<WinstreakTutorialPopupUI>());
+            game.WaitFor<WinstreakReminderPopupUI>();
+            game.RunUntil(() => !game.Panel<WinstreakReminderPopupUI>().ActiveSelf);
+            Assert.Equal(start + 1, game.Level.Deck.PlacesCount);
+        });
     }
 
     [Fact]
@@ -215,5 +232,23 @@ public sealed class WinstreakTutorialTests
         });
         Assert.Equal(
             [nameof(HardLevelUI), nameof(BoosterPopupUI), nameof(WinstreakTutorialPopupUI), nameof(WinstreakReminderPopupUI)], seen);
+    }
+
+    /// <summary>
+    /// Wins a level from the menu and, back there, starts the next at once, while the win's rewards still fly and what the menu
+    /// queued behind them still waits, as <paramref name="waiting"/> checks.
+    /// </summary>
+    private static void WinAndHurryOn(GameDriver game, Action waiting)
+    {
+        Configs.Get<LevelsConfig>().Loop = [LevelNotation.Parse($"picture: fox\nstage\n{GameDriver.SimpleBoard}")];
+        game.CloseQueuedPopups();
+        game.Click<MainMenuUI>("Play");
+        game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
+        game.WinAndGoOn(EngineConstants.MENU_LEVEL_INDEX);
+        game.BuildAll();
+        game.RunFor(0.5f);
+        waiting();
+        game.Click<MainMenuUI>("Play");
+        game.LeaveFor(EngineConstants.START_LEVEL_INDEX);
     }
 }

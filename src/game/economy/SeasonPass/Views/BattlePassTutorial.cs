@@ -5,8 +5,9 @@ using Configs = Zelvo.Configs.Configs;
 /// <summary>
 /// Walks a new player through the pass under the tutorial mask: a tap on the menu's tile opens it, the rules follow, then the
 /// finger points at the first free reward, the keys and the first premium reward in turn. The cells stay blocked until the
-/// finger reaches them. Should the pass close or the season end on the way, or the tile it points at go or be replaced, the mask
-/// goes, a mask still waiting in the menu's queue with it, and the player is let free; a tour that ends so is offered again.
+/// finger reaches them. Should the pass close or the season end on the way, the tile it points at go or be replaced, or a level
+/// start while the mask still waits in the menu's queue, the mask goes, from that queue too, and the player is let free; a tour
+/// that ends so is offered again.
 /// </summary>
 public sealed class BattlePassTutorial : BaseTutorial
 {
@@ -30,6 +31,7 @@ public sealed class BattlePassTutorial : BaseTutorial
     private bool _paidClaimed;
     private bool _leftOff;
     private bool _tileTapped;
+    private bool _maskQueued;
     private Routine? _tour;
 
     public override string Id => TutorialId;
@@ -48,7 +50,7 @@ public sealed class BattlePassTutorial : BaseTutorial
 
     public override TutorialState Run()
     {
-        if (!Pass.IsActive || _leftOff)
+        if (!Pass.IsActive || _leftOff || (_maskQueued && IsLeftWaitingOnMenu(Mask)))
         {
             _tour?.Stop();
             LetGo();
@@ -67,8 +69,10 @@ public sealed class BattlePassTutorial : BaseTutorial
 
     private IEnumerable<Wait> Tour()
     {
+        _maskQueued = true;
         Controller.ShowQueuedPopup<MainMenuUI, TutorialMaskUI>(newCurrent: false);
         yield return Wait.Until(Mask.IsShowed);
+        _maskQueued = false;
         yield return Wait.Seconds(MaskSettleSeconds);
         var tile = Controller.GetScreen<MainMenuUI>().BattlePassTutorial;
         if (!IsInPlace(tile))

@@ -13,12 +13,12 @@ public sealed class WinstreakIntroTutorial : BaseTutorial
     {
         if (_init)
         {
-            // Left waiting in the menu's queue while a level is played, it would hold up every other tutorial. Its popup goes
-            // with it: opened later with nobody to record it, the menu's next showing would explain the streak once more.
-            if (_inProgress && !_popup!.IsShowed() && !UI.Controller.IsScreen<MainMenuUI>())
+            // Its popup goes with it: opened later with nobody to record it, the menu's next showing would explain the streak
+            // once more.
+            if (_inProgress && IsLeftWaitingOnMenu(_popup!))
             {
                 UI.Controller.CancelQueuedPopup<MainMenuUI, WinstreakTutorialPopupUI>();
-                _popup.OnClose = null;
+                _popup!.OnClose = null;
                 return TutorialState.Abort;
             }
 
