@@ -185,6 +185,25 @@ partial class FlowKills
             LetTheRewardsLand,
         ]);
 
+        yield return new Flow("a levels race's prize", device => WinARaceStage(device, level), 1,
+        [
+            game =>
+            {
+                game.ServeShippedOffers();
+                game.PutAwayPopups();
+                game.Click<MainMenuUI>("Race");
+                game.WaitFor<LevelsRaceUI>();
+                game.RunFor(ContinueLockSeconds);
+            },
+            game =>
+            {
+                game.Click<LevelsRaceUI>("Continue");
+                game.WaitFor<RewardPopupUI>();
+            },
+            game => game.Click<RewardPopupUI>("Continue"),
+            LetTheRewardsLand,
+        ]);
+
         yield return new Flow("a season's end", device => EndASeason(device, level), 0,
         [
             game =>
@@ -250,6 +269,22 @@ partial class FlowKills
             var season = Storages.Get<BattlePassStorage>().Data.Save;
             (season.Purchased, season.Level, season.IsBankPromoted) = (true, keys(pass), true);
             Storages.Save<BattlePassStorage>();
+        });
+    }
+
+    /// <summary>The first stage of the day's levels race joined and won, its prize not yet taken.</summary>
+    private static void WinARaceStage(Device device, int level)
+    {
+        device.GiveSave(save => (save.Level, save.Tutorials) = (Math.Max(level, MenuLevel), ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            game.ServeShippedOffers();
+            var race = Services.Get<LevelsRaceService>();
+            game.RunUntil(() => race.GetLevelsRaceCurrentState() == LevelsRaceService.LevelsRaceState.Ready, description: "a stage waits to be joined");
+            race.StartLevelsRace();
+            var stage = race.GetCurrentStageSave();
+            stage.UserData.Points = stage.StageSettings.PointsCount;
+            game.RunUntil(() => race.GetLevelsRaceCurrentState() == LevelsRaceService.LevelsRaceState.Finished, description: "the stage is won");
         });
     }
 

@@ -157,6 +157,23 @@ partial class LevelsRaceService
         UI.Controller.ShowQueuedPopup<MainMenuUI, LevelsRaceUI>();
     }
 
+    /// <summary>
+    /// Closes the won stage and pays its prize, for the views to show flying in. The stage is closed first: a game that stops
+    /// between the two writes cannot find the stage still won and pay it again. Nothing, for a stage that has no prize.
+    /// </summary>
+    public RewardDataSimple? ClaimLevelsRaceReward()
+    {
+        if (GetLevelsRaceReward() is not { } reward)
+        {
+            return null;
+        }
+
+        SetForceJoin();
+        CompleteLevelsRace(succeeded: true);
+        Services.Get<WalletService>().ApplyReward(reward.ToRewardData(), silent: true, PrizeReason);
+        return reward;
+    }
+
     /// <summary>The player closes the finished stage; a won one opens the next.</summary>
     public void CompleteLevelsRace(bool succeeded)
     {

@@ -11,6 +11,9 @@ public sealed partial class LevelsRaceService : CustomOfferService<LevelsRaceSer
 
     private const int LeastBestPower = 100;
 
+    // The prize goes to the wallet with no reason of its own.
+    private const string PrizeReason = "";
+
     private bool _forceJoin;
     private bool _userGotPoints;
 

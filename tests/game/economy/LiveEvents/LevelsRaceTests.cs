@@ -204,6 +204,44 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // The won stage is closed as its prize is paid, so a game that stops while the prize is up, quitting or killed on its popup
+    // or killed a moment after its Continue, has paid it once and opens on the next stage, with no won stage left to pay again.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_won_stages_prize_is_paid_once_wherever_the_game_stops_on_it(bool killed, bool continued)
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        Action<GameDriver> winAndStop = game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.PlayAndWin(3);
+            game.ContinueFinishedRace();
+            game.WaitFor<RewardPopupUI>();
+            if (continued)
+            {
+                game.Click<RewardPopupUI>("Continue");
+                game.Step(3);
+            }
+        };
+        if (killed)
+            device.PlayAndKill(winAndStop);
+        else
+            device.Play(winAndStop);
+
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.RunFor(3);
+            var race = Storages.Get<LevelsRaceStorage>().Data;
+            Assert.Equal((100, 1), (game.Save.Coins, race.DayStageIndex));
+            Assert.NotEqual(LevelsRaceService.LevelsRaceState.Finished, race.LevelsRaceStageSave.StageState);
+        });
+    }
+
     // The tag says which of the day's races runs; the leader's crowned badge lies clear of the duck and of the tile above.
     [Fact]
     public void The_race_tile_names_the_days_race_and_its_crowned_place_lies_clear_of_the_duck_and_the_tile_above()

@@ -1,6 +1,7 @@
 namespace Zelvo.UI;
 
 using Configs = Zelvo.Configs.Configs;
+using LevelsRaceState = Loomzy.Economy.LevelsRaceService.LevelsRaceState;
 using Storages = Zelvo.Storages.Storages;
 
 /// <summary>The race itself: the track with the five ducks, the stage's clock, and, once it is over, the way on.</summary>
@@ -14,7 +15,7 @@ public sealed partial class LevelsRaceUI : PopupUI, IFrameListener
 
     private static LevelsRaceService Race => Services.Get<LevelsRaceService>();
 
-    private static bool IsActive => Race.GetLevelsRaceCurrentState() == LevelsRaceService.LevelsRaceState.Active;
+    private static bool IsActive => Race.GetLevelsRaceCurrentState() == LevelsRaceState.Active;
 
     public override void Show(bool open, Action? onBegin, Action? onComplete, float animationTime)
     {
@@ -59,9 +60,10 @@ public sealed partial class LevelsRaceUI : PopupUI, IFrameListener
         GameEvents.OnLevelsRaceShowed.Invoke();
     }
 
+    // A stage closed, or the next one made while its prize flies in, leaves the track as the player last saw it.
     private void Refresh()
     {
-        if (IsShowed())
+        if (IsShowed() && Race.GetLevelsRaceCurrentState() is LevelsRaceState.Active or LevelsRaceState.Finished)
         {
             _track.Init();
             UpdateState();
@@ -74,21 +76,18 @@ public sealed partial class LevelsRaceUI : PopupUI, IFrameListener
         _continueButton.Node.SetActive(false);
         _continueDelay?.Stop();
         _continueDelay = this.TweenDelay(ContinueDelay).OnComplete(() =>
-            _continueButton.Node.SetActive(Race.GetLevelsRaceCurrentState() == LevelsRaceService.LevelsRaceState.Finished));
+            _continueButton.Node.SetActive(Race.GetLevelsRaceCurrentState() == LevelsRaceState.Finished));
     }
 
     private void OnContinueClicked()
     {
         _continueButton.Node.SetActive(false);
-        if (Race.GetPlayerPlace() == 1 && Race.GetLevelsRaceReward() is { } reward)
+        // The stage is closed and paid as its prize comes up; the popup only shows it flying in.
+        if (Race.GetPlayerPlace() == 1 && Race.ClaimLevelsRaceReward() is { } reward)
         {
             _track.OpenGift();
-            var popup = UI.Controller.ShowPopup<RewardPopupUI>(() => ReturnToMainMenu(() =>
-            {
-                Race.SetForceJoin();
-                Race.CompleteLevelsRace(true);
-            }));
-            popup.InitReward(reward, callback: null, reason: "");
+            var popup = UI.Controller.ShowPopup<RewardPopupUI>(() => ReturnToMainMenu(null));
+            popup.InitReward(reward, callback: null, reason: "", applyReward: false);
         }
         else
         {
