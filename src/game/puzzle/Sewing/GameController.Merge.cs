@@ -15,12 +15,13 @@ partial class GameController
 
     public bool SewingAnimating => _sewingCount > 0;
 
-    // The matched coils are still in the deck.
+    // The matched coils are still in the deck. Whether or not the slice has pixels left for them, they leave it for good, so the
+    // undo steps that would take them back out of the deck go: an undo can never bring back a coil that a match has taken.
     private void HandleMatch(byte id)
     {
         Log.Info($"Match: {id}");
-        if (DoMerge(id, _gameDeck.GetPositionsById(id), _config.SewingCoilsMergeMoveTime, _config.SewingCoilsMergeMoveCurve))
-            ClearRollbacks();
+        DoMerge(id, _gameDeck.GetPositionsById(id), _config.SewingCoilsMergeMoveTime, _config.SewingCoilsMergeMoveCurve);
+        ClearRollbacks();
         if (HasActiveBonusPlace() && !_gameDeck.CanPutInDeck())
             StartRoutine(RemoveBonusPlaceAfterMatch());
         _matchEvents.Enqueue(new MatchEvent(id));

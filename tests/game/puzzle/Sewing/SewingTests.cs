@@ -32,14 +32,16 @@ public sealed class SewingTests
         });
     }
 
+    // The matched coils leave the deck even when there is nothing of their colour to sew, and no undo brings one back.
     [Fact]
-    public void AColourWithNoPixelsSewsNothingAndKeepsTheUndoStack() => Device.PlayOnce(game =>
+    public void AColourWithNoPixelsSewsNothingAndItsMatchCannotBeUndone() => Device.PlayOnce(game =>
     {
         game.StartLevel($"sewing: by-colour\n{Stripes}\nstage\nlocked: b\nr r r b b g g g M1");
 
         game.Pick("ggg");
 
-        Assert.Equal(("", 0, 3), (game.DeckLetters, game.Level.Merges, game.Level.RollbacksCount));
+        Assert.Equal(("", 0, 0), (game.DeckLetters, game.Level.Merges, game.Level.RollbacksCount));
+        Assert.False(game.Booster(BoosterType.Rollback).CanUse);
         Assert.Equal(StageData.CellType.Coil, game.CellAt(8, 0).Type);
     });
 
