@@ -43,6 +43,8 @@ public sealed partial class GameDeck : Component, IFrameListener
 
     public int FindIndexOfCoil(Coil coil) => _coils.IndexOf(coil);
 
+    public int FindIndexOfTrace(long trace) => _coils.FindIndex(coil => coil.Trace == trace);
+
     public int FindDeckIdIndex(byte id) => _coils.FindIndex(coil => coil.Id == id);
 
     public int FindLastDeckIdIndex(byte id) => _coils.FindLastIndex(coil => coil.Id == id);

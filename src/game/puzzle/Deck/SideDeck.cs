@@ -20,6 +20,8 @@ public sealed partial class SideDeck : Component, IFrameListener
 
     public int FindIndexOfCoil(Coil coil) => _elements.FindIndex(element => element.Coil == coil);
 
+    public int FindIndexOfTrace(long trace) => _elements.FindIndex(element => element.Coil.Trace == trace);
+
     public int FindDeckIdIndex(byte id) => _elements.FindIndex(element => element.Coil.Id == id);
 
     public byte[] GetCoilIds() => [.. _elements.Select(element => element.Coil.Id)];

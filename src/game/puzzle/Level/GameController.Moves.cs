@@ -16,6 +16,15 @@ partial class GameController
 
     public void ClearRollbacks() => _rollbacks.Clear();
 
+    /// <summary>Frees the coil of this trace from whichever deck holds it now.</summary>
+    public void RemoveFromDecks(long trace)
+    {
+        if (_gameDeck.FindIndexOfTrace(trace) is >= 0 and var place)
+            _gameDeck.RemoveCoilAt(place);
+        else if (_sideDeck.FindIndexOfTrace(trace) is >= 0 and var slot)
+            _sideDeck.RemoveCoilByIndex(slot);
+    }
+
     public void AddCoilPickup(Vector2Int cell, byte id, bool clickByUser) =>
         _coilPickupEvents.Enqueue(new CoilPickupEvent(cell, id, clickByUser));
 

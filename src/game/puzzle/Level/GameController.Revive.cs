@@ -14,6 +14,9 @@ partial class GameController
 
     private bool _gameDeckRenderEnabled;
     private bool _reviveSuccess;
+    private Routine? _revivePreview;
+    private int _previewCoils;
+    private bool _previewAside;
 
     /// <summary>A live picture of the screen around both decks, drawn while the revive preview runs.</summary>
     public Texture? GameDeckRT { get; private set; }
@@ -30,7 +33,7 @@ partial class GameController
     public void StartReviveAnimation()
     {
         if (!InRevive)
-            StartRoutine(RevivePreview());
+            _revivePreview = StartRoutine(RevivePreview());
     }
 
     /// <summary>A running preview notices at its next beat, and leaves the coils aside or puts them back.</summary>
@@ -38,6 +41,19 @@ partial class GameController
     {
         _gameDeckRenderEnabled = false;
         _reviveSuccess = success;
+    }
+
+    /// <summary>
+    /// Ends a running preview at once with its coils back where they were, for a revive that changes the decks itself. The deck is
+    /// still taken for one in a revive as they go back, so that it does not report itself full.
+    /// </summary>
+    public void EndRevivePreview()
+    {
+        _revivePreview?.Stop();
+        _gameDeckRenderEnabled = false;
+        if (_previewAside)
+            MoveRevivedCoils(_previewCoils, aside: false);
+        (InRevive, _reviveSuccess, _previewAside) = (false, false, false);
     }
 
     public void PutLastCoilToSideDeck()
@@ -98,17 +114,19 @@ partial class GameController
     private IEnumerable<Wait> RevivePreview()
     {
         InRevive = true;
-        var coils = HasActiveBonusPlace() ? 2 : 1;
-        var areAside = false;
+        _previewCoils = HasActiveBonusPlace() ? 2 : 1;
+        _previewAside = false;
         while (_gameDeckRenderEnabled)
         {
-            areAside = !areAside;
-            MoveRevivedCoils(coils, areAside);
+            _previewAside = !_previewAside;
+            MoveRevivedCoils(_previewCoils, _previewAside);
             yield return Wait.Seconds(PreviewBeat);
         }
 
-        if (areAside != _reviveSuccess)
-            MoveRevivedCoils(coils, aside: _reviveSuccess);
+        if (_previewAside != _reviveSuccess)
+            MoveRevivedCoils(_previewCoils, aside: _reviveSuccess);
+        // Coils left aside by a taken revive are the revive's, no longer the preview's to put back.
+        _previewAside = false;
         if (_reviveSuccess)
         {
             RemoveAdditionalDeckPlace();
@@ -116,8 +134,7 @@ partial class GameController
         }
 
         yield return Wait.Frame;
-        InRevive = false;
-        _reviveSuccess = false;
+        (InRevive, _reviveSuccess) = (false, false);
     }
 
     private void MoveRevivedCoils(int count, bool aside)

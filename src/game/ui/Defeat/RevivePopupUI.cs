@@ -78,6 +78,9 @@ public sealed partial class RevivePopupUI : PopupUI
         var parameters = Parameters;
         if (isAds)
         {
+            // The ad's revive moves coils itself: a preview still running puts its coils back first, so that the deck holds the
+            // coils that the undo names and the ad does the same whichever beat the preview was on.
+            level.EndRevivePreview();
             if (parameters.AdsUndoApply)
             {
                 if (level.RollbacksCount >= 1)

@@ -120,6 +120,38 @@ public sealed class DefeatTests
         });
     }
 
+    // An ad's undo while the revive's preview moves the last coil aside and back, as in about half of such revives the ad ends
+    // with the coil aside: the preview puts its coils back first, and the undo takes the last pick back from wherever it stands.
+    // No coil is then in two places, whichever beat the preview was on. In the second board the last pick is linked, and its
+    // second coil went to the front of the side deck, where the preview puts its own.
+    [Theory]
+    [InlineData("r o y g t b v p w", true)]
+    [InlineData("r o y g t b v p w", false)]
+    [InlineData("r o y g t b v&1 p&1 w", true)]
+    [InlineData("r o y g t b v&1 p&1 w", false)]
+    public void An_ads_undo_during_the_revives_preview_takes_the_last_pick_back_whichever_beat_it_is_on(string board, bool aside)
+    {
+        using var device = LateDevice(_ => { }).GiveRemoteConfig("""
+            { "Lives": { "PlayOnUpdateLevel": -1, "PlayOnParamsPayer": [{ "AdsUndoApply": true }], "PlayOnParamsNotPayer": [{ "AdsUndoApply": true }] } }
+            """);
+        device.Play(game =>
+        {
+            game.StartBoard(board);
+            game.Pick("roygtb");
+            game.Tap(game.FreeCoils.First(coil => coil.Id == ThreadColors.IdOf('v')));
+            var revive = game.WaitFor<RevivePopupUI>();
+            game.RunUntil(() => game.SideDeckLetters.StartsWith('v') == aside, description: aside ? "the coil is aside" : "the coil is back");
+            game.RunFor(0.3f);
+
+            revive.ReviveUsed(isAds: true, increaseReviveCounter: true);
+            game.Settle();
+
+            var onBoard = game.Level.Grid.Items.Select(item => item.GetObj<Coil>()).OfType<Coil>().Select(coil => ThreadColors.LetterOf(coil.Id));
+            Assert.Equal(("pvw", "roygtb", ""), (string.Concat(onBoard.Order()), game.DeckLetters, game.SideDeckLetters));
+            Assert.False(game.Level.InRevive);
+        });
+    }
+
     [Theory]
     [InlineData("Restart", 5, Level, EngineConstants.START_LEVEL_INDEX, 1)]
     [InlineData("Restart", 1, Level, EngineConstants.MENU_LEVEL_INDEX, 0)]

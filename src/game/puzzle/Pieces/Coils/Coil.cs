@@ -6,6 +6,8 @@ public partial class Coil : GameGridObject, IMagnetObject
     /// <summary>Where the thread waits, out of sight under the floor, until it is shown or wound on.</summary>
     private static readonly Vector3 Sunken = new(0, -1.5f, 0);
 
+    private static long s_lastTrace;
+
     private HideState _hideState;
 
     private enum HideState
@@ -18,6 +20,12 @@ public partial class Coil : GameGridObject, IMagnetObject
     public byte Id { get; private set; }
 
     public Color Color { get; private set; }
+
+    /// <summary>
+    /// Shared by a coil and every copy that the decks fly of it, and by no other coil: a deck moves a coil by flying a copy, and
+    /// an undo step finds what it took by this, wherever the decks have moved it since.
+    /// </summary>
+    public long Trace { get; private set; }
 
     /// <summary>Takes taps; not so while it is leaving a tube.</summary>
     public bool Interactable { get; set; } = true;
@@ -48,12 +56,16 @@ public partial class Coil : GameGridObject, IMagnetObject
         PlaceAt(x, y);
         Id = id;
         Color = color;
+        Trace = ++s_lastTrace;
         var looks = LooksOf(color);
         SetRendererMaterial(IsHidden ? looks.InActiveMaterial : looks.Material);
         _rope.Material = looks.Material;
     }
 
     public virtual bool CanPick() => HasWayOut;
+
+    /// <summary>Makes this coil a copy of another, as the decks see it.</summary>
+    internal void TakeTraceOf(Coil coil) => Trace = coil.Trace;
 
     public override void OnCoilPickup(CoilPickupEvent evt)
     {

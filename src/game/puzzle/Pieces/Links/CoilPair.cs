@@ -56,9 +56,9 @@ public sealed partial class CoilPair : Coil
     }
 
     /// <summary>Sends this member to the main deck, or to the side deck when that is full, and returns its copy there.</summary>
-    public Coil ForcePickup(out bool inSideDeck)
+    public Coil ForcePickup()
     {
-        inSideDeck = !gc.Deck.CanPutInDeck();
+        var inSideDeck = !gc.Deck.CanPutInDeck();
         var copy = inSideDeck ? gc.SideDeck.PutInDeck(0, this) : gc.Deck.PutInDeck(this);
         Item.Clear();
         if (inSideDeck)
@@ -92,8 +92,8 @@ public sealed partial class CoilPair : Coil
 
     private static CoilPairRollback.CoilPairElement Take(GameGrid.Item member)
     {
-        var copy = member.GetObj<CoilPair>()!.ForcePickup(out var inSideDeck);
-        return new CoilPairRollback.CoilPairElement(member.Cell, member.Value, member.String, copy, inSideDeck);
+        var copy = member.GetObj<CoilPair>()!.ForcePickup();
+        return new CoilPairRollback.CoilPairElement(member.Cell, member.Value, member.String, copy);
     }
 
     private bool CanCoilsPickup()

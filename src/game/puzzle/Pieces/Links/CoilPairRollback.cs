@@ -3,15 +3,15 @@ namespace Loomzy.Puzzle;
 /// <summary>Brings a linked group back from the decks and ties it again.</summary>
 public sealed class CoilPairRollback(CoilPairRollback.CoilPairElement[] data) : BaseRollback
 {
+    // Each member's own copy, wherever it stands by now: the front of the side deck may hold another coil since.
+    private readonly long[] _copies = [.. data.Select(element => element.Coil.Trace)];
+
     public override void Rollback()
     {
-        foreach (var element in data)
+        for (var i = 0; i < data.Length; i++)
         {
-            if (element.InSideDeck)
-                gc.SideDeck.RemoveCoilByIndex(0);
-            else
-                gc.Deck.RemoveCoil(element.Coil);
-
+            var element = data[i];
+            gc.RemoveFromDecks(_copies[i]);
             Replace(element.Cell, StageData.CellType.CoilPair, element.Value).String = element.String;
         }
 
@@ -23,5 +23,5 @@ public sealed class CoilPairRollback(CoilPairRollback.CoilPairElement[] data) : 
     }
 
     /// <summary>A member's cell as it was, and the copy that went into a deck.</summary>
-    public sealed record CoilPairElement(Vector2Int Cell, int Value, string String, Coil Coil, bool InSideDeck);
+    public sealed record CoilPairElement(Vector2Int Cell, int Value, string String, Coil Coil);
 }
