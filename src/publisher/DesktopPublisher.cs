@@ -99,9 +99,9 @@ public sealed class DesktopPublisher : IPublisherSdk
 
     /// <summary>
     /// The store's payment sheet: nothing is paid until the player presses Pay, and a second sheet is refused while one is up.
-    /// No money moves on this machine.
+    /// A sheet whose product goes off sale before it is paid for is withdrawn, taking nothing. No money moves on this machine.
     /// </summary>
-    public void Purchase(string productId, string price, Action<bool> onClosed)
+    public void Purchase(string productId, string price, Func<bool> isOnSale, Action<bool> onClosed)
     {
         if (Dialog is not null)
         {
@@ -109,9 +109,10 @@ public sealed class DesktopPublisher : IPublisherSdk
             return;
         }
 
-        Show(PublisherDialog.PaymentSheet(productId, Texts.Get(ListingPrefix + productId), price, paid =>
+        Show(PublisherDialog.PaymentSheet(productId, Texts.Get(ListingPrefix + productId), price, isOnSale, paid =>
         {
-            _journal.Add(new { Name = paid ? "purchase_paid" : "purchase_cancelled", ProductId = productId, Price = price });
+            var outcome = paid ? "purchase_paid" : isOnSale() ? "purchase_cancelled" : "purchase_withdrawn";
+            _journal.Add(new { Name = outcome, ProductId = productId, Price = price });
             onClosed(paid);
         }));
     }

@@ -4,7 +4,7 @@ namespace Loomzy.Economy;
 /// Brings the game server's live offers into the game: each is bound to its catalogue entry, keeps a small state in the main save,
 /// runs out on the device's clock and, once in a while, is pushed in front of the player in the main menu.
 /// </summary>
-public sealed partial class OffersService : IService
+public sealed partial class OffersService : IService, ISeller
 {
     public const int OFFERS_VERSION = 1;
 
@@ -30,7 +30,6 @@ public sealed partial class OffersService : IService
         Services.Behaviour.TweenEverySecond(UpdateOffers);
     }
 
-
     public List<OfferData> GetAllOffers() => Config.ServerOffers;
 
     public List<OfferData> GetAvailableOffers() =>
@@ -48,6 +47,19 @@ public sealed partial class OffersService : IService
         }
 
         return settings;
+    }
+
+    /// <summary>An offer's pack is on sale from its offer until the offer ends or is taken.</summary>
+    public Func<bool>? SaleOf(PurchasesConfig.PurchaseBase entry)
+    {
+        if (GetActiveOffers().Find(offer => offer.productId == entry.PurchaseID) is not { } sold)
+        {
+            return null;
+        }
+
+        // Asked every frame while the sheet is up: the list is read as it stands, with no lookup that logs.
+        return () => Config.ServerOffers.Exists(offer =>
+            offer.id == sold.id && offer.GetOfferSave().IsActive && TimesHelper.TotalSecondsNow() < offer.GetExpireTime());
     }
 
     /// <summary>Ends the offer for this run; the main save is written by whoever saves next.</summary>

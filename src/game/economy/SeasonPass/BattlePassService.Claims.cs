@@ -27,8 +27,29 @@ partial class BattlePassService
     public void ShowBattlePass(bool force) =>
         Controller.ShowQueuedPopup<MainMenuUI, BattlePassUI>(parameters: new BattlePassUI.Parameters(force));
 
+    /// <summary>Whether the premium track can be taken now: a season runs and its track is not yet held.</summary>
+    public bool IsPremiumOnSale => GetOfferPurchase() is { } premium && Services.Get<PurchasesService>().IsOnSale(premium);
+
+    /// <summary>The premium track is sold by the season that runs, until it ends or the track is taken.</summary>
+    public Func<bool>? SaleOf(PurchasesConfig.PurchaseBase entry)
+    {
+        var product = IsActive ? Season.ProductId : _customOffer?.productId;
+        if (string.IsNullOrEmpty(product) || entry.PurchaseID != product)
+        {
+            return null;
+        }
+
+        var season = Storage.PassNumber;
+        return () => IsActive && Storage.PassNumber == season && !IsPurchased && RemainingTime >= 0;
+    }
+
     public void ShowOffer()
     {
+        if (!IsPremiumOnSale)
+        {
+            return;
+        }
+
         if (Screen.IsShowed())
         {
             Controller.ShowPopup<BattlePassOfferPopupUI>(newCurrent: false);

@@ -4,7 +4,7 @@ namespace Loomzy.Economy;
 /// The season pass: a row of stages unlocked by keys that victories earn, each with a free and a premium reward, and after the
 /// last stage a bank that keys fill with coins. A season is copied from its server offer and runs for one cycle of it.
 /// </summary>
-public sealed partial class BattlePassService : CustomOfferService<BattlePassService.OfferData>
+public sealed partial class BattlePassService : CustomOfferService<BattlePassService.OfferData>, ISeller
 {
     private const int SeasonPassFirst = 20000;
     private const int SeasonPassLast = 29999;

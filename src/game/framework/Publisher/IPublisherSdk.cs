@@ -32,8 +32,15 @@ public interface IPublisherSdk
     void ShowRewarded(string place, Action<bool> onClosed);
 
     /// <summary>Asks the player to pay for the product in the store's own sheet, which names it and shows the price.</summary>
-    /// <param name="onClosed">Called once, with whether the player paid; false when the store cannot take a payment now.</param>
-    void Purchase(string productId, string price, Action<bool> onClosed);
+    /// <param name="isOnSale">
+    /// Whether the game still sells the product. The sheet asks it as long as it is up, and again as the player pays: once it
+    /// answers false the sheet closes, taking nothing.
+    /// </param>
+    /// <param name="onClosed">
+    /// Called once, with whether the player paid; false when the store cannot take a payment now, or the product has gone off
+    /// sale.
+    /// </param>
+    void Purchase(string productId, string price, Func<bool> isOnSale, Action<bool> onClosed);
 
     void EnablePremium();
 

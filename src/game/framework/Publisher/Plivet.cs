@@ -32,8 +32,8 @@ public static partial class Plivet
     public static void showRewarded(string place, Action<bool> onCloseCallback) => Sdk.ShowRewarded(place, onCloseCallback);
 
     /// <inheritdoc cref="IPublisherSdk.Purchase"/>
-    public static void purchaseProduct(string productId, string price, Action<bool> onClosed) =>
-        Sdk.Purchase(productId, price, onClosed);
+    public static void purchaseProduct(string productId, string price, Func<bool> isOnSale, Action<bool> onClosed) =>
+        Sdk.Purchase(productId, price, isOnSale, onClosed);
 
     /// <summary>Tells the SDK that the player has no-ads.</summary>
     public static void enablePremium() => Sdk.EnablePremium();

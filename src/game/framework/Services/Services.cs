@@ -19,6 +19,9 @@ public static class Services
 
     public static T Get<T>() where T : IService => (T)ByClass[typeof(T)];
 
+    /// <summary>The services that also play this part, in the order of start-up.</summary>
+    public static IEnumerable<T> OfKind<T>() => ByClass.Values.OfType<T>();
+
     public static bool IsAllServicesInit() => ByClass.Values.All(service => service.IsInit);
 
     internal static void Init(params IEnumerable<IService> services)

@@ -21,7 +21,7 @@ partial class UIController
             ShowPopup<TPopup>(onClosed, newCurrent, useDelay, parameters);
             if (analyticData is not null)
                 popup.SetAnalyticData(analyticData.OpenType, analyticData.OpenedFrom);
-        }));
+        }, () => popup.IsDue));
         return popup;
     }
 
@@ -52,10 +52,18 @@ partial class UIController
             return;
         queue.PrintQueue();
         queue.Sort();
-        if (queue.CanShowNext && queue.TryDequeue(out var element))
+        while (queue.CanShowNext && queue.TryDequeue(out var element))
         {
+            // An entry whose moment has passed is dropped without counting, and the next has its turn at once.
+            if (!element.IsDue)
+            {
+                Log.Info($"[Popups Queue] {element.Id} is no longer due.");
+                continue;
+            }
+
             element.Invoke();
             queue.Increment();
+            return;
         }
     }
 

@@ -7,6 +7,12 @@ public abstract class PopupUI : PanelUI
 
     public PopupPriorityData PriorityData { get; set; }
 
+    /// <summary>
+    /// Whether a showing that waited in a screen's queue still has something to show when its turn comes; when not, the queue
+    /// drops it. A popup that sells something is due only while that is on sale.
+    /// </summary>
+    public virtual bool IsDue => true;
+
     /// <summary>Receives the parameters of <see cref="UIController.ShowPopup{T}"/>, just before the popup is shown.</summary>
     public virtual void Initialize<T>(T? parameters) where T : IPopupParameters
     {

@@ -13,6 +13,7 @@ public sealed partial class PiggyBankFinishContainer : Entity
     private UiNode _inProgressContainer = null!;
     private UiText _coinsText = null!;
     private ProgressBar _progressImage = null!;
+    private Tween? _count;
 
     private static PiggyBankService Piggy => Services.Get<PiggyBankService>();
 
@@ -25,8 +26,9 @@ public sealed partial class PiggyBankFinishContainer : Entity
             ? current
             : current - Configs.Get<PiggyBankConfig>().WinAmount;
         Show(previous);
-        this.TweenDelay(CountDelay).OnComplete(() =>
-            this.TweenTo01(CountSeconds, t => Show((int)Math.Round(previous + t * (current - previous), MidpointRounding.ToEven)))
+        _count?.Stop();
+        _count = this.TweenDelay(CountDelay).OnComplete(() =>
+            _count = this.TweenTo01(CountSeconds, t => Show((int)Math.Round(previous + t * (current - previous), MidpointRounding.ToEven)))
                 .OnComplete(() => Show(current)));
     }
 
@@ -34,12 +36,22 @@ public sealed partial class PiggyBankFinishContainer : Entity
     {
         base.OnCreate();
         _button.OnClick += () => UI.Controller.ShowPopup<PiggyBankUI>().SetAnalyticData(PanelUI.PanelOpenType.UserOpen, "");
+        GameEvents.OnPiggyBankReseted += OnBroken;
     }
+
+    protected override void Unsubscribe() => GameEvents.OnPiggyBankReseted -= OnBroken;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         UpdateState();
+    }
+
+    // Broken from this screen, the bank shows at once what it holds now, whatever its count was at.
+    private void OnBroken()
+    {
+        _count?.Stop();
+        Show(Piggy.GetPiggyBankCoinsCount());
     }
 
     // The bank reads full only once the count shown has reached the top.

@@ -13,6 +13,9 @@ public sealed partial class PiggyBankUI : PopupUI
 
     private static PiggyBankService Piggy => Services.Get<PiggyBankService>();
 
+    /// <summary>Queued by the win that filled the bank, it has nothing to sell once the bank has been broken elsewhere.</summary>
+    public override bool IsDue => Piggy.IsBankFull();
+
     protected override void Subscribe()
     {
         _closeButton.OnClick += OnCloseClicked;

@@ -1,13 +1,17 @@
 namespace Loomzy.Ui;
 
 /// <summary>Something waiting for its turn on a screen. Entries are equal by id and priorities, whatever their actions.</summary>
-public sealed class QueueElement(string id, int groupPriority, int insideGroupPriority, Action? action) : IEquatable<QueueElement>
+/// <param name="isDue">Asked when the entry's turn comes: false drops it unrun, as what it was for has gone while it waited.</param>
+public sealed class QueueElement(string id, int groupPriority, int insideGroupPriority, Action? action, Func<bool>? isDue = null)
+    : IEquatable<QueueElement>
 {
     public string Id => id;
 
     public int GroupPriority => groupPriority;
 
     public int InsideGroupPriority => insideGroupPriority;
+
+    public bool IsDue => isDue?.Invoke() ?? true;
 
     public void Invoke() => action?.Invoke();
 

@@ -34,9 +34,8 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
             return;
         Analytics.TrackShopOpened(Analytic.OpenType, Analytic.OpenedFrom);
         var pass = Services.Get<BattlePassService>();
-        var passOnSale = pass is { IsActive: true, IsPurchased: false } && pass.BattlePassPurchase is not null;
-        _passSection.SetActive(passOnSale);
-        if (passOnSale)
+        _passSection.SetActive(pass.IsPremiumOnSale);
+        if (pass.IsPremiumOnSale)
             _battlePass.Init(pass.BattlePassPurchase!);
         var catalogue = Configs.Get<PurchasesConfig>();
         _specialPacks.Init(catalogue.SpecialPackPurchasesGroup);

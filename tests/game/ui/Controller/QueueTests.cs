@@ -34,6 +34,23 @@ public class QueueTests
         Assert.Equal(["First", "Slow", "Prize", "Offer", "Last"], trace);
     });
 
+    // What an entry was for can go while it waits: its turn drops it unrun and uncounted, and the next entry runs in its place.
+    [Fact]
+    public void An_entry_no_longer_due_is_dropped_and_the_next_runs_at_once() => Play((game, ui) =>
+    {
+        List<string> trace = [];
+        var due = true;
+        ui.ChangeScreen<Store>();
+        ui.ShowQueuedAction<Home>(new QueueElement("Lapsed", 0, 0, () => trace.Add("Lapsed"), () => due));
+        ui.ShowQueuedAction<Home>(new QueueElement("Next", 1, 0, () => trace.Add("Next")));
+        due = false;
+
+        ui.ChangeScreen<Home>();
+        Assert.Equal(["Next"], trace);
+        ui.PerformNextQueuedAction();
+        Assert.Equal(["Next"], trace);
+    });
+
     [Fact]
     public void Hiding_everything_keeps_a_waiting_popup_for_the_next_visit() => Play((game, ui) =>
     {

@@ -1,3 +1,4 @@
+using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
 using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
 
@@ -162,6 +163,55 @@ public sealed class PiggyBankTests
             Assert.Contains(("600/600", true), seen);
             Assert.DoesNotContain(seen, shown => shown.Item2 != (shown.Item1 == "600/600"));
         });
+    }
+
+    // The win that fills the bank queues its popup on the menu. Broken from the victory screen before that popup's turn, the
+    // bank reads empty there, and the popup, with nothing left to sell, never comes up: the one showing of the bank after its
+    // break is the player's own look at it from the menu's tile.
+    [Fact]
+    public void ABankBrokenFromTheVictoryReadsEmptyThereAndIsNotOfferedAgainByTheWinThatFilledIt()
+    {
+        using var device = Player(20, save => save.PiggyBankCoins = 590).GiveBoostersMet();
+        device.Play(game =>
+        {
+            var shown = new List<PopupUI>();
+            GameEvents.OnPopupShowed += shown.Add;
+            game.StartBoard();
+            game.WinLevel();
+            var bank = game.WaitFor<VictoryUI>().Node.GetComponentInChildren<PiggyBankFinishContainer>()!;
+            game.RunFor(4);
+            Assert.Equal("600/600", bank.CoinsText);
+            Break(game, bank.Rect);
+            Assert.Equal("0/600", bank.CoinsText);
+            var broken = shown.Count;
+
+            game.GoOnFromVictory();
+            game.WaitForNextScene();
+            game.BuildAll();
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the menu's flights have landed");
+            game.PutAwayPopups();
+            game.Click(game.MenuTile("PiggyBankTile"));
+            game.Click<PiggyBankUI>("Close");
+            game.PutAwayPopups();
+
+            Assert.Single(shown.Skip(broken).OfType<PiggyBankUI>());
+            Assert.Equal(["loomzy.piggy_bank_1"], game.Save.Receipts);
+        });
+
+        static void Break(GameDriver game, UiNode from)
+        {
+            game.Click(from);
+            game.Click<PiggyBankUI>("Break");
+            game.Pay();
+            game.WaitFor<PiggyBankOpenUI>();
+            for (var step = 0; step < 2; step++)
+            {
+                game.RunFor(2.1f);
+                game.Click<PiggyBankOpenUI>("Continue");
+            }
+
+            game.RunUntil(() => !game.Panel<PiggyBankOpenUI>().ActiveSelf && !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
+        }
     }
 
     [Fact]

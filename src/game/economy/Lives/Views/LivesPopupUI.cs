@@ -23,7 +23,7 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
 
     private static BattlePassService Pass => Services.Get<BattlePassService>();
 
-    private static bool IsPassOnSale => Pass is { IsActive: true, IsPurchased: false } && Pass.BattlePassPurchase is not null;
+    private static bool IsPassOnSale => Pass.IsPremiumOnSale;
 
     private static int Max => Lives.GetMaxLivesCount();
 
@@ -116,7 +116,7 @@ public sealed partial class LivesPopupUI : PopupUI, IFrameListener
 
     private void OnBattlePassButton()
     {
-        if (!Pass.IsActive || Pass.IsPurchased)
+        if (!IsPassOnSale)
             return;
         Hide(animated: true);
         Pass.ShowOffer();

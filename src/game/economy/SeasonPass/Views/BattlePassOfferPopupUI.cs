@@ -12,6 +12,9 @@ public sealed class BattlePassOfferPopupUI : PopupUI
 
     public event Action? OnPurchase;
 
+    /// <summary>It sells the premium track, and waits in the queue for nothing once the track is held or its season over.</summary>
+    public override bool IsDue => Services.Get<BattlePassService>().IsPremiumOnSale;
+
     public void SetPrice(string text) => _priceText.Text = text;
 
     public void SetTime(string text) => _timeText.Text = text;

@@ -1,0 +1,137 @@
+using Loomzy.Game.Tests.Ui.Road;
+using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
+
+namespace Loomzy.Game.Tests.Economy.LiveEvents;
+
+/// <summary>What a popup sells once its moment has passed: the season or the offer that sold it is over, or the player holds it.</summary>
+public sealed class OffSaleTests
+{
+    private const string PassProduct = "loomzy.season_pass";
+
+    // A store's sheet left up as what it sells ends: the season's golden pass from each place that sells it, and an offer's
+    // pack. The sheet closes by itself and nothing is paid, so the wallet and its counter agree on what the player has.
+    [Theory]
+    [InlineData("PassOffer")]
+    [InlineData("LivesPopup")]
+    [InlineData("Shop")]
+    [InlineData("Offer")]
+    public void ASheetWhoseProductEndsWhileItIsUpClosesWithNothingPaid(string seller)
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            long left;
+            if (seller == "Offer")
+            {
+                game.Click<MainMenuUI>("Offer");
+                ClickBuy(game, game.WaitFor<OfferPopupUI>().Node);
+                left = Assert.Single(Offers.GetActiveOffers()).GetExpireTime() - TimesHelper.TotalSecondsNow();
+            }
+            else
+            {
+                OpenPassSheet(game, seller);
+                left = Pass.RemainingTime;
+            }
+
+            game.RunUntil(() => game.PaymentSheet is not null, description: "the payment sheet is up");
+            game.JumpClock(TimeSpan.FromSeconds(left + 1));
+            game.RunFor(2);
+            Assert.Null(game.PaymentSheet);
+            game.PayIfAsked();
+            game.RunFor(3);
+
+            Assert.Empty(game.Save.Receipts);
+            Assert.False(Pass.IsPurchased);
+            Assert.Equal((0, "0"), (game.Save.Coins, CoinsText(game)));
+            Assert.Single(game.Tracked("purchase_withdrawn"));
+        });
+    }
+
+    // The load of a level queues the pass's offer on the menu for a player who has had the season's tour. Bought in the shop
+    // over that level, or ended before the player is back, the pass is not offered when the menu's turn comes.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQueuedPassOfferDoesNotComeUpOnceThePassIsBoughtOrItsSeasonOver(bool bought)
+    {
+        using var device = EventsDevice().GiveSave(save => (save.Coins, save.Tutorials) = (0, [.. save.Tutorials, "BATTLEPASS"]));
+        device.Play(game =>
+        {
+            var shown = new List<PopupUI>();
+            GameEvents.OnPopupShowed += shown.Add;
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.StartBoard();
+            if (bought)
+            {
+                game.Click<WalletCoinsUI>("Coins");
+                ClickBuy(game, game.WaitFor<ShopPopupUI>().Node.GetComponentInChildren<ShopPurchasePass>()!.Node);
+                game.Pay();
+                game.RunFor(2);
+                game.Click<BattlePassPurchasedPopupUI>("Close");
+                game.RunUntil(() => !game.Panel<BattlePassPurchasedPopupUI>().ActiveSelf);
+                game.Click<ShopPopupUI>("Close");
+                game.RunUntil(() => !game.Panel<ShopPopupUI>().ActiveSelf);
+                Assert.True(Pass.IsPurchased);
+            }
+            else
+            {
+                game.JumpClock(TimeSpan.FromSeconds(Pass.RemainingTime + 1));
+                game.RunFor(2);
+                Assert.False(Pass.IsActive);
+            }
+
+            game.WinLevel();
+            game.GoOnFromVictory();
+            game.WaitForNextScene();
+            game.BuildAll();
+            // Each of the menu's popups waits for the flights of the one before it to land.
+            for (var round = 0; round < 3; round++)
+            {
+                game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the menu's flights have landed");
+                game.CloseQueuedPopupsUntil<BattlePassOfferPopupUI>();
+            }
+
+            Assert.DoesNotContain(shown, popup => popup is BattlePassOfferPopupUI);
+            Assert.Equal(bought ? [PassProduct] : [], game.Save.Receipts);
+        });
+    }
+
+    private static void OpenPassSheet(GameDriver game, string seller)
+    {
+        switch (seller)
+        {
+            case "PassOffer":
+                game.Click<MainMenuUI>("BattlePass");
+                game.CloseQueuedPopupsUntil<BattlePassUI>();
+                game.Click<BattlePassUI>("Activate");
+                game.Click<BattlePassOfferPopupUI>("Purchase");
+                break;
+            case "LivesPopup":
+                game.Click<MainMenuUI>("Lives");
+                game.RunFor(1);
+                game.Click<LivesPopupUI>("Buy");
+                break;
+            case "Shop":
+                game.Click<WalletCoinsUI>("Coins");
+                ClickBuy(game, game.WaitFor<ShopPopupUI>().Node.GetComponentInChildren<ShopPurchasePass>()!.Node);
+                break;
+        }
+    }
+
+    /// <summary>Taps the buy button of what the node shows, scrolled into view if it is in a list.</summary>
+    private static void ClickBuy(GameDriver game, Node item)
+    {
+        game.RunFor(1);
+        var buy = item.Subtree().OfType<UiNode>().First(node => node.Name == "Buy" && node.ActiveInTree);
+        if (!EngineDriver.CanReach(buy))
+            game.ScrollTo(buy);
+        game.Click(buy);
+    }
+
+    private static string CoinsText(GameDriver game) =>
+        game.Panel<WalletCoinsUI>().Node.Subtree().OfType<UiText>().First(text => text.ActiveInTree).Text;
+}
