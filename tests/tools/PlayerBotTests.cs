@@ -34,6 +34,27 @@ public sealed class PlayerBotTests
         });
     }
 
+    [Fact]
+    public void A_payment_sheet_that_a_press_put_up_is_declined_and_play_goes_on()
+    {
+        Dictionary<string, int> tally = [];
+        using var device = new Device();
+        device.GiveSave(save => save.Level = 2);
+        device.Play(game =>
+        {
+            UI.Controller.ShowPopup<NoAdsPopupUI>(parameters: new NoAdsPopupUI.Parameters(0, IncreaseShownCounter: true));
+            game.WaitFor<NoAdsPopupUI>();
+            game.RunFor(1);
+            game.Click<NoAdsPopupUI>("Buy");
+            Assert.NotNull(game.PaymentSheet);
+
+            new PlayerBot(game, new Random(1), carelessness: 0, tally).PlayThrough(lastLevel: 2);
+
+            Assert.False(Services.Get<PurchasesService>().IsNoAdsActive());
+        });
+        Assert.Equal(1, tally.GetValueOrDefault("payments declined"));
+    }
+
     /// <summary>Takes every chance: the bot doubles every reward it can.</summary>
     private sealed class AlwaysYes : Random
     {

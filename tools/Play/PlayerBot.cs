@@ -67,6 +67,15 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
             return true;
         }
 
+        // A press that buys (a popup's Buy while its close is still on its way) puts up the store's sheet: this player pays
+        // nothing.
+        if (game.PaymentSheet is not null)
+        {
+            game.CancelPayment();
+            Count("payments declined");
+            return true;
+        }
+
         if (Popups.Covering().FirstOrDefault() is { } popup)
             return popup.IsInteractable && Answer(popup);
 
