@@ -11,6 +11,13 @@ public sealed class CloudFaultTests
 {
     private const string ServerKey = "basekeyval";
 
+    private const string SpringOffer = """
+        [{
+          "id": "spring", "publicationId": "p-7", "productId": "pack_small", "version": 2, "start": 1800000000,
+          "expireAt": 1900000000, "loot": { "CoinCount": 50 }, "customData": {}
+        }]
+        """;
+
     [Fact]
     public async Task When_the_test_identity_and_the_device_have_two_accounts_the_identity_s_is_kept_and_named()
     {
@@ -113,12 +120,7 @@ public sealed class CloudFaultTests
     {
         using var device = new Device { RunsLocalServer = true };
         device.OffersFile = device.PathOf("offers.json");
-        File.WriteAllText(device.OffersFile, """
-            [{
-              "id": "spring", "publicationId": "p-7", "productId": "pack_small", "version": 2, "start": 1800000000,
-              "expireAt": 1900000000, "loot": { "CoinCount": 50 }, "customData": {}
-            }]
-            """);
+        File.WriteAllText(device.OffersFile, SpringOffer);
         device.Play(game =>
         {
             var offers = Await(game, game.Cloud.FetchOffersAsync(2, null));
@@ -130,6 +132,22 @@ public sealed class CloudFaultTests
             var failed = game.Cloud.FetchOffersAsync(2, null);
             game.RunUntil(() => failed.IsCompleted);
             Assert.True(failed.IsFaulted);
+        });
+    }
+
+    [Fact]
+    public void A_null_among_the_server_s_offers_is_passed_over_and_the_offers_beside_it_arrive()
+    {
+        using var proxy = new TamperingProxy();
+        using var device = new Device { RunsLocalServer = true, LocalServerThrough = proxy.Through };
+        device.OffersFile = device.PathOf("offers.json");
+        File.WriteAllText(device.OffersFile, SpringOffer);
+        device.Play(game =>
+        {
+            game.ExpectCloudStarted();
+            proxy.Spoils = TamperingProxy.Fault.NullInEveryList;
+            var offers = Await(game, game.Cloud.FetchOffersAsync(2, null));
+            Assert.Equal("spring", Assert.Single(offers).Id);
         });
     }
 

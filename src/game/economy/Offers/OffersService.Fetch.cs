@@ -17,7 +17,7 @@ partial class OffersService
             }
             else
             {
-                Log.Error($"Offer {record.Id} lacks its start, expiry, loot or custom data, and is left out.");
+                Log.Error($"Offer {record.Id ?? "with no id"} lacks its start, expiry, loot or custom data, and is left out.");
             }
         }
 
