@@ -80,4 +80,21 @@ public sealed class StatisticsTests
             Assert.Equal(2, Statistics.GetDayFromLogin());
         });
     }
+
+    // The race keeps the day it last saw, and a save repair restarts it whenever a stored day falls before the first.
+    [Fact]
+    public void A_clock_set_back_before_the_first_login_reads_the_first_day_and_the_race_keeps_it()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(_ => Assert.Equal(1, Statistics.GetDayFromLogin()));
+        device.Advance(-TimeSpan.FromDays(4));
+        device.Play(game =>
+        {
+            Assert.Equal(1, Statistics.GetDayFromLogin());
+            game.ServeShippedOffers();
+            game.RunFor(2);
+            Assert.Equal(1, Storages.Get<LevelsRaceStorage>().Data.LastActiveDay);
+        });
+        device.Play(game => Assert.False(game.HasLogged("out of range"), "A day before the first was stored."));
+    }
 }

@@ -5,6 +5,7 @@ public sealed partial class StatisticsService : IService
 {
     private const float NoDifficulty = -1;
     private const int Percent = 100;
+    private const int FirstDay = 1;
 
     private LevelStatistic _levelStatistic;
     private LevelStatistic _stageStatistic;
@@ -43,16 +44,19 @@ public sealed partial class StatisticsService : IService
 
     public LevelStatistic GetStageStatistic() => _stageStatistic;
 
-    /// <summary>1 on the day of the first login, and one more after each local midnight.</summary>
+    /// <summary>
+    /// 1 on the day of the first login, and one more after each local midnight. A clock set back before that day still reads the
+    /// first day, as no day comes before it.
+    /// </summary>
     public int GetDayFromLogin()
     {
         if (Save.FirstLoginTime < 0)
         {
-            return 1;
+            return FirstDay;
         }
 
         var firstLogin = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(Save.FirstLoginTime), Time.Clock.LocalTimeZone);
-        return (Time.LocalNow - firstLogin.Date).Days + 1;
+        return Math.Max(FirstDay, (Time.LocalNow - firstLogin.Date).Days + 1);
     }
 
     private void OnInit()
