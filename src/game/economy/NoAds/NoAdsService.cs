@@ -11,7 +11,8 @@ public sealed class NoAdsService : IService, IDisposable
 
     public RemoteConfigData.NoAdsConfig Config { get; private set; } = new();
 
-    public int PopUpAppearedAmount => _storage.Data.ViewedPurchases.Values.Sum();
+    /// <summary>The showings of every product together. A total past the largest count reads as that count: the limit is reached.</summary>
+    public int PopUpAppearedAmount => (int)Math.Min(int.MaxValue, _storage.Data.ViewedPurchases.Values.Sum(count => (long)count));
 
     private static int Level => Storages.Get<GameStorage>().Data.Level;
 

@@ -57,6 +57,26 @@ public sealed class NoAdsPopupTests
         });
     }
 
+    [Fact]
+    public void ShowingsThatAddUpPastTheLargestCountHaveReachedTheLimit()
+    {
+        using var device = Player(20);
+        device.GiveStorage<NoAdsStorage>(noAds =>
+        {
+            foreach (var id in (string[])["no_ads", "noads_sale_1", "noads_sale_2"])
+                noAds.Data.ViewedPurchases[id] = 1_000_000_000;
+        });
+        device.Play(game =>
+        {
+            game.AllowInterstitial();
+            Assert.True(ReleaseMethods.ShowInterstitial("LevelEnd"));
+            game.CloseAd();
+            game.RunFor(1);
+            Assert.Equal(int.MaxValue, Services.Get<NoAdsService>().PopUpAppearedAmount);
+            Assert.False(game.Panel<NoAdsPopupUI>().IsShowed());
+        });
+    }
+
     private static bool CloseShown(GameDriver game) =>
         game.Panel<NoAdsPopupUI>().Node.Subtree().OfType<UiNode>().Any(node => node.Name == "Close" && node.ActiveInTree);
 }
