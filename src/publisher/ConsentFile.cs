@@ -32,9 +32,16 @@ public sealed class ConsentFile
 
     private static bool Read()
     {
+        if (!File.Exists(Path))
+            return true;
         try
         {
-            return !File.Exists(Path) || JObject.Parse(File.ReadAllText(Path))[GivenKey]?.Value<bool>() == true;
+            var given = JObject.Parse(File.ReadAllText(Path))[GivenKey];
+            if (given?.Type == JTokenType.Boolean)
+                return given.Value<bool>();
+            var found = given is null ? "nothing" : $"a value of type {given.Type}";
+            Log.Error($"{FileName} holds {found} for \"{GivenKey}\" where true or false belongs, so consent counts as withdrawn.");
+            return false;
         }
         catch (Exception exception) when (exception is JsonException or FormatException || SafeFile.IsFileFailure(exception))
         {

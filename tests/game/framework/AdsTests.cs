@@ -1,3 +1,5 @@
+using Loomzy.Publisher;
+
 namespace Loomzy.Game.Tests;
 
 public sealed class AdsTests
@@ -52,6 +54,35 @@ public sealed class AdsTests
             Assert.False(ReleaseMethods.ShowInterstitial(Place, () => closed = true, transition: true));
             Assert.Equal((true, false, false), (closed, game.IsAdShown, game.Publisher.IsBannerRequested));
             Assert.True(ReleaseMethods.Instance.IsRewardAvailable(nameof(RewardedPlaces.Revive)));
+        });
+    }
+
+    // Only a stored true or false is the player's answer; anything else in the file is read as a refusal, and said so.
+    [Theory]
+    [InlineData(null, true, "")]
+    [InlineData("""{"Given":true}""", true, "")]
+    [InlineData("""{"Given":false}""", false, "")]
+    [InlineData("""{"Given":null}""", false, "type Null")]
+    [InlineData("""{"Given":[1]}""", false, "type Array")]
+    [InlineData("""{"Given":{"a":true}}""", false, "type Object")]
+    [InlineData("""{"Given":"true"}""", false, "type String")]
+    [InlineData("""{"Given":1}""", false, "type Integer")]
+    [InlineData("{}", false, "holds nothing")]
+    [InlineData("[true]", false, "unreadable")]
+    public void The_consent_file_counts_as_given_only_when_it_says_true(string? file, bool given, string reason)
+    {
+        using var device = new Device();
+        if (file is not null)
+            File.WriteAllText(device.PathOf(ConsentFile.FileName), file);
+        device.ExpectedErrors.Add(ConsentFile.FileName);
+        device.Play(game =>
+        {
+            Assert.Equal(given, game.Publisher.IsConsentGiven);
+            var logged = game.LogEntries.Where(entry => entry.Message.Contains(ConsentFile.FileName)).ToList();
+            if (reason.Length == 0)
+                Assert.Empty(logged);
+            else
+                Assert.Contains(reason, Assert.Single(logged).Message);
         });
     }
 }
