@@ -1,7 +1,7 @@
 namespace Loomzy.Engine;
 
 /// <summary>Runs a callback so that an exception ends only that callback, and is logged.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action callback) => Run(callback, static action => action());
 

@@ -19,15 +19,19 @@ public static class ServicesEvents
     /// <summary>Follows <see cref="OnSceneLoaded"/> when the load asked for it.</summary>
     public static event Action? OnInit;
 
-    public static void StartGame() => OnStartGame?.Invoke();
+    public static void StartGame() => Raise(OnStartGame);
 
-    public static void Victory() => OnVictory?.Invoke();
+    public static void Victory() => Raise(OnVictory);
 
-    public static void Defeat() => OnDefeat?.Invoke();
+    public static void Defeat() => Raise(OnDefeat);
 
-    public static void DeInit() => OnDeInit?.Invoke();
+    public static void DeInit() => Raise(OnDeInit);
 
-    public static void SceneLoaded() => OnSceneLoaded?.Invoke();
+    public static void SceneLoaded() => Raise(OnSceneLoaded);
 
-    public static void Init() => OnInit?.Invoke();
+    public static void Init() => Raise(OnInit);
+
+    // Each feature hears these on its own: one that throws is logged, and neither the features after it nor the raiser lose
+    // their turn, so no feature's fault costs a win or a scene.
+    private static void Raise(Action? handlers) => Guard.Raise(handlers, static handler => handler());
 }

@@ -65,17 +65,23 @@ partial class GameController
     private void Victory()
     {
         ServicesEvents.Victory();
-        _confettiEffect.Node.SetActive(true);
-        _sewing.PlayVictory();
-        LevelFeedback.Victory();
-        UI.Controller.ChangeScreen<VictoryUI>();
-        UI.Controller.HidePopup<UITutorial>();
+        // The win is kept whatever its showing meets: a feature that fails as the victory screen comes up costs no level.
+        Guard.Run(this, static controller => controller.ShowVictory());
         Storages.Get<GameStorage>().Data.Level++;
         Storages.Save<GameStorage>();
         Interactable = false;
         GameEvents.OnStageCompleted.Invoke();
         Analytics.StageCompleted(Level, StageIndex + 1, true);
         StartRoutine(SewingRootCorrection());
+    }
+
+    private void ShowVictory()
+    {
+        _confettiEffect.Node.SetActive(true);
+        _sewing.PlayVictory();
+        LevelFeedback.Victory();
+        UI.Controller.ChangeScreen<VictoryUI>();
+        UI.Controller.HidePopup<UITutorial>();
     }
 
     /// <summary>Takes the root's offset back out of the picture, so that it ends in one place whatever the last board was.</summary>

@@ -45,6 +45,36 @@ public sealed class LevelFlowTests
         Assert.Equal(2, device.ReadStorage<GameStorage>().Data.Level);
     }
 
+    // One listener hears of the win before every feature does, the other as the victory screen comes up.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_listener_of_the_win_that_throws_costs_neither_the_win_nor_the_other_features(bool ofTheWin)
+    {
+        const string Fault = "A listener of the win fails";
+        using var device = new Device { WaitsForBoot = false }.GiveBoostersMet();
+        device.GiveSave(save => (save.Level, save.Coins) = (4, 0));
+        device.ExpectedErrors.Add(Fault);
+        device.Play(game =>
+        {
+            if (ofTheWin)
+                ServicesEvents.OnVictory += () => throw new InvalidOperationException(Fault);
+            else
+                GameEvents.OnScreenVictoryShowed += () => throw new InvalidOperationException(Fault);
+            game.WaitForBoot();
+            game.StartBoard();
+            game.WinLevel();
+
+            game.WaitFor<VictoryUI>();
+            Assert.True(game.HasLogged(Fault));
+            Assert.True(game.Save.Coins > 0, "The wallet did not book the level's coins.");
+            game.GoOnFromVictory();
+            game.WaitForNextScene();
+        });
+        device.ExpectedErrors.Clear();
+        device.Play(game => Assert.Equal(5, game.Save.Level));
+    }
+
     [Fact]
     public void AFullDeckLosesUnlessItsLastCoilMakesAMatch() => Device.PlayOnce(game =>
     {
