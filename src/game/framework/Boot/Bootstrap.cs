@@ -26,7 +26,7 @@ public sealed class Bootstrap : Component
 
         UI.Controller.ChangeScreen<SplashUI>();
         var splashEnd = Time.RealNow + SplashSeconds;
-        yield return Wait.Until(Services.IsAllServicesInit);
+        yield return Wait.Until(Services.IsStartUpOver);
         yield return Wait.Until(() => Time.RealNow >= splashEnd);
 
         var level = Storages.Get<GameStorage>().Data.Level;

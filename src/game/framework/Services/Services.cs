@@ -24,6 +24,9 @@ public static class Services
 
     public static bool IsAllServicesInit() => ByClass.Values.All(service => service.IsInit);
 
+    /// <summary>Whether the start-up has passed every service: each has started, or was left off as its start threw.</summary>
+    public static bool IsStartUpOver() => Behaviour.IsStartUpOver;
+
     internal static void Init(params IEnumerable<IService> services)
     {
         if (_updater is not null)

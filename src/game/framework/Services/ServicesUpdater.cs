@@ -3,7 +3,11 @@ namespace Loomzy.Framework;
 /// <summary>Starts the services strictly one after another, and steps the started ones every frame.</summary>
 public sealed class ServicesUpdater : Component, IFrameListener, ITweenable
 {
+    private readonly HashSet<IService> _leftOff = [];
     private IService[] _services = [];
+
+    /// <summary>Every service has started, or was left off when its start threw.</summary>
+    public bool IsStartUpOver { get; private set; }
 
     public void Init(IEnumerable<IService> services)
     {
@@ -17,7 +21,7 @@ public sealed class ServicesUpdater : Component, IFrameListener, ITweenable
     {
         foreach (var service in _services)
         {
-            if (service.IsInit)
+            if (service.IsInit && !_leftOff.Contains(service))
                 service.Execute();
         }
     }
@@ -27,8 +31,25 @@ public sealed class ServicesUpdater : Component, IFrameListener, ITweenable
         yield return Wait.EndOfFrame;
         foreach (var service in _services)
         {
+            if (TryStart(service))
+                yield return Wait.Until(() => service.IsInit);
+        }
+        IsStartUpOver = true;
+    }
+
+    // A feature whose start fails is that feature's loss: it is never stepped, and those after it start as ever.
+    private bool TryStart(IService service)
+    {
+        try
+        {
             service.Init();
-            yield return Wait.Until(() => service.IsInit);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Service \"{service.GetType().Name}\" failed to start, and is left off: {exception}");
+            _leftOff.Add(service);
+            return false;
         }
     }
 }
