@@ -33,7 +33,7 @@ partial class UIController
         if (!useDelay || _popupShowDelayTween is null)
         {
             Open(popup, onClosed, parameters);
-            if (newCurrent)
+            if (newCurrent && popup.IsShowed())
                 _currentPopup = popup;
         }
         _popupShowDelayTween = Services.Behaviour.TweenDelay(PopupShowDelay).OnComplete(() => _popupShowDelayTween = null);
@@ -48,6 +48,9 @@ partial class UIController
     {
         popup.Initialize(parameters);
         popup.Show(onClosed, animated: true);
+        // A popup that closed as it opened has nothing to show beside it.
+        if (!popup.IsShowed())
+            return;
         popup.Node.MoveToLast();
         foreach (var part in LinkedParts(config.DataUI.GetPopupData(popup)))
         {

@@ -90,6 +90,9 @@ public abstract class PanelUI : BaseUI
     public virtual void SetAnalyticData(PanelOpenType openType, string? openedFrom) =>
         Analytic = new AnalyticData(openType, string.IsNullOrEmpty(openedFrom) ? GetType().Name : openedFrom);
 
+    /// <summary>Whether an opening hook that throws closes the panel again, rather than leaving it open and deaf to taps.</summary>
+    protected virtual bool ClosesWhenOpeningFails => false;
+
     protected virtual void OnInit()
     {
     }
@@ -121,9 +124,14 @@ public abstract class PanelUI : BaseUI
             (IsInteractable, _inTransition) = (false, true);
         _isShowed = open;
         if (open)
-            OnShowAnimationStarted();
+        {
+            if (!RunOpeningHook(OnShowAnimationStarted))
+                yield break;
+        }
         else
+        {
             OnHideAnimationStarted();
+        }
         if (number != _transitionNumber)
             yield break;
 
@@ -138,7 +146,8 @@ public abstract class PanelUI : BaseUI
 
         if (open)
         {
-            OnShowed();
+            if (!RunOpeningHook(OnShowed))
+                yield break;
         }
         else
         {
@@ -150,6 +159,21 @@ public abstract class PanelUI : BaseUI
         {
             _inTransition = false;
             RestoreInput();
+        }
+    }
+
+    private bool RunOpeningHook(Action hook)
+    {
+        try
+        {
+            hook();
+            return true;
+        }
+        catch (Exception exception) when (ClosesWhenOpeningFails)
+        {
+            Log.Error($"{GetType().Name} failed as it opened, and is closed: {exception}");
+            Hide(animated: false);
+            return false;
         }
     }
 

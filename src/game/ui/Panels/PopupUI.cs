@@ -18,10 +18,11 @@ public abstract class PopupUI : PanelUI
     {
     }
 
+    /// <summary>The callback is taken before the opening, so that it runs even when the popup closes as it opens.</summary>
     public virtual void Show(Action? onClosed, bool animated)
     {
-        Show(animated);
         AddEventClose(onClosed);
+        Show(animated);
     }
 
     /// <summary>The close callbacks run within the call, without waiting for the close clip.</summary>
@@ -38,6 +39,9 @@ public abstract class PopupUI : PanelUI
         _onClosed = null;
         callbacks?.Invoke();
     }
+
+    /// <summary>A popup that throws as it opens is closed again, so that it neither holds the taps nor stops the queue.</summary>
+    protected override bool ClosesWhenOpeningFails => true;
 
     public void AddEventClose(Action? onClosed) => _onClosed += onClosed;
 

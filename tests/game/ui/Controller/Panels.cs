@@ -5,7 +5,13 @@ internal static class Panels
 {
     public const float ClipSeconds = 0.5f;
 
-    public static void Play(Action<GameDriver, UIController> script) => Device.PlayOnce(game =>
+    public static void Play(Action<GameDriver, UIController> script)
+    {
+        using var device = new Device();
+        Play(device, script);
+    }
+
+    public static void Play(Device device, Action<GameDriver, UIController> script) => device.Play(game =>
     {
         UI.HideAll();
         UI.Controller.Node.SetActive(false);
@@ -23,6 +29,8 @@ internal static class Panels
                 UIConfig.Popup<Offer>(PopupGroup.Offers, type: ScreenType.ShopPopup, parts: bothParts),
                 UIConfig.Popup<Prize>(PopupGroup.Rewards, ignored: true),
                 UIConfig.Popup<Slow>("Unlisted"),
+                UIConfig.Popup<Faulty>(PopupGroup.Rewards, parts: bothParts),
+                UIConfig.Popup<FaultyOnceOpen>(PopupGroup.Rewards, parts: bothParts),
             ],
         };
         new UIController(config).Assemble().Node.MakePersistent();
@@ -45,6 +53,22 @@ internal static class Panels
         public int Openings { get; private set; }
 
         protected override void OnShowAnimationStarted() => Openings++;
+    }
+
+    /// <summary>Throws as its opening starts.</summary>
+    public sealed class Faulty : PopupUI
+    {
+        public const string Fault = "The popup has nothing to show";
+
+        protected override void OnShowAnimationStarted() => throw new InvalidOperationException(Fault);
+    }
+
+    /// <summary>Throws once its open clip has played.</summary>
+    public sealed class FaultyOnceOpen : PopupUI
+    {
+        protected override Node Build() => Overlay().With(new PanelStyle { OpenAnimation = new Clip("Open").Lasting(ClipSeconds) });
+
+        protected override void OnShowed() => throw new InvalidOperationException(Faulty.Fault);
     }
 
     public sealed class Slow : PopupUI

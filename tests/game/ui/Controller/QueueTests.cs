@@ -51,6 +51,33 @@ public class QueueTests
         Assert.Equal(["Next"], trace);
     });
 
+    // A popup that throws as it opens is closed, with its callback, and the queue goes on to the next entry.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_whose_opening_throws_is_closed_and_the_next_one_shows(bool onceOpen)
+    {
+        using var device = new Device();
+        device.ExpectedErrors.Add(Faulty.Fault);
+        Play(device, (game, ui) =>
+        {
+            var closed = 0;
+            ui.ChangeScreen<Store>();
+            PopupUI faulty = onceOpen
+                ? ui.ShowQueuedPopup<Home, FaultyOnceOpen>(() => closed++)
+                : ui.ShowQueuedPopup<Home, Faulty>(() => closed++);
+            var offer = ui.ShowQueuedPopup<Home, Offer>();
+            ui.ChangeScreen<Home>();
+            game.RunFor(1);
+
+            Assert.False(faulty.ActiveSelf || faulty.IsShowed());
+            Assert.True(offer.IsShowed());
+            Assert.Same(offer, ui.GetCurrentPopup());
+            Assert.Equal(1, closed);
+            Assert.True(game.HasLogged($"{faulty.GetType().Name} failed as it opened"));
+        });
+    }
+
     [Fact]
     public void Hiding_everything_keeps_a_waiting_popup_for_the_next_visit() => Play((game, ui) =>
     {
