@@ -21,6 +21,8 @@ public sealed class ConfigTests : IDisposable
     [InlineData("config/RemoteConfig.json", null, null, "missing")]
     [InlineData("config/LocalisationConfig.json", "time.days\"", "time.dais\"", "TimeDaysId")]
     [InlineData("text/en/zz.json", null, """{ "time.days": "twice" }""", "time.days")]
+    [InlineData("config/EventListeners/LevelSounds.json", "\"ListenDatas\": [", "\"ListenDatas\": [null, ", "ListenDatas")]
+    [InlineData("config/EventListeners/LevelSounds.json", "[{ \"EventName\": \"OnBoosterUsedRollBack\" }]", "[null]", "EventDatas")]
     public void A_broken_shipped_file_stops_the_start_naming_file_and_field(string file, string? old, string? text, string field)
     {
         UseOwnCopyOfAssets();
