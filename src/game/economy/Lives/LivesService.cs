@@ -19,7 +19,9 @@ public sealed partial class LivesService : IService
     {
         ServicesEvents.OnStartGame += OnStartGame;
         ServicesEvents.OnVictory += OnVictory;
+        ServicesEvents.OnDeInit += SpendRevivesInPlay;
         GameEvents.OnReviveUsed += OnReviveUsed;
+        GameEvents.OnReviveDiscarded += SpendRevivesInPlay;
         GameEvents.OnStageCompleted += OnStageCompleted;
 
         if (Save.LivesCount < 0)
@@ -28,6 +30,7 @@ public sealed partial class LivesService : IService
         }
 
         SyncLives();
+        GiveBackRevivesOfAClosedLevel();
         IsInit = true;
     }
 
@@ -131,6 +134,7 @@ public sealed partial class LivesService : IService
 
     private void OnVictory()
     {
+        SpendRevivesInPlay();
         if (!IsInfiniteLives())
         {
             AddLives(1);

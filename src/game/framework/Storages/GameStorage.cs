@@ -66,6 +66,13 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
         /// </summary>
         public int PiggyBankPayout;
 
+        /// <summary>
+        /// The coins paid for revives in the level being played. The game does not keep a level in progress when it closes, so
+        /// these are given back at the next start. They are set in the same save that takes them, and cleared as the level ends
+        /// in play or in the save that gives them back.
+        /// </summary>
+        public int ReviveCoinsInPlay;
+
         public override void Repair(SaveRepair repair)
         {
             base.Repair(repair);
@@ -77,6 +84,7 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
             repair.AtLeast(ref PiggyBankCoins, 0);
             repair.Steps(ref PiggyBankStage);
             repair.AtLeast(ref PiggyBankPayout, 0);
+            repair.AtLeast(ref ReviveCoinsInPlay, 0);
             repair.Steps(ref VideoMeterWatchedCount);
             repair.Steps(ref VideoMeterEarnedRewards);
             repair.Steps(ref LuckyWheelWins);

@@ -3,7 +3,6 @@ namespace Zelvo.UI;
 /// <summary>A full deck: go on for coins, for an ad or through an offer, or give up.</summary>
 public sealed partial class RevivePopupUI : PopupUI
 {
-    private const string BoughtReason = "ReviveBought";
     private const string BoosterReason = "RevivePopup";
     private const int BoosterWalletOffset = 50;
     private const string WarningTextDefaultId = "revive.description";
@@ -156,7 +155,7 @@ public sealed partial class RevivePopupUI : PopupUI
 
     private void OnCoinsButton()
     {
-        if (Services.Get<WalletService>().TryBuy(WalletType.Coins, Lives.GetReviveCost(), BoughtReason))
+        if (Lives.TryBuyRevive())
         {
             ReviveUsed(isAds: false, increaseReviveCounter: true);
             return;

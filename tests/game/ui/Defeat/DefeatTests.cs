@@ -152,6 +152,51 @@ public sealed class DefeatTests
         });
     }
 
+    // A level in progress is not kept when the game closes, so the coins paid to go on in it come back at the next start; once
+    // the level has been lost for good, or left, they are spent.
+    [Theory]
+    [InlineData("killed", 1000)]
+    [InlineData("closed", 1000)]
+    [InlineData("lost for good", 850)]
+    [InlineData("left", 850)]
+    public void The_coins_paid_to_go_on_come_back_at_the_next_start_unless_the_level_ended(string end, int coins)
+    {
+        using var device = LateDevice(save => save.Coins = 1000);
+        Action<GameDriver> reviveAndEnd = game =>
+        {
+            Lose(game);
+            game.Click<RevivePopupUI>("ReviveCoins");
+            game.WaitFor<GameUI>();
+            game.Settle();
+            Assert.Equal(850, game.Save.Coins);
+            if (end == "lost for good")
+            {
+                game.LoseLevel();
+                var fail = game.Panel<LevelFailPopupUI>();
+                while (!fail.IsShowed())
+                {
+                    // What giving up loses is a page each, walked through before the level fails.
+                    game.Click<RevivePopupUI>("Close");
+                    game.RunFor(1.1f);
+                }
+            }
+            else if (end == "left")
+            {
+                game.Click<GameUI>("Settings");
+                game.WaitFor<SettingsUI>();
+                game.Click<SettingsUI>("QuitLevel");
+                game.WaitForNextScene();
+                game.WaitFor<MainMenuUI>();
+            }
+        };
+        if (end == "closed")
+            device.Play(reviveAndEnd);
+        else
+            device.PlayAndKill(reviveAndEnd);
+
+        device.Play(game => Assert.Equal(coins, game.Save.Coins));
+    }
+
     [Theory]
     [InlineData("Restart", 5, Level, EngineConstants.START_LEVEL_INDEX, 1)]
     [InlineData("Restart", 1, Level, EngineConstants.MENU_LEVEL_INDEX, 0)]
