@@ -12,6 +12,12 @@ partial class FlowKills
     /// <summary>The first level at which the lucky wheel turns.</summary>
     private const int WheelLevel = 6;
 
+    /// <summary>A board of one coil of each colour, which fills the deck with no match.</summary>
+    private const string NoMatches = "r o y g t b v p w";
+
+    /// <summary>The scroll from one page of a revive's list to the next.</summary>
+    private const float PageSeconds = 1.1f;
+
     /// <summary>A device starts on a Wednesday: six days on, the week the season was served in is over.</summary>
     private static readonly TimeSpan SeasonOver = TimeSpan.FromDays(6);
 
@@ -204,6 +210,39 @@ partial class FlowKills
             LetTheRewardsLand,
         ]);
 
+        // The coins paid to go on are the game's only once the level ends: until it is given up, a closed game gives them back.
+        yield return new Flow("a revive bought for coins", device => device.GiveSave(save => (save.Level, save.Coins) = (Math.Max(level, MenuLevel), 1000)), 4,
+        [
+            game =>
+            {
+                game.PutAwayPopups();
+                game.StartBoard(NoMatches);
+            },
+            game =>
+            {
+                game.LoseLevel();
+                game.WaitFor<RevivePopupUI>();
+            },
+            game =>
+            {
+                game.Click<RevivePopupUI>("ReviveCoins");
+                game.WaitFor<GameUI>();
+                game.Settle();
+            },
+            game =>
+            {
+                game.LoseLevel();
+                game.WaitFor<RevivePopupUI>();
+            },
+            GiveUp,
+            game =>
+            {
+                game.Click<LevelFailPopupUI>("Close");
+                game.WaitForNextScene();
+                game.RunFor(SettleSeconds);
+            },
+        ]);
+
         yield return new Flow("a season's end", device => EndASeason(device, level), 0,
         [
             game =>
@@ -270,6 +309,18 @@ partial class FlowKills
             (season.Purchased, season.Level, season.IsBankPromoted) = (true, keys(pass), true);
             Storages.Save<BattlePassStorage>();
         });
+    }
+
+    /// <summary>Walks through the pages of what giving up loses, each a tap, until the level has failed.</summary>
+    private static void GiveUp(GameDriver game)
+    {
+        var fail = game.Panel<LevelFailPopupUI>();
+        while (!fail.IsShowed())
+        {
+            game.Click<RevivePopupUI>("Close");
+            game.RunFor(PageSeconds);
+        }
+        game.WaitFor<LevelFailPopupUI>();
     }
 
     /// <summary>The first stage of the day's levels race joined and won, its prize not yet taken.</summary>

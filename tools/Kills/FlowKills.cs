@@ -7,11 +7,12 @@ namespace Loomzy.Tools;
 /// <summary>
 /// Kills the game between the steps of the flows that grant in steps (a victory and its two Nexts, a piggy bank's break, a
 /// league's result and promotion, a league's gift, the daily gift, a purchase in the shop and in a level, a gold spin of the
-/// lucky wheel, a season pass's claim and its bank, a season's end, a levels race's prize), starts it again on the same
-/// folder, lets it finish what it owes, and holds the saves to the ledger of the same flow played through without a break:
-/// every coin, thread, trophy and receipt once, nothing lost and nothing paid twice, and every feature's progress (the levels
-/// race, the progression chain, the daily gift and its wait, the lucky wheel, the build, the tutorials) as far on. A game
-/// closed before the step that pays must leave what its first step, which opens the flow and pays nothing, leaves.
+/// lucky wheel, a season pass's claim and its bank, a season's end, a levels race's prize, a revive bought for coins), starts
+/// it again on the same folder, lets it finish what it owes, and holds the saves to the ledger of the same flow played through
+/// without a break: every coin, thread, trophy and receipt once, nothing lost and nothing paid twice, and every feature's
+/// progress (the levels race, the progression chain, the daily gift and its wait, the lucky wheel, the build, the tutorials)
+/// as far on. A game closed before the step that pays must leave what its first step, which opens the flow and pays nothing,
+/// leaves.
 /// </summary>
 internal static partial class FlowKills
 {
