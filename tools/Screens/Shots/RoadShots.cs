@@ -37,6 +37,18 @@ internal sealed class RoadShots : IShots
         });
     }
 
+    /// <summary>The first level that hands out a booster, its piece's hint standing above the row.</summary>
+    public static void HintAboveTheBoosters(Studio studio)
+    {
+        studio.Device.GiveSave(save => save.Level = 3);
+        studio.Play(game =>
+        {
+            game.WaitFor<BoosterPopupUI>();
+            game.Click<BoosterPopupUI>("Claim");
+            studio.Shoot(game, "UITutorial-boosters", settleSeconds: 1f);
+        });
+    }
+
     public static void UnlockingTheSideTray(Studio studio)
     {
         studio.Device.GiveSave(save =>

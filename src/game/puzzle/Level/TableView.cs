@@ -1,8 +1,9 @@
 namespace Loomzy.Puzzle;
 
 /// <summary>
-/// How the table fits the screen. From the top: the HUD, the picture, the side deck, the deck, the board and the boosters.
-/// Heights are in world units as the tilted camera sees them, measured up the screen from the board's front edge.
+/// How the table fits the screen. From the top: the HUD, the picture, the side deck, the deck, the board, a stage's hint when
+/// the boosters show below it, and the boosters. Heights are in world units as the tilted camera sees them, measured up the
+/// screen from the board's front edge.
 /// </summary>
 /// <param name="ViewHeight">The height of the whole screen.</param>
 /// <param name="Centre">The height of the middle of the screen.</param>
@@ -20,8 +21,13 @@ internal readonly record struct TableView(float ViewHeight, float Centre, Vector
     private const float SideDeckGap = 0.08f;
     public const float PictureBottom = SideDeckLine + SideDeckReach + FrameHang + SideDeckGap;
 
+    /// <summary>The room of the boosters' row, at the foot of the screen.</summary>
+    public const float BoostersPixels = 250;
+
+    /// <summary>The room of a stage's hint, above the boosters, so that it hides neither them nor the board.</summary>
+    public const float HintPixels = 210;
+
     private const float HudPixels = 170;
-    private const float BoostersPixels = 250;
     private const float MaxPixelsPerCell = 130;
     private const float BoardMargin = 0.35f;
     private const float MinPictureHeight = 4.1f;
@@ -36,7 +42,8 @@ internal readonly record struct TableView(float ViewHeight, float Centre, Vector
     /// <summary>As close as the level's largest board allows; the picture takes the room that is left.</summary>
     public static TableView Fitting(LevelAsset level)
     {
-        const float freePixels = Screen.Height - HudPixels - BoostersPixels;
+        var hintPixels = !level.HideBoostersUI && level.Stages.Any(stage => stage.HasHint) ? HintPixels : 0;
+        var freePixels = Screen.Height - HudPixels - BoostersPixels - hintPixels;
         var boardWidth = level.Stages.Max(stage => stage.Width) + 2 * BoardMargin;
         var belowPicture = level.Stages.Max(stage => stage.Height) * Foreshortening + BoardMargin + PictureBottom;
         var pixelsPerCell = MathF.Min(

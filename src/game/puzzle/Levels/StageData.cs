@@ -46,6 +46,9 @@ public sealed class StageData
 
     public string? TutorialLocaleId { get; init; }
 
+    /// <summary>Whether the stage shows a hint as it begins.</summary>
+    public bool HasHint => !string.IsNullOrEmpty(UseLocale ? TutorialLocaleId : Tutorial);
+
     public CellData[] Data { get; init; } = [];
 
     public CellData GetData(int x, int y) => Data[x + y * Width];

@@ -1,9 +1,12 @@
 namespace Loomzy.Ui;
 
-/// <summary>A stage's hint, below the board, and a finger that can point at what it speaks of. Taps go through it.</summary>
+/// <summary>
+/// A stage's hint, below the board and above the boosters, and a finger that can point at what it speaks of. Taps go through it.
+/// </summary>
 public sealed partial class UITutorial : PopupUI
 {
     private UiText _textMesh = null!;
+    private UiNode _card = null!;
     private UiNode _finger = null!;
 
     public void SetText(string text) => _textMesh.Text = text;
@@ -28,4 +31,8 @@ public sealed partial class UITutorial : PopupUI
     }
 
     protected override void OnInit() => _finger.SetActive(false);
+
+    // Where the boosters show, the card stands in the room that the table keeps for it above them; else in theirs.
+    protected override void OnShowAnimationStarted() =>
+        _card.Offset = _card.Offset with { Y = BoostersPanelUI.IsRowHidden ? Space.Large : TableView.BoostersPixels };
 }

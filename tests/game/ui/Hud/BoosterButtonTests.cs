@@ -43,6 +43,40 @@ public sealed class BoosterButtonTests
         });
     }
 
+    // The levels that present a booster as they start, each with the hint of its new piece up.
+    [Theory]
+    [InlineData(3, BoosterType.Rollback)]
+    [InlineData(5, BoosterType.SideDeck)]
+    [InlineData(7, BoosterType.Shuffle)]
+    public void A_booster_just_claimed_stands_clear_of_the_stage_hint_and_a_tap_on_the_hint_spends_nothing(int level, BoosterType type)
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.RateUsShown, save.Tutorials) = (level, true, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            if (UI.Controller.IsScreen<MainMenuUI>())
+            {
+                game.PutAwayPopups();
+                game.Click<MainMenuUI>("Play");
+            }
+            var popup = game.WaitFor<BoosterPopupUI>();
+            game.Click<BoosterPopupUI>("Claim");
+            game.RunUntil(() => !popup.ActiveSelf);
+            var boosters = Services.Get<BoostersService>();
+            var held = boosters.Count(type);
+            var used = 0;
+            GameEvents.OnBoosterUsed += _ => used++;
+
+            var card = (UiNode)game.WaitFor<UITutorial>().Node.Subtree().OfType<UiText>().Single(text => text.ActiveInTree).Parent!;
+            var button = UI.Controller.GetPart<BoostersPanelUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == type.ToString());
+            Assert.True(button.ActiveInTree);
+            Assert.False(card.ScreenBounds.Overlaps(button.ScreenBounds), $"the hint at {card.ScreenBounds} hides the booster at {button.ScreenBounds}");
+
+            game.TapAt(card.ScreenCenter);
+            game.Settle();
+            Assert.Equal((held, 0), (boosters.Count(type), used));
+        });
+    }
+
     [Fact]
     public void A_free_booster_of_the_level_shows_its_badge_and_goes_before_those_held()
     {

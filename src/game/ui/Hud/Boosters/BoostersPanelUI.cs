@@ -7,10 +7,13 @@ public sealed class BoostersPanelUI : ScreenPartUI
 
     public BoostersUI Boosters { get; private set; } = null!;
 
+    /// <summary>Whether the running level keeps its boosters out of sight.</summary>
+    public static bool IsRowHidden => GameController.Instance?.LevelAsset.HideBoostersUI ?? true;
+
     protected override void OnShowed()
     {
         base.OnShowed();
-        var hidden = GameController.Instance?.LevelAsset.HideBoostersUI ?? true;
+        var hidden = IsRowHidden;
         Boosters.Node.SetActive(!hidden);
         if (!hidden)
             Boosters.UpdateVisual();
