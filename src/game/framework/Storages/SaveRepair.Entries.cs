@@ -11,8 +11,8 @@ partial class SaveRepair
     private static readonly DefaultContractResolver Contracts = new();
 
     /// <summary>
-    /// Drops the null entries of every list and dictionary in the record, at any depth, and keeps the other entries as they
-    /// are; a missing entry of a <see cref="PositionalAttribute"/> list is made afresh in its place.
+    /// Drops the null entries of every list in the record, at any depth, and keeps the other entries as they are; a missing
+    /// entry of a <see cref="PositionalAttribute"/> list is made afresh in its place.
     /// </summary>
     public void NullEntries(object record) => Walk(record, "", isPositional: false);
 
@@ -24,7 +24,6 @@ partial class SaveRepair
     {
         JsonObjectContract record => Fields(value, record, path),
         JsonArrayContract { CollectionItemType: { } type } when value is IList list => Entries(list, type, path, isPositional),
-        JsonDictionaryContract when value is IDictionary dictionary => Values(dictionary, path),
         _ => value,
     };
 
@@ -78,27 +77,6 @@ partial class SaveRepair
         foreach (var entry in kept)
             list.Add(entry);
         return list;
-    }
-
-    private object Values(IDictionary dictionary, string path)
-    {
-        var entries = new List<DictionaryEntry>();
-        foreach (DictionaryEntry entry in dictionary)
-            entries.Add(entry);
-        foreach (var (key, value) in entries.Select(entry => (entry.Key, entry.Value)))
-        {
-            var at = string.Create(CultureInfo.InvariantCulture, $"{path}[{key}]");
-            if (value is null)
-            {
-                dictionary.Remove(key);
-                _notes.Add($"{Named(at)}: null dropped");
-            }
-            else
-            {
-                dictionary[key] = Walk(value, at, isPositional: false);
-            }
-        }
-        return dictionary;
     }
 
     private static object? Fresh(Type type) =>
