@@ -24,6 +24,24 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task IdsWhoseAccountWasDeletedSignInToANewAccountAndLinkToIt()
+    {
+        var lost = await Client.AuthenticateDeviceAsync("pc");
+        await Client.LinkCustomAsync(lost, "me");
+        Damage("PRAGMA foreign_keys = OFF; DELETE FROM users");
+
+        Assert.Equal(404, await StatusAsync("POST /v2/account/authenticate/device?create=false", Basic(Key), """{"id":"pc"}"""));
+        var fresh = await Client.AuthenticateDeviceAsync("pc");
+        await Client.LinkCustomAsync(fresh, "me");
+
+        var account = await Client.GetAccountAsync(await Client.AuthenticateCustomAsync("me", create: false));
+        Assert.True(fresh.Created);
+        Assert.NotEqual(lost.UserId, fresh.UserId);
+        Assert.Equal((fresh.UserId, "me"), (account.User!.Id, account.CustomId));
+        Assert.Equal(["pc"], account.Devices.Select(device => device.Id));
+    }
+
+    [Fact]
     public async Task UpdateChangesOnlyTheGivenFieldsOfTheOwnAccount()
     {
         const string Name = "Zoë'; DROP --\"";

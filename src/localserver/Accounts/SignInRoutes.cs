@@ -21,11 +21,16 @@ internal sealed class SignInRoutes(Database database, Tokens tokens, TimeProvide
 
     private static string IdOf(Call call) => Check.Text(call.Body<IdentityBody>().Id, "id");
 
-    private static string? OwnerOf(Sql sql, string kind, string id) =>
-        sql.Text("SELECT user_id FROM identities WHERE kind = @1 AND id = @2", kind, id);
+    // An id whose account was deleted from under it, by hand or by an older server, leads nowhere: it counts as no one's, so
+    // that it can sign in again to a new account instead of failing for good.
+    private static string? OwnerOf(Sql sql, string kind, string id) => sql.Text(
+        "SELECT identities.user_id FROM identities JOIN users ON users.id = identities.user_id " +
+        "WHERE identities.kind = @1 AND identities.id = @2",
+        kind, id);
 
+    /// <summary>Takes an id that has no owner, in place of any that leads to no account.</summary>
     private static void AddIdentity(Sql sql, string kind, string id, string userId) =>
-        sql.Execute("INSERT INTO identities (kind, id, user_id) VALUES (@1, @2, @3)", kind, id, userId);
+        sql.Execute("INSERT OR REPLACE INTO identities (kind, id, user_id) VALUES (@1, @2, @3)", kind, id, userId);
 
     private Tokens.Grant SignIn(Call call, string kind) => database.Transact(sql =>
     {
