@@ -30,6 +30,12 @@ public sealed class BrokenServerTests
             game.WaitForBoot();
             Assert.InRange(game.Clock.GetUtcNow() - splashShown, TimeSpan.Zero, TimeSpan.FromSeconds(13));
             Assert.False(game.Cloud.IsInitialized);
+            // A server that never answers has not yet ended the sign-in when the game goes on without it.
+            if (fault != "never answers")
+            {
+                Assert.Contains(
+                    game.LogEntries, entry => entry.Message.StartsWith("CloudSDK Sign-in failed. No account could be made"));
+            }
             Assert.Equal(12, game.Save.Level);
 
             Storages.Save<GameStorage>();

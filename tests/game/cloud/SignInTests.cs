@@ -1,5 +1,6 @@
 using CloudSDK;
 using CloudSDK.Auth;
+using Newtonsoft.Json;
 
 namespace Loomzy.Game.Tests;
 
@@ -25,6 +26,23 @@ public sealed class SignInTests
             Assert.Equal(userId, game.Cloud.UserId);
             Assert.False(game.HasLogged("Korvane Successfully linked"));
             Assert.True(game.HasLogged("Korvane Set current session(Custom)"));
+        });
+    }
+
+    [Fact]
+    public void A_device_id_longer_than_the_server_takes_is_replaced_and_the_device_signs_in()
+    {
+        const string Replaced = "The device id in the preferences is 100000 characters long";
+        using var device = new Device { RunsLocalServer = true };
+        File.WriteAllText(
+            device.PathOf("preferences.json"),
+            JsonConvert.SerializeObject(new Dictionary<string, string> { [SDKClient.deviceIdKey] = new('d', 100_000) }));
+        device.ExpectedErrors.Add(Replaced);
+        device.Play(game =>
+        {
+            game.ExpectCloudStarted();
+            Assert.True(game.HasLogged(Replaced));
+            Assert.Equal(CloudIds.NewGuid().Length, SDKClient.GetDeviceId().Length);
         });
     }
 

@@ -22,6 +22,9 @@ public sealed partial class KorvaneClient
     /// <summary>The session every operation and link uses; none until <see cref="SetCurrentSession"/>.</summary>
     public ISession? CurrentSession { get; set; }
 
+    /// <summary>What the last sign-in or link that failed was, and what the server answered it.</summary>
+    public string? LastFailure { get; private set; }
+
     private Client Server => _client ?? throw new InvalidOperationException("The game-server client is not initialized.");
 
     public void Initialize(KorvaneClientConfig config, ILogger? logger, string configName)
@@ -81,6 +84,7 @@ public sealed partial class KorvaneClient
         catch (Exception exception)
         {
             Log.Warning($"Korvane Error authenticating with {description} Error: {exception.Message}");
+            LastFailure = $"the {authMethod} sign-in failed: {Reason(exception)}";
             return false;
         }
     }
@@ -109,9 +113,14 @@ public sealed partial class KorvaneClient
         catch (Exception exception)
         {
             Log.Warning($"Korvane Error {verb}ing {description} {exception.Message}");
+            LastFailure = $"the {authMethod} {verb} failed: {Reason(exception)}";
             return false;
         }
     }
+
+    // A call that ran out of retries says too what its last try was answered.
+    private static string Reason(Exception exception) =>
+        exception.InnerException is { } cause ? $"{exception.Message} {cause.Message}" : exception.Message;
 
     /// <summary>The account of an identity's session; null after a server error. Other failures reach the caller.</summary>
     public async Task<IApiAccount?> GetAccountAsync(AuthMethod authMethod)

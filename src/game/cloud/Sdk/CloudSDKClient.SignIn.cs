@@ -22,7 +22,7 @@ public sealed partial class CloudSDKClient
         if (IsAuthenticating || IsAuthenticated)
             return false;
         Log.Info("CloudSDKClient Sign-In...");
-        IsAuthenticating = true;
+        (IsAuthenticating, SignInFailure) = (true, null);
         try
         {
             await SignInAsync();
@@ -30,6 +30,7 @@ public sealed partial class CloudSDKClient
         catch (Exception exception)
         {
             Log.Warning($"CloudSDKClient Sign-in stopped: {exception.Message}");
+            SignInFailure = $"It stopped: {exception.Message}";
             CompleteAuthentication(false);
         }
         return IsAuthenticated;
@@ -82,15 +83,29 @@ public sealed partial class CloudSDKClient
                 break;
             case (false, true):
                 _korvane.SetCurrentSession(platform);
-                CompleteAuthentication(await KorvaneLinkAuthenticationAsync(AuthMethod.Device, link: true));
+                if (await KorvaneLinkAuthenticationAsync(AuthMethod.Device, link: true))
+                    CompleteAuthentication(true);
+                else
+                    Fail("The device id could not join the platform's account");
                 break;
             default:
-                var created = await KorvaneAuthenticateAsync(AuthMethod.Device, create: true);
-                if (created)
+                if (await KorvaneAuthenticateAsync(AuthMethod.Device, create: true))
+                {
                     await UseDeviceAccount(platform, platformSignedIn);
-                CompleteAuthentication(created);
+                    CompleteAuthentication(true);
+                }
+                else
+                {
+                    Fail("No account could be made for this device");
+                }
                 break;
         }
+    }
+
+    private void Fail(string step)
+    {
+        SignInFailure = $"{step}: {_korvane.LastFailure}";
+        CompleteAuthentication(false);
     }
 
     private async Task UseDeviceAccount(AuthMethod platform, bool platformSignedIn)

@@ -18,6 +18,9 @@ public abstract partial class SDKClient : Component, IFrameListener
     public const string NodeName = "CloudSDKClient";
     public const string deviceIdKey = "KorvaneClient_device_id";
 
+    /// <summary>The longest id the game server signs in with; the game's own are 36 characters.</summary>
+    private const int LongestDeviceId = 512;
+
     /// <summary>Starts the client with <see cref="Config"/> as soon as it starts; the cloud client starts its own instead.</summary>
     public bool initializeOnStart { get; init; }
 
@@ -38,6 +41,9 @@ public abstract partial class SDKClient : Component, IFrameListener
     public IMailClient MailClient { get; protected set; } = null!;
 
     public SynchronizationContext Context { get; } = MainThread.Context;
+
+    /// <summary>Why the last sign-in failed, when the scheme could tell; said with its failure in the log.</summary>
+    protected string? SignInFailure { get; set; }
 
     public Storage.Storage Storage { get; protected set; } = null!;
 
@@ -79,10 +85,20 @@ public abstract partial class SDKClient : Component, IFrameListener
 
     public abstract Task<bool> AuthenticateAsync();
 
-    /// <summary>The device's id, made once and kept in the preferences for good.</summary>
+    /// <summary>
+    /// The device's id, made once and kept in the preferences for good. One longer than the game server takes can have no
+    /// account behind it, and would fail every sign-in, so a new one replaces it.
+    /// </summary>
     public static string GetDeviceId()
     {
         var id = Preferences.Get(deviceIdKey);
+        if (id.Length > LongestDeviceId)
+        {
+            Log.Error(
+                $"CloudSDK The device id in the preferences is {id.Length} characters long, more than the server takes: "
+                + "a new one replaces it.");
+            id = "";
+        }
         if (id.Length == 0)
             Preferences.Set(deviceIdKey, id = CloudIds.NewGuid());
         return id;
@@ -98,7 +114,7 @@ public abstract partial class SDKClient : Component, IFrameListener
             if (signedIn)
                 Log.Info("CloudSDK Sign-in successful!");
             else
-                Log.Error("CloudSDK Sign-in failed.");
+                Log.Error(SignInFailure is { } why ? $"CloudSDK Sign-in failed. {why}" : "CloudSDK Sign-in failed.");
             raise?.Invoke(signedIn);
             result?.Invoke(signedIn);
         }, false);
