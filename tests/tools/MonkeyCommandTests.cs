@@ -2,7 +2,7 @@ namespace Loomzy.Tools.Tests;
 
 public sealed class MonkeyCommandTests
 {
-    private const string Summary = "level 1: [0-9]+ frames, [0-9]+ moves in 1 runs, levels 1 to 1, 0 played out, [0-9]+ drawn, "
+    private const string Summary = "level 1: [0-9]+ frames, [0-9]+ moves in 1 runs, levels 1 to 1, 0 of 0 played out won, [0-9]+ drawn, "
         + "every record written as it was held: nothing wrong\n";
 
     // Traced, every move is printed as well, and the summaries after them.

@@ -7,8 +7,13 @@ partial class Monkey
     private const int LongestText = 40;
     private const float LongestDrag = 900;
 
-    /// <summary>One move in this many, on a board, plays the level out: random taps alone win a level hardly ever.</summary>
+    /// <summary>
+    /// One move in this many, on a board, plays the level out, and one in this many on the menu starts a level to play out: random
+    /// taps alone win a level hardly ever.
+    /// </summary>
     private const int MovesPerPlayOut = 20;
+
+    private bool _playsOutNextLevel;
 
     /// <summary>What a player might type, the awkward included: other scripts, quotes, a decimal comma, a very long run.</summary>
     private static readonly string[] Words =
@@ -30,8 +35,11 @@ partial class Monkey
     {
         var exits = _watch.Exits;
         var inLevel = exits.Coils.Count > 0;
-        if (inLevel && random.Next(MovesPerPlayOut) == 0)
+        // A board under a tutorial's cloth shows no coil to tap at random, but the bot plays it as a player would.
+        if (GameController.Instance is { IsLive: true, AcceptsMoves: true } && (_playsOutNextLevel || random.Next(MovesPerPlayOut) == 0))
             return PlayOut;
+        if (PlayOnTheMenu() is not null && random.Next(MovesPerPlayOut) == 0)
+            return StartALevel;
         var roll = random.Next(100);
         return roll switch
         {
@@ -60,14 +68,31 @@ partial class Monkey
     /// <summary>Plays the level until it is won or lost, by the taps of a careful player, and leaves what comes after to chance.</summary>
     private string PlayOut()
     {
+        _playsOutNextLevel = false;
         var before = Time.FrameCount;
         var outcome = new LevelBot(game).Play();
         // The bot steps the game itself: its frames are counted, and the balances checked once it is done.
         Frames += (int)(Time.FrameCount - before);
         Balances.Check();
         LevelsPlayedOut++;
+        LevelsWon += outcome == LevelBot.Outcome.Won ? 1 : 0;
         return $"play the level out: {outcome.ToString().ToLowerInvariant()}";
     }
+
+    /// <summary>Presses the menu's Play, and plays out the level once its board takes taps, whatever comes up before it.</summary>
+    private string StartALevel()
+    {
+        var play = PlayOnTheMenu()!;
+        Tap(play.ScreenCenter);
+        _playsOutNextLevel = true;
+        return $"press \"{play}\" to play the level out";
+    }
+
+    /// <summary>The menu's Play, when the menu is in front and a press would reach it.</summary>
+    private static UiNode? PlayOnTheMenu() =>
+        UI.Controller.GetCurrentScreen() is MainMenuUI { IsInteractable: true } menu && Popups.Covering().Count == 0
+            ? Popups.Reachable(menu, "Play")
+            : null;
 
     private string PressControl()
     {

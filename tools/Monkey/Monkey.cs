@@ -23,6 +23,8 @@ internal sealed partial class Monkey(GameDriver game, Random random, Action<stri
 
     public int LevelsPlayedOut { get; private set; }
 
+    public int LevelsWon { get; private set; }
+
     /// <summary>Plays at least that many frames.</summary>
     public void Play(int frames)
     {

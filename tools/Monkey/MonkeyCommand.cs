@@ -66,7 +66,7 @@ internal static class MonkeyCommand
         using var device = start.Create(seed);
         // Kept across restarts: a fault as the game starts again follows from what was done before it closed.
         List<string> lastMoves = [];
-        var (played, moves, runs, firstLevel, lastLevel, drawings, playedOut) = (0, 0, 0, 0, 0, 0, 0);
+        var (played, moves, runs, firstLevel, lastLevel, drawings, playedOut, won) = (0, 0, 0, 0, 0, 0, 0, 0);
         while (played < frames)
         {
             var run = Math.Min(random.Next(ShortestRun, LongestRun), frames - played);
@@ -85,8 +85,8 @@ internal static class MonkeyCommand
                     }
                     finally
                     {
-                        (runFrames, moves, drawings, playedOut) =
-                            (monkey.Frames, moves + monkey.Moves, drawings + monkey.Drawings, playedOut + monkey.LevelsPlayedOut);
+                        (runFrames, moves, drawings, playedOut, won) = (monkey.Frames, moves + monkey.Moves,
+                            drawings + monkey.Drawings, playedOut + monkey.LevelsPlayedOut, won + monkey.LevelsWon);
                     }
                     (lastLevel, finished, held) = (game.Save.Level, true, SavesCheck.Held());
                 });
@@ -107,7 +107,7 @@ internal static class MonkeyCommand
         }
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"{start.Name}: {played} frames, {moves} moves in {runs} runs, levels {firstLevel} to {lastLevel}, {playedOut} played out, "
+            $"{start.Name}: {played} frames, {moves} moves in {runs} runs, levels {firstLevel} to {lastLevel}, {won} of {playedOut} played out won, "
             + $"{drawings} drawn, every record written as it was held: nothing wrong");
     }
 }
