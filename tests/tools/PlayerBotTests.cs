@@ -2,15 +2,18 @@ namespace Loomzy.Tools.Tests;
 
 public sealed class PlayerBotTests
 {
+    // The player's first two whims are to play the level with care and to double its reward; every whim after is no. A
+    // doubling must survive both: the intro, through which Multiply takes no press, and the moment after the press in which
+    // its ad is still being asked for, when a press on Next would leave without it.
     [Fact]
-    public void A_bot_that_always_doubles_presses_multiply_once_it_unlocks_and_counts_the_doubling_the_game_reported()
+    public void A_bot_that_means_to_double_presses_multiply_once_it_unlocks_and_counts_the_doubling_the_game_reported()
     {
         Dictionary<string, int> tally = [];
         var doublings = 0;
         using var device = new Device();
         device.Play(game =>
         {
-            new PlayerBot(game, new AlwaysYes(), carelessness: 0, tally).PlayThrough(lastLevel: 1);
+            new PlayerBot(game, new YesAtFirst(2), carelessness: 0, tally).PlayThrough(lastLevel: 1);
             doublings = game.Tracked("double_reward").Count;
         });
 
@@ -29,7 +32,7 @@ public sealed class PlayerBotTests
             game.RunFor(3);
             victory.EnableNextButton(false);
 
-            var fault = Assert.Throws<DriverException>(() => new PlayerBot(game, new AlwaysYes(), carelessness: 0, []).PlayThrough(lastLevel: 1));
+            var fault = Assert.Throws<DriverException>(() => new PlayerBot(game, new YesAtFirst(int.MaxValue), carelessness: 0, []).PlayThrough(lastLevel: 1));
             Assert.StartsWith("Nothing moved the game on", fault.Message, StringComparison.Ordinal);
         });
     }
@@ -55,9 +58,11 @@ public sealed class PlayerBotTests
         Assert.Equal(1, tally.GetValueOrDefault("payments declined"));
     }
 
-    /// <summary>Takes every chance: the bot doubles every reward it can.</summary>
-    private sealed class AlwaysYes : Random
+    /// <summary>Takes the first chances it is offered, and no other.</summary>
+    private sealed class YesAtFirst(int chances) : Random
     {
-        public override double NextDouble() => 0;
+        private int _asked;
+
+        public override double NextDouble() => ++_asked <= chances ? 0 : 1;
     }
 }

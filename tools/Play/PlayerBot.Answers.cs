@@ -14,7 +14,13 @@ partial class PlayerBot
     /// <summary>How long a player looks at a popup after pressing it, before pressing again.</summary>
     private const float PressPauseSeconds = 0.5f;
 
+    /// <summary>Longer than a button's delay before it asks for its ad.</summary>
+    private const float AdWaitSeconds = 2;
+
     private PopupUI? _answering;
+
+    /// <summary>Whether the player means to double the reward of the victory on the screen; undecided until one is.</summary>
+    private bool? _doubles;
     private int _presses;
     private int _pressesInARow;
 
@@ -97,10 +103,22 @@ partial class PlayerBot
     }
 
     /// <summary>
-    /// Goes on from the won level, sometimes doubling the reward for an ad first. The doublings are counted from what the game
-    /// reported, not from the presses.
+    /// Goes on from the won level, sometimes doubling the reward for an ad first: the player makes up their mind as the screen
+    /// comes up, presses Multiply once it takes a press, and waits for the ad it asks for, which comes a moment after the press.
+    /// The doublings are counted from what the game reported, not from the presses.
     /// </summary>
-    private bool GoOn(VictoryUI victory) => Chance(0.2) && Press(victory, "Multiply") || Press(victory, "Next");
+    private bool GoOn(VictoryUI victory)
+    {
+        _doubles ??= Chance(0.2);
+        if (_doubles == true && Press(victory, "Multiply"))
+        {
+            _doubles = false;
+            game.RunUntil(() => game.IsAdShown, AdWaitSeconds, "the ad that Multiply asks for is up");
+            return true;
+        }
+
+        return Press(victory, "Next");
+    }
 
     /// <summary>Taps the location while threads flow into it, then goes on to the menu.</summary>
     private bool Build(MetagameUI build)

@@ -79,7 +79,10 @@ internal sealed partial class PlayerBot(GameDriver game, Random whims, double ca
         if (Popups.Covering().FirstOrDefault() is { } popup)
             return popup.IsInteractable && Answer(popup);
 
-        var moved = UI.Controller.GetCurrentScreen() switch
+        var screen = UI.Controller.GetCurrentScreen();
+        if (screen is not VictoryUI)
+            _doubles = null;
+        var moved = screen switch
         {
             VictoryUI victory when victory.IsInteractable => GoOn(victory),
             MetagameUI build when build.IsInteractable => Build(build),
