@@ -6,7 +6,7 @@ namespace Loomzy.Economy;
 /// A chain of reward steps served by one offer, collected strictly in order while it runs; each step is free or taken as a
 /// catalogue entry. A chain belongs to one offer id and one expiry, and runs once.
 /// </summary>
-public sealed partial class ProgressionRewardsService : CustomOfferService<OffersService.OfferData>
+public sealed partial class ProgressionRewardsService : CustomOfferService<OffersService.OfferData>, ISeller
 {
     public const int ProgressionOfferType = 10001;
 
@@ -53,6 +53,18 @@ public sealed partial class ProgressionRewardsService : CustomOfferService<Offer
         GetCustomOffer() is { } offer && IsChainOf(offer) && Storage.ProgressionRewardIndex >= _progressionRewards.Length;
 
     public int GetRewardIndex() => Storage.ProgressionRewardIndex;
+
+    /// <summary>A priced step is sold by the chain that runs now, until it ends or is collected.</summary>
+    public Func<bool>? SaleOf(PurchasesConfig.PurchaseBase entry)
+    {
+        if (!Array.Exists(Configs.Get<PurchasesConfig>().ProgressionRewardsPurchases, step => step.PurchaseID == entry.PurchaseID))
+        {
+            return null;
+        }
+
+        var cycle = Storage.ProgressionRewardsCycle;
+        return () => Storage.ProgressionRewardsCycle == cycle && IsOfferAvailable() && GetRemainingTime() >= 0;
+    }
 
     public ProgressionReward[] GetRewards() => _progressionRewards;
 

@@ -9,33 +9,21 @@ public sealed class OffSaleTests
 {
     private const string PassProduct = "loomzy.season_pass";
 
-    // A store's sheet left up as what it sells ends: the season's golden pass from each place that sells it, and an offer's
-    // pack. The sheet closes by itself and nothing is paid, so the wallet and its counter agree on what the player has.
+    // A store's sheet left up as what it sells ends: the season's golden pass from each place that sells it, an offer's pack,
+    // and a priced step of the chain. The sheet closes by itself and nothing is paid, so the wallet and its counter agree on
+    // what the player has.
     [Theory]
     [InlineData("PassOffer")]
     [InlineData("LivesPopup")]
     [InlineData("Shop")]
     [InlineData("Offer")]
+    [InlineData("Chain")]
     public void ASheetWhoseProductEndsWhileItIsUpClosesWithNothingPaid(string seller)
     {
         using var device = EventsDevice().GiveSave(save => save.Coins = 0);
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.CloseQueuedPopups();
-            long left;
-            if (seller == "Offer")
-            {
-                game.Click<MainMenuUI>("Offer");
-                ClickBuy(game, game.WaitFor<OfferPopupUI>().Node);
-                left = Assert.Single(Offers.GetActiveOffers()).GetExpireTime() - TimesHelper.TotalSecondsNow();
-            }
-            else
-            {
-                OpenPassSheet(game, seller);
-                left = Pass.RemainingTime;
-            }
-
+            var left = OpenSheet(game, seller);
             game.RunUntil(() => game.PaymentSheet is not null, description: "the payment sheet is up");
             game.JumpClock(TimeSpan.FromSeconds(left + 1));
             game.RunFor(2);
@@ -50,12 +38,13 @@ public sealed class OffSaleTests
         });
     }
 
-    // The load of a level queues the pass's offer on the menu for a player who has had the season's tour. Bought in the shop
-    // over that level, or ended before the player is back, the pass is not offered when the menu's turn comes.
+    // The load of a level queues the pass's offer and the chain on the menu, for a player who has had the season's tour. The
+    // pass bought in the shop over that level, or the season and the chain ended before the player is back, neither is offered
+    // when the menu's turn comes for what has gone.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AQueuedPassOfferDoesNotComeUpOnceThePassIsBoughtOrItsSeasonOver(bool bought)
+    public void AQueuedPassOfferOrChainDoesNotComeUpOnceBoughtOrOver(bool bought)
     {
         using var device = EventsDevice().GiveSave(save => (save.Coins, save.Tutorials) = (0, [.. save.Tutorials, "BATTLEPASS"]));
         device.Play(game =>
@@ -79,9 +68,9 @@ public sealed class OffSaleTests
             }
             else
             {
-                game.JumpClock(TimeSpan.FromSeconds(Pass.RemainingTime + 1));
+                game.JumpClock(TimeSpan.FromSeconds(Math.Max(Pass.RemainingTime, Chain.GetRemainingTime()) + 1));
                 game.RunFor(2);
-                Assert.False(Pass.IsActive);
+                Assert.False(Pass.IsActive || Chain.IsOfferAvailable());
             }
 
             game.WinLevel();
@@ -95,13 +84,19 @@ public sealed class OffSaleTests
                 game.CloseQueuedPopupsUntil<BattlePassOfferPopupUI>();
             }
 
-            Assert.DoesNotContain(shown, popup => popup is BattlePassOfferPopupUI);
+            Assert.DoesNotContain(shown, popup => popup is BattlePassOfferPopupUI || (!bought && popup is ProgressionRewardsPopupUI));
             Assert.Equal(bought ? [PassProduct] : [], game.Save.Receipts);
         });
     }
 
-    private static void OpenPassSheet(GameDriver game, string seller)
+    /// <summary>Puts up the store's sheet of what that seller sells, and says how many seconds are left of what sells it.</summary>
+    private static long OpenSheet(GameDriver game, string seller)
     {
+        if (seller == "Chain")
+            game.ServeChainOf("""[ { "PurchaseIndex": 1, "Rewards": [ { "WalletType": 1, "Count": 1200 } ] } ]""");
+        else
+            game.ServeShipped();
+        game.CloseQueuedPopups();
         switch (seller)
         {
             case "PassOffer":
@@ -109,16 +104,25 @@ public sealed class OffSaleTests
                 game.CloseQueuedPopupsUntil<BattlePassUI>();
                 game.Click<BattlePassUI>("Activate");
                 game.Click<BattlePassOfferPopupUI>("Purchase");
-                break;
+                return Pass.RemainingTime;
             case "LivesPopup":
                 game.Click<MainMenuUI>("Lives");
                 game.RunFor(1);
                 game.Click<LivesPopupUI>("Buy");
-                break;
+                return Pass.RemainingTime;
             case "Shop":
                 game.Click<WalletCoinsUI>("Coins");
                 ClickBuy(game, game.WaitFor<ShopPopupUI>().Node.GetComponentInChildren<ShopPurchasePass>()!.Node);
-                break;
+                return Pass.RemainingTime;
+            case "Offer":
+                game.Click<MainMenuUI>("Offer");
+                ClickBuy(game, game.WaitFor<OfferPopupUI>().Node);
+                return Assert.Single(Offers.GetActiveOffers()).GetExpireTime() - TimesHelper.TotalSecondsNow();
+            default:
+                game.Click<MainMenuUI>("Chain");
+                game.RunFor(1);
+                game.Click(game.CurrentChainClaim());
+                return Chain.GetRemainingTime();
         }
     }
 

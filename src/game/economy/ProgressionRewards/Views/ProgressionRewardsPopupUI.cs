@@ -16,6 +16,9 @@ public sealed partial class ProgressionRewardsPopupUI : PopupUI, IFrameListener
 
     private static ProgressionRewardsService Chain => Services.Get<ProgressionRewardsService>();
 
+    /// <summary>Queued at a level's load, it has nothing to offer once its chain has ended or been collected.</summary>
+    public override bool IsDue => Chain.IsOfferAvailable() && Chain.GetRemainingTime() >= 0;
+
     public void OnFrame()
     {
         var remaining = Chain.GetRemainingTime();
