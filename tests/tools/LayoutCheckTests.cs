@@ -16,6 +16,10 @@ public class LayoutCheckTests
         { "a button off its card", () => Plate(Kit.Button(Tone.Confirm, "Buy", out _).At(Anchor.Right, 60, 0)), "leaves its card, FeltPatch" },
         { "text cut short", () => Plate(Label("Bartholomew Higginbotham", Look).CutShortBelow(36).Size(200, 50)), "is cut short" },
         { "text upside down", () => Plate(Label("upside", Look).Rotate(180)), "stands upside down" },
+        { "a tile over the stitch", () => Plate(Kit.Patch(Palette.Blue).Size(120).Pivot(Anchor.Right).At(Anchor.Right, -4, 0).With(new ZButton())),
+            "crosses the stitch of FeltPatch" },
+        { "an icon off its card", () => Plate(Kit.Icon(Art.Trophy, 120).At(Anchor.Top, 0, 30)), "icons/trophy at (" },
+        { "an empty place", () => Plate(Column(10, Gap(100)).HidesWhenEmpty().Named("Slot")), "the place Slot at (" },
     };
 
     [Theory]
@@ -27,7 +31,8 @@ public class LayoutCheckTests
             $"{what}:\n{string.Join("\n", breaches)}");
     }
 
-    // A badge meant to lie on its icon, a close button meant to sit on the corner, a long text shrunk and a tilted one.
+    // A badge meant to lie on its icon, a close button meant to sit on the corner, a long text shrunk and a tilted one, a place
+    // with a tile in it and one whose only tile has hidden itself.
     [Fact]
     public void A_sound_layout_and_what_it_marks_as_meant_have_no_fault() =>
         Assert.Equal("", string.Join("\n", Check(() => Plate(
@@ -36,7 +41,9 @@ public class LayoutCheckTests
             Label("Rosamund", Look).Size(170, 50).At(Anchor.BottomLeft, 10, 20),
             Label("tilted", Look).Rotate(80).At(Anchor.Right, -40, 0),
             Stack(Kit.Icon(Art.Trophy, 120), Label("3", Look).At(Anchor.Center, 50, 40).MayOverlap()).Size(120).At(Anchor.Bottom, 0, 20),
-            Stack(Kit.Icon(Art.Trophy, 160), Label("7", Look)).Size(160).At(Anchor.Top, 0, -20)))));
+            Stack(Kit.Icon(Art.Trophy, 160), Label("7", Look)).Size(160).At(Anchor.Top, 0, -20),
+            Column(0, Kit.Patch(Palette.Blue).Size(60)).HidesWhenEmpty().At(Anchor.BottomRight, -40, 40),
+            Column(0, Gap(60).Inactive()).HidesWhenEmpty().At(Anchor.TopLeft, 40, -40)))));
 
     /// <summary>A cloth 500 wide and 400 high in the middle of the screen, holding the nodes.</summary>
     private static FeltPatch Plate(params UiNode[] nodes) => Kit.Patch(Palette.Cream, nodes).Size(500, 400);

@@ -223,7 +223,17 @@ partial class UiNode
         InvalidateLayout();
     }
 
-    protected override void OnChildrenChanged() => InvalidateLayout();
+    protected override void OnChildrenChanged()
+    {
+        InvalidateLayout();
+        FollowChildren();
+    }
+
+    private void FollowChildren()
+    {
+        if (HidesWhenEmpty)
+            SetActive(Children.Any(child => child.ActiveSelf));
+    }
 
     protected override void OnParentChanged() => JoinTree((Parent as UiNode)?.Root ?? this);
 

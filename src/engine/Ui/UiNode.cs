@@ -40,6 +40,20 @@ public partial class UiNode(string name = "") : Node(name)
     /// </summary>
     public bool MayOverhang { get; set; }
 
+    /// <summary>
+    /// It shows only while one of its children is active, so that a layout closes up around it while it holds nothing to
+    /// show: a place that a child fills and empties by showing and hiding itself.
+    /// </summary>
+    public bool HidesWhenEmpty
+    {
+        get;
+        set
+        {
+            field = value;
+            FollowChildren();
+        }
+    }
+
     public bool InteractableInTree => Interactable && (Parent is not UiNode parent || parent.InteractableInTree);
 
     /// <summary>The rectangle in this node's own space, whose origin is the pivot.</summary>

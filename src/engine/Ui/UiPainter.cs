@@ -1,7 +1,8 @@
 namespace Loomzy.Engine;
 
 /// <summary>
-/// Draws a UI tree, parents before children. Opacity is handed down as a number, so no layer is ever needed. Whatever an
+/// Draws a UI tree, parents before children. Opacity is handed down as a number, so no layer is needed but for a node that
+/// fades its children toward its edges (<see cref="UiNode.FadedEdges"/>). Whatever an
 /// <see cref="UiNode.Opaque"/> node over the whole screen hides is not drawn at all.
 /// </summary>
 internal readonly struct UiPainter(SKCanvas canvas, SKMatrix screenToSurface)
@@ -66,9 +67,17 @@ internal readonly struct UiPainter(SKCanvas canvas, SKMatrix screenToSurface)
             VisitChildren(rect, alpha, visible, cover);
             return;
         }
-        canvas.Save();
+        if (rect.FadesChildren)
+            canvas.SaveLayer(bounds, null);
+        else
+            canvas.Save();
         canvas.ClipRect(bounds);
         VisitChildren(rect, alpha, rect.ScreenBounds, cover);
+        if (rect.FadesChildren)
+        {
+            canvas.SetMatrix(screenToSurface.PreConcat(TopLeftToScreen(rect)));
+            rect.PaintFades(canvas, bounds);
+        }
         canvas.Restore();
     }
 

@@ -137,6 +137,20 @@ public class LayoutTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    // A list's window fades what it holds toward the edges it names, and leaves the middle and the other edges as they are.
+    [Fact]
+    public void A_clipping_node_fades_its_children_out_toward_its_faded_edges() => Device.RunOnce(engine =>
+    {
+        Show(
+            Fill(Color.Black),
+            Stack(Fill(Color.White).Size(2000)).Size(400).Clipped().FadeEdges(top: 100, bottom: 0).At(Anchor.TopLeft));
+        using var picture = engine.Capture();
+        // The picture is drawn at half the size of the screen's units.
+        Assert.InRange(picture.GetPixel(100, 1).Red, 0, 15);
+        Assert.InRange(picture.GetPixel(100, 25).Red, 100, 155);
+        Assert.Equal([SKColors.White, SKColors.White], [picture.GetPixel(100, 100), picture.GetPixel(100, 198)]);
+    });
+
     [Fact]
     public void What_an_opaque_node_over_the_whole_screen_hides_is_not_painted() => Device.RunOnce(engine =>
     {

@@ -2,7 +2,8 @@ namespace Loomzy.TestHost;
 
 /// <summary>
 /// Looks for what a player would see as broken on a picture: text too small to read, cut short, upside down, off its plate or
-/// over other text and icons, a button off its card, and anything off the screen. A node marked
+/// over other text and icons, a button, tile or icon off its card, a button across the stitch of the felt it is sewn on, a place
+/// that should close up when empty left standing with nothing to see, and anything off the screen. A node marked
 /// <see cref="UiNode.MayOverlap"/> may lie over others, and one marked <see cref="UiNode.MayOverhang"/> may reach past its card
 /// or its room.
 /// </summary>
@@ -21,7 +22,8 @@ public static class LayoutCheck
     /// <param name="panel">Looks only at the panel of this name, when given.</param>
     public static IEnumerable<string> Breaches(string? panel = null)
     {
-        var pieces = LayoutScan.Visible().Where(piece => panel is null || piece.Panel == panel).ToList();
+        var found = LayoutScan.Scan();
+        var pieces = found.Pieces.Where(piece => panel is null || piece.Panel == panel).ToList();
         var texts = pieces.Where(piece => piece.Role == LayoutPiece.Kind.Text).ToList();
         foreach (var piece in pieces.Where(piece => piece.Role != LayoutPiece.Kind.Plate && !Within(piece.Area, ScreenArea)))
             yield return $"{piece.Panel}: {piece} lies off the screen";
@@ -41,6 +43,23 @@ public static class LayoutCheck
         {
             if (Plate(button, pieces) is { } card && !Within(button.Area, card.Area))
                 yield return $"{button.Panel}: {button} leaves its card, {card}";
+            // A tile to tap stands inside the stitch of the felt it is sewn on; a picture may cover the stitch on purpose.
+            else if (Card(button, pieces) is { } felt && Crosses(button.Area, Seam(felt)))
+                yield return $"{button.Panel}: {button} crosses the stitch of {felt}";
+        }
+        foreach (var piece in pieces.Where(piece => piece.Role != LayoutPiece.Kind.Text && !piece.IsButton && !piece.MayOverhang))
+        {
+            if (Card(piece, pieces) is { } card && !Within(piece.Area, card.Area))
+                yield return $"{piece.Panel}: {piece} leaves its card, {card}";
+        }
+        foreach (var (place, owner) in found.Places.Where(place => panel is null || place.Panel == panel))
+        {
+            if (!pieces.Exists(piece => piece.Node.IsWithin(place)))
+            {
+                var (min, max) = (place.ScreenBounds.Min, place.ScreenBounds.Max);
+                yield return $"{owner}: the place {place.Name} at ({min.X:0}, {min.Y:0})-({max.X:0}, {max.Y:0}) keeps its room "
+                    + "with nothing to show in it";
+            }
         }
         foreach (var (index, text) in texts.Index())
         {
@@ -83,6 +102,37 @@ public static class LayoutCheck
         }
         return null;
     }
+
+    /// <summary>
+    /// The felt a tile or an icon is sewn on: the nearest felt around it, unless it or a node on the way floats free of the
+    /// layout, as a tag or a ribbon hung over an edge does on purpose.
+    /// </summary>
+    private static LayoutPiece? Card(LayoutPiece piece, List<LayoutPiece> pieces)
+    {
+        for (UiNode? node = piece.Node; node is { IgnoresLayout: false }; node = node.Parent as UiNode)
+        {
+            if (node != piece.Node && node is FeltPatch && pieces.Find(candidate => candidate.Node == node) is { } card)
+                return card;
+        }
+        return null;
+    }
+
+    /// <summary>The box inside a felt's stitch; the felt itself where it has none.</summary>
+    private static Box Seam(LayoutPiece card)
+    {
+        var felt = ((FeltPatch)card.Node).Look;
+        if (felt.Stitch.A == 0)
+            return card.Area;
+        var inset = new Vector2((felt.Rim + felt.StitchInset) * MathF.Abs(card.Node.WorldScale.X));
+        var bounds = card.Node.ScreenBounds;
+        return new Box(bounds.Min + inset, bounds.Max - inset);
+    }
+
+    /// <summary>Partly inside the box and partly out: a tile that a stitch runs across.</summary>
+    private static bool Crosses(Box inner, Box seam) =>
+        !Within(inner, seam)
+        && MathF.Min(inner.Max.X, seam.Max.X) - MathF.Max(inner.Min.X, seam.Min.X) > Slack
+        && MathF.Min(inner.Max.Y, seam.Max.Y) - MathF.Max(inner.Min.Y, seam.Min.Y) > Slack;
 
     private static bool Overlap(LayoutPiece one, LayoutPiece other) =>
         one.Panel == other.Panel

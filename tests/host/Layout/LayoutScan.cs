@@ -13,15 +13,18 @@ internal static class LayoutScan
 
     private static readonly Box Unclipped = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
 
-    public static List<LayoutPiece> Visible()
+    public static List<LayoutPiece> Visible() => Scan().Pieces;
+
+    /// <summary>What is visible, and the places shown that close up when empty (<see cref="UiNode.HidesWhenEmpty"/>).</summary>
+    public static Found Scan()
     {
-        List<LayoutPiece> pieces = [];
+        Found found = new([], []);
         foreach (var canvas in UiCanvas.Shown)
-            Visit(canvas.Node, Unclipped, 1, new Marks(false, false), canvas.Node.Name, pieces);
-        return pieces;
+            Visit(canvas.Node, Unclipped, 1, new Marks(false, false), canvas.Node.Name, found);
+        return found;
     }
 
-    private static void Visit(Node node, Box clip, float alpha, Marks marks, string panel, List<LayoutPiece> pieces)
+    private static void Visit(Node node, Box clip, float alpha, Marks marks, string panel, Found found)
     {
         if (!node.ActiveSelf)
             return;
@@ -34,12 +37,14 @@ internal static class LayoutScan
             if (alpha < FaintestAlpha || rect.WorldScale.X == 0 || rect.WorldScale.Y == 0)
                 return;
             if (Piece(rect, clip, panel, marks) is { } piece)
-                pieces.Add(piece);
+                found.Pieces.Add(piece);
+            if (rect.HidesWhenEmpty)
+                found.Places.Add((rect, panel));
             if (rect.ClipsChildren)
                 clip = Intersect(clip, rect.ScreenBounds) ?? default;
         }
         foreach (var child in node.Children)
-            Visit(child, clip, alpha, marks, panel, pieces);
+            Visit(child, clip, alpha, marks, panel, found);
     }
 
     private static LayoutPiece? Piece(UiNode node, Box clip, string panel, Marks marks)
@@ -100,6 +105,8 @@ internal static class LayoutScan
         var box = new Box(Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
         return box.Size.X > 0 && box.Size.Y > 0 ? box : null;
     }
+
+    public sealed record Found(List<LayoutPiece> Pieces, List<(UiNode Place, string Panel)> Places);
 
     /// <summary>What the layout lets a subtree do, marked on it or on a node above it.</summary>
     private readonly record struct Marks(bool MayOverlap, bool MayOverhang);

@@ -56,7 +56,7 @@ internal sealed class KitShots : IShots
     }
 
     private static UiNode Booster(Sprite glyph, UiNode badge) =>
-        Kit.IconButton(Tone.Offer, glyph, out _, size: 170).Holding(badge.At(Anchor.BottomRight, 18, -22));
+        Kit.IconButton(Tone.Offer, glyph, out _, size: 170).Holding(badge.At(Anchor.BottomRight, 18, -22).Floating());
 
     private static UiNode Rewards() =>
         Overlay(

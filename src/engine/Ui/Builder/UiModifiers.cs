@@ -52,6 +52,13 @@ public static partial class UiModifiers
     /// <inheritdoc cref="UiNode.MayOverhang"/>
     public static T MayOverhang<T>(this T node) where T : UiNode => node.Set(n => n.MayOverhang = true);
 
+    /// <inheritdoc cref="UiNode.FadedEdges"/>
+    public static T FadeEdges<T>(this T node, float top, float bottom) where T : UiNode =>
+        node.Set(n => n.FadedEdges = new Edges(0, top, 0, bottom));
+
+    /// <inheritdoc cref="UiNode.HidesWhenEmpty"/>
+    public static T HidesWhenEmpty<T>(this T node) where T : UiNode => node.Set(n => n.HidesWhenEmpty = true);
+
     public static T CatchHits<T>(this T node) where T : UiNode => node.Set(n => n.HitTarget = true);
 
     public static UiText Wrap(this UiText text) => text.Set(n => n.Wraps = true);

@@ -15,14 +15,14 @@ partial class MainMenuUI
     {
         var place = _slots[slot];
         button.SetParent(place);
-        place.SetActive(true);
     }
 
     public UiNode GetSlot(MenuSlot slot) => _slots[slot];
 
+    // A place shows while one of its buttons does: a feature that is off hides its button, not just what is on it.
     private UiColumn Slot(MenuSlot slot)
     {
-        var place = Column(SlotGap).Inactive().Named(slot.ToString());
+        var place = Column(SlotGap).HidesWhenEmpty().Named(slot.ToString());
         _slots[slot] = place;
         return place;
     }

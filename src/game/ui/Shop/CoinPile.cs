@@ -5,6 +5,9 @@ public sealed class CoinPile : UiNode
 {
     private const float CoinSize = 86;
 
+    // Beside a bag or a chest the heap stands right of the middle, as far as keeps its widest row inside the picture.
+    private const float HeapBesideHolder = 0.12f;
+
     private int _coins = -1;
 
     public int Coins
@@ -44,7 +47,7 @@ public sealed class CoinPile : UiNode
             var count = rows - row;
             for (var i = 0; i < count; i++)
             {
-                var x = (i - (count - 1) / 2f) * CoinSize * 0.62f + (holder is null ? 0 : Size.X * 0.22f);
+                var x = (i - (count - 1) / 2f) * CoinSize * 0.62f + (holder is null ? 0 : Size.X * HeapBesideHolder);
                 Add(Kit.Icon(Art.Coin, CoinSize).At(x, bottom + row * CoinSize * 0.34f).Rotate((i - row) % 2 * 8));
             }
         }

@@ -6,8 +6,8 @@ partial class ShopPurchaseCoinReward
     public const float TileHeight = 400;
     private const float BestValueDrop = 44;
 
-    // The picture, the amount and the price button, with the room between them, fill the tile's height.
-    private const float PictureHeight = 184;
+    // The picture, the amount and the price button, with the room between them, fill the tile's height inside its stitch.
+    private const float PictureHeight = 160;
 
     private CoinPile _pile = null!;
 

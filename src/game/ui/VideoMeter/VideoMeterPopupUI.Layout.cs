@@ -2,7 +2,9 @@ namespace Zelvo.UI;
 
 partial class VideoMeterPopupUI
 {
-    private const float BarWidth = Kit.ContentWidth;
+    // The markers stand centred on the points of the bar they count to, so the bar leaves half a marker free at each end and
+    // the last one stays inside the panel's stitch.
+    private const float BarWidth = Kit.ContentWidth - VideoMeterReward.Size;
     private const float ItemSize = 110;
 
     /// <summary>One item of a reward: its icon over its description.</summary>

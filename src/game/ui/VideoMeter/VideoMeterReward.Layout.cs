@@ -2,8 +2,13 @@ namespace Zelvo.UI;
 
 partial class VideoMeterReward
 {
-    private const float Size = 130;
-    private const float IconSize = 84;
+    // Narrow enough that the markers of rewards a few videos apart stand side by side on the bar.
+    public const float Size = 110;
+    private const float IconSize = 66;
+
+    // The icon stands high on the tile, clear of the count below it.
+    private const float IconRise = 20;
+    private const float HintSize = 56;
     private const float BounceSeconds = 0.4f;
 
     // The list of a reward's items opens above its marker.
@@ -12,11 +17,16 @@ partial class VideoMeterReward
     protected override Node Build()
     {
         var tile = Kit.Patch(Felt.Card with { Radius = 40, Lip = 8, StitchInset = 10 },
-                Image().Size(IconSize).At(0, 14).As(out _icon),
+                Image().Size(IconSize).At(0, IconRise).As(out _icon),
                 Label("", TextStyle.Value with { Size = Kit.SmallestText }).Size(Size, 40).At(Anchor.Bottom, 0, 6).As(out _countText),
                 Kit.Badge(Glyph.Tick, Tone.Confirm).At(Anchor.TopRight, 18, 18).Floating().AsNode(out _checkMark),
-                Label("", TextStyle.Value with { Size = Kit.SmallestText, Color = Palette.Neutral.Shade(0.2f) }).Size(Size, 40).At(Anchor.Bottom, 0, 6)
-                    .As(out _hint))
+                Kit.Patch(Felt.Of(Palette.Neutral) with { Radius = float.MaxValue, Lip = 0, Stitch = Color.Clear, Rim = 4, RimColor = Color.White },
+                        Label("", TextStyle.Tag with { Size = Kit.SmallestText, OutlineWidth = 0 }).Size(40).As(out _hintCount))
+                    .Size(HintSize)
+                    .At(Anchor.TopLeft, -14, 14)
+                    .Floating()
+                    .MayOverhang()
+                    .AsNode(out _hint))
             .Size(Size)
             .With(new ZButton(), out _button);
         var number = Kit.Patch(Felt.Flat(Palette.Ink), Label("", TextStyle.Tag with { OutlineWidth = 0 }).Size(90, 44).As(out _numberText))

@@ -13,7 +13,8 @@ public sealed partial class VideoMeterReward : Entity, IFrameListener
 
     private readonly List<UiNode> _items = [];
     private UiImage _icon = null!;
-    private UiText _hint = null!;
+    private UiNode _hint = null!;
+    private UiText _hintCount = null!;
     private UiNode _checkMark = null!;
     private UiText _countText = null!;
     private UiText _numberText = null!;
@@ -88,7 +89,7 @@ public sealed partial class VideoMeterReward : Entity, IFrameListener
         var reward = Reward!;
         _icon.Color = Colors[_unlocked ? 1 : 0];
         _hint.SetActive(reward.Items.Length > 1);
-        _hint.Text = Texts.Get("video_meter.prizes", [reward.Items.Length]);
+        _hintCount.Text = $"{reward.Items.Length}";
         _checkMark.SetActive(_unlocked);
         foreach (var item in _items)
             item.Destroy();

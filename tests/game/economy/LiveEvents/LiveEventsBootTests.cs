@@ -48,6 +48,29 @@ public sealed class LiveEventsBootTests
         });
     }
 
+    // A feature that is off takes its whole tile away, so its place closes up and the tiles below it move up the column.
+    [Fact]
+    public void Without_a_race_or_a_chain_their_places_close_up_and_leave_no_gap()
+    {
+        using var device = DeviceAt(LateLevel);
+        device.Play(game =>
+        {
+            game.CloseQueuedPopups();
+            var menu = game.WaitFor<MainMenuUI>();
+            game.RunFor(1);
+
+            Assert.Equal("", game.LayoutBreaches<MainMenuUI>());
+            Assert.True(menu.GetSlot(MenuSlot.PiggyBank).ActiveInTree);
+            Assert.False(menu.GetSlot(MenuSlot.LevelsRace).ActiveInTree);
+            Assert.False(menu.GetSlot(MenuSlot.Progression).ActiveInTree);
+
+            game.ServeShipped();
+            game.RunFor(2);
+            Assert.True(menu.GetSlot(MenuSlot.LevelsRace).ActiveInTree);
+            Assert.True(menu.GetSlot(MenuSlot.Progression).ActiveInTree);
+        });
+    }
+
     // The place and the plates that carry its words, which may hang out of it: captions, tags, bars.
     private static IEnumerable<Box> Plates(UiNode slot) =>
         slot.Subtree().OfType<UiText>().Where(text => text.ActiveInTree && text.Text != "")

@@ -109,6 +109,19 @@ public sealed class VideoMeterTests
         });
     }
 
+    // The last prize stands at the end of the bar, inside the meter's stitch like the others, and every word on a prize reads.
+    [Fact]
+    public void EveryPrizeStandsInsideTheMetersStitch()
+    {
+        using var device = MeterPlayer();
+        device.Play(game =>
+        {
+            game.WaitFor<VideoMeterPopupUI>();
+            game.RunFor(0.6f);
+            Assert.Equal("", game.LayoutBreaches<VideoMeterPopupUI>());
+        });
+    }
+
     [Fact]
     public void EveryPrizesListOfItemsOpensWithinTheMeter()
     {

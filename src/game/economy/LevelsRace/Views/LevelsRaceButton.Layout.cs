@@ -16,7 +16,6 @@ partial class LevelsRaceButton
 
     private ZButton _button = null!;
     private UiNode _spawnRect = null!;
-    private UiNode _raceContainer = null!;
     private UiNode _infoContainer = null!;
     private UiNode _timerContainer = null!;
     private UiNode _startContainer = null!;
@@ -48,7 +47,6 @@ partial class LevelsRaceButton
                 Kit.Dot().At(Anchor.TopRight, DotOut, -DotDrop).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
                 .At(Anchor.Top, 0, -TagRoom)
-                .AsNode(out _raceContainer)
                 .Set(_ => _timerContainer = (UiNode)_timerText.Parent!),
             Gap(1).At(0, -400).Floating().AsNode(out _spawnRect))
             .Size(Kit.FeatureSlot + new Vector2(0, TagRoom));

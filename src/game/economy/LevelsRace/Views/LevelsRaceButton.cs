@@ -15,7 +15,8 @@ public sealed partial class LevelsRaceButton : BaseUI
         var stage = Race.GetCurrentStageSave();
         var state = stage.StageState;
         var running = state is LevelsRaceService.LevelsRaceState.Active or LevelsRaceService.LevelsRaceState.Finished;
-        _raceContainer.SetActive(Race.IsLevelRaceActive());
+        // The whole tile goes while no race runs, so that its place in the menu's column closes up.
+        Node.SetActive(Race.IsLevelRaceActive());
         _stageText.Text = Texts.Get("race.stage", UIHelper.ToRoman(stage.StageIndex + 1));
         _startContainer.SetActive(state == LevelsRaceService.LevelsRaceState.Ready);
         _timerContainer.SetActive(running);

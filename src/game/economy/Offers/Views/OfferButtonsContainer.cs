@@ -22,6 +22,9 @@ public sealed class OfferButtonsContainer : BaseUI
             _buttons[index].Node.MoveToFirst();
             _buttons[index].SetActive(true);
         }
+
+        // With no offer the column goes, so that its place on the menu closes up. Last, as showing it runs this again.
+        Node.SetActive(offers.Count > 0);
     }
 
     protected override void OnCreate()

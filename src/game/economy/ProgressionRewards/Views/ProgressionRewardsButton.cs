@@ -4,7 +4,6 @@ namespace Zelvo.UI;
 public sealed class ProgressionRewardsButton : BaseUI
 {
     private ZButton _button = null!;
-    private UiNode _container = null!;
     private UiText _timerText = null!;
     private NotificationTracker _dot = null!;
     private Tween? _loop;
@@ -13,7 +12,8 @@ public sealed class ProgressionRewardsButton : BaseUI
 
     public void UpdateState()
     {
-        _container.SetActive(Chain.IsOfferAvailable());
+        // The whole tile goes while the chain is off, so that its place in the menu's column closes up.
+        Node.SetActive(Chain.IsOfferAvailable());
         UpdateTimer();
         _dot.UpdateState();
     }
@@ -45,8 +45,7 @@ public sealed class ProgressionRewardsButton : BaseUI
                 Kit.FeatureButton(Art.Chest, out _button, out _timerText).Named("Chain"),
                 Kit.Dot().At(Anchor.TopRight, 6, 6).Floating().With(new NotificationTracker(), out _dot))
                 .Size(156)
-                .At(Anchor.Top)
-                .AsNode(out _container))
+                .At(Anchor.Top))
             .Size(Kit.FeatureSlot);
 
     private void UpdateTimer() => _timerText.Text = UIHelper.FormateTimeDominateDouble(Chain.GetRemainingTime());

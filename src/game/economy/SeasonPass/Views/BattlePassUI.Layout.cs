@@ -5,6 +5,10 @@ partial class BattlePassUI
     private const float ListWidth = 980;
     private const float ListTop = 520;
     private const float ListBottom = 250;
+
+    // The rows that scroll past the list's ends fade out there, rather than show as slivers cut across; as far as the list's
+    // padding, so that its first and last rows stand clear of the fade.
+    private const float ListFade = Space.Large;
     private const float TopMargin = 10;
 
     private UiText _timeText = null!;
@@ -43,6 +47,7 @@ partial class BattlePassUI
             Scroll(Axis.Vertical, Column(Space.Medium, Column(Space.Medium).As(out _rowsParent), BankRow()).Padding(0, Space.Large),
                     out _scroll)
                 .Stretch((1080 - ListWidth) / 2, ListTop, (1080 - ListWidth) / 2, ListBottom)
+                .FadeEdges(ListFade, ListFade)
                 .With(new SnapScorll { SnapDirection = SnapScorll.Direction.Vertical, Duration = 0.6f }, out _snapper),
             Stack(
                 Kit.Button(Tone.Offer, out _activateButton,
