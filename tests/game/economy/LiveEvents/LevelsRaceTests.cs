@@ -170,6 +170,10 @@ public sealed class LevelsRaceTests
                 ["Player48213", "ArthurHughes", "Player32379"],
                 tags.Take(3).Select(tag => tag.Text.Replace(" ", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal)));
             Assert.All(tags, tag => Assert.True(tag.LetterSize >= Kit.SmallestText && ShowsWhole(tag), $"{tag.Text} at {tag.LetterSize}"));
+            // Side by side at the start, the player's tag in the middle keeps a clear gap to its neighbours'.
+            var plates = tags.Select(tag => tag.Parent).Cast<UiNode>().Select(plate => plate.ScreenBounds).ToArray();
+            Assert.InRange(plates[2].Min.X - plates[1].Max.X, Space.Medium, float.MaxValue);
+            Assert.InRange(plates[3].Min.X - plates[2].Max.X, Space.Medium, float.MaxValue);
             Assert.Equal("", game.LayoutBreaches<LevelsRaceUI>());
         });
     }
@@ -197,6 +201,14 @@ public sealed class LevelsRaceTests
             Assert.Equal(LevelsRaceController.Instance.GetFinishPos().LocalPosition.Y, winner.RectTransform.LocalPosition.Y, 0.01f);
             Assert.InRange(Math.Abs(winner.RectTransform.LocalPosition.Y - rival.RectTransform.LocalPosition.Y), 60, 150);
             Assert.False(winner.Node.Subtree().OfType<UiText>().First().ScreenBounds.Overlaps(rival.Node.Subtree().OfType<UiText>().First().ScreenBounds));
+            // On the line the winner's crown and score stay clear of the prize above it; the rival says it came second, and
+            // every duck but the winner has faded, however its last swim and the end of the stage fell.
+            var prize = LevelsRaceController.Instance.Node.Subtree().OfType<UiImage>().Single(image => image.Sprite == Art.Chest);
+            Assert.DoesNotContain(winner.Node.Subtree().OfType<UiNode>(),
+                node => node.ActiveInTree && node is UiImage or FeltPatch && node.ScreenBounds.Overlaps(prize.ScreenBounds));
+            Assert.Contains("2nd", Shown(rival.Node));
+            Assert.All(units.Where(unit => unit != winner), unit => Assert.InRange(Duck(unit).Alpha, 0, 0.7f));
+            Assert.Equal(1, Duck(winner).Alpha);
             game.Click<LevelsRaceUI>("Continue");
             game.Click<RewardPopupUI>("Continue");
             game.RunFor(3);
@@ -276,6 +288,8 @@ public sealed class LevelsRaceTests
     }
 
     private static string[] Shown(PanelUI panel) => Shown(panel.Node);
+
+    private static UiImage Duck(LevelsRaceUnit unit) => unit.Node.Subtree().OfType<UiImage>().First();
 
     private static string[] Shown(Node node) =>
         [.. node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text)];

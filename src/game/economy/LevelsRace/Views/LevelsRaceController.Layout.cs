@@ -12,6 +12,10 @@ partial class LevelsRaceController
     private const float StartLine = 160;
     private const float FinishLine = 250;
 
+    // The prize stands at the head of the stream, above the winner's crown.
+    private const float PrizeSize = 130;
+    private const float PrizeTop = 6;
+
     private static readonly Color[] DuckColors = [Palette.Pink, Palette.Teal, Palette.Yellow, Palette.Orange, Palette.Violet];
 
     private LevelsRaceUnit[] _units = [];
@@ -23,10 +27,10 @@ partial class LevelsRaceController
 
     protected override Node Build()
     {
-        var gift = Kit.Icon(Art.Chest, 170);
+        var gift = Kit.Icon(Art.Chest, PrizeSize);
         var track = Stack([
             Image(EventArt.RaceTrack).Stretch(),
-            Stack(gift).Size(170).At(Anchor.Top, 0, -10),
+            Stack(gift).Size(PrizeSize).At(Anchor.Top, 0, -PrizeTop),
             Gap(1).At(Anchor.Bottom, 0, StartLine).AsNode(out _start),
             Gap(1).At(Anchor.Top, 0, -FinishLine).AsNode(out _finish)])
             .Size(TrackWidth, TrackHeight);

@@ -3,17 +3,25 @@ namespace Zelvo.Entities;
 partial class LevelsRaceUnit
 {
     private const float DuckSize = 150;
-    private const float CrownSize = 80;
+
+    // The crown, or the runner-up's tag, sits on the duck's head, which is right of its middle and near its top: low enough
+    // that on the line it stays clear of the prize waiting above.
+    private const float CrownSize = 60;
+    private static readonly Vector2 OnTheHead = new(23, 74);
+
+    // The score rides on the tail, at the duck's side, where it covers neither the duck's head nor what lies above it.
+    private const float ScoreSize = 70;
+    private const float ScoreOut = -4;
 
     // Afloat, each duck rides the water gently, a little out of step with the ducks beside it.
     private const float BobHeight = 4;
     private const float BobPeriod = 1.7f;
     private const float BobSpread = 0.8f;
 
-    // A rival's name takes two lines within its lane; the player's, in the middle lane, may take the room its neighbours'
-    // narrower tags leave, so that ducks side by side at the start keep their names apart and whole.
+    // A name takes two lines within its lane; the player's tag may be a little wider than its neighbours', and still leaves a
+    // clear gap to them, so that ducks side by side at the start keep their names apart and whole.
     private const float RivalNameWidth = LevelsRaceController.LaneWidth * 0.75f;
-    private const float PlayerNameWidth = LevelsRaceController.LaneWidth * 1.2f;
+    private const float PlayerNameWidth = LevelsRaceController.LaneWidth * 0.9f;
     private const float NameHeight = 92;
     private const float NameRoom = 8;
 
@@ -24,6 +32,7 @@ partial class LevelsRaceUnit
     private UiNode _scoreContainer = null!;
     private UiNode _duck = null!;
     private UiNode _crown = null!;
+    private UiNode _second = null!;
     private Clip _swimClip = null!;
     private Clip _winClip = null!;
     private Clip _loseClip = null!;
@@ -40,12 +49,14 @@ partial class LevelsRaceUnit
                 .Floating(),
             Kit.Patch(Felt.Of(Palette.Red) with { Radius = float.MaxValue, Rim = 5, RimColor = Color.White },
                     UiBuilder.Label("", TextStyle.Tag).Size(56, 50).As(out _scoreText))
-                .Size(70)
-                .At(Anchor.TopLeft, -4, 6) // over the tail: the head, top right, stays in sight
+                .Size(ScoreSize)
+                .At(Anchor.Left, ScoreOut, 0)
                 .Floating()
                 .MayOverlap()
                 .AsNode(out _scoreContainer),
-            Kit.Icon(Art.Crown, CrownSize).At(Anchor.Top, 0, CrownSize / 2).Floating().Inactive().AsNode(out _crown))
+            Kit.Icon(Art.Crown, CrownSize).At(OnTheHead.X, OnTheHead.Y).Floating().Inactive().AsNode(out _crown),
+            Kit.Tag(Texts.Get("race.second"), Palette.Neutral).At(OnTheHead.X, OnTheHead.Y).Floating().MayOverlap().Inactive()
+                .AsNode(out _second))
             .Size(DuckSize);
         _swimClip = new Clip("Swim") { Loops = true }
             .Roll(duck, (0, -6), (0.15f, 6), (0.3f, -6))

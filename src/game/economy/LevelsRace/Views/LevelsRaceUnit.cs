@@ -15,6 +15,9 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
     private ClipPlayer _animator = null!;
     private Tween? _swim;
 
+    // How the duck took the end of the stage, once it is over: kept, so that a swim still under way finishes before it.
+    private Clip? _ending;
+
     public LevelsRaceUnit() : this(Palette.Yellow, false)
     {
     }
@@ -29,12 +32,14 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
     public void Init(LevelsRaceService.ParticipantData data)
     {
         _data = data;
-        _nameText.Text = isPlayer ? LevelsRaceService.PlayerName() : OnTwoLines(data.Name);
+        _nameText.Text = OnTwoLines(isPlayer ? LevelsRaceService.PlayerName() : data.Name);
         _swim?.Stop();
         _animator.Stop();
+        _ending = null;
         _duck.LocalScale = Vector3.One;
         _duck.Alpha = 1;
         _crown.SetActive(false);
+        _second.SetActive(false);
         UpdatePosition(animated: false);
     }
 
@@ -58,6 +63,8 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
             {
                 _animator.Stop();
                 _scoreText.Text = $"{_data.Points}";
+                if (_ending is not null)
+                    _animator.Play(_ending);
             });
         _data.LastShowedPoints = _data.Points;
         if (Vector3.DistanceSquared(start, target) >= MovedSquared)
@@ -66,15 +73,23 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
         }
     }
 
-    public void FinishRace() => _animator.Play(_data.Points >= Goal && !StopsShort ? _winClip : _loseClip);
+    /// <summary>The winner bounces and the others fade; a duck that reached the goal behind the winner says it came second.</summary>
+    public void FinishRace()
+    {
+        var reached = _data.Points >= Goal;
+        _ending = reached && !StopsShort ? _winClip : _loseClip;
+        _second.SetActive(reached && StopsShort);
+        if (_swim?.IsPlaying() != true)
+            _animator.Play(_ending);
+    }
 
     /// <summary>Marks the duck that won the stage.</summary>
     public void Crown() => _crown.SetActive(true);
 
     public bool IsCrowned => _crown.ActiveSelf;
 
-    // A rival's narrow tag breaks its name at the space between first and last name; a name of letters and then digits, as
-    // new players are called, is broken between the two.
+    // A narrow tag breaks its name at the space between first and last name; a name of letters and then digits, as new
+    // players are called, is broken between the two.
     private static string OnTwoLines(string name) =>
         name.Contains(' ', StringComparison.Ordinal) ? name : Regex.Replace(name, @"(?<=\p{L})(?=\d)", " ");
 
