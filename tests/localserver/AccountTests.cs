@@ -69,6 +69,8 @@ public sealed class AccountTests : ServerTest
             (new string('W', 512), new string('W', 16)),
             ("\u202E\u0000\u200F", new string('W', 16)),
             ("🧶 Zoë Ñandú-Smith", "🧶 Zoë Ñandú-Smit"),
+            ("  Zo\u200Be\u2060y\uFEFF  ", "Zoey"),
+            ("\u200B \u200B\u3000", "Zoey"),
         ];
         foreach (var (sent, kept) in names)
         {

@@ -17,6 +17,8 @@ internal static class Fonts
         return font;
     }
 
+    public static bool Has(FontWeight weight, int codePoint) => Get(weight, MeasuringSize).GetGlyph(codePoint) != 0;
+
     /// <summary>The glyph of a character and its advance at size 1. A character the typeface lacks is a question mark.</summary>
     public static (ushort Id, float Advance) Find(FontWeight weight, int codePoint)
     {

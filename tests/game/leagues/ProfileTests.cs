@@ -74,6 +74,7 @@ public sealed class ProfileTests
     [InlineData("\u0000Wren\u202E\r\nna\u2066\u0007", "Wrenna")]
     [InlineData("Wilhelmina Thistlewood of the Glen", "Wilhelmina Thist")]
     [InlineData("\u202E\u0007\u2069", null)]
+    [InlineData("\u200B \u200B", null)]
     public void An_edited_name_is_cleaned_as_the_game_starts_told_of_shown_whole_and_saved(string edited, string? kept)
     {
         using var device = new Device().GiveSave(save => save.Level = 9)
@@ -111,6 +112,27 @@ public sealed class ProfileTests
             game.RunFor(0.5f);
             Assert.Equal("Owen", game.Panel<ProfilePopupUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Name")
                 .Subtree().OfType<UiText>().First(text => text.ActiveSelf).Text);
+        });
+    }
+
+    // A name the game would show as nothing, or with question marks for letters its font lacks, is refused where it is typed,
+    // and the player is told why.
+    [Theory]
+    [InlineData("   ", "A name needs a letter or two.")]
+    [InlineData("\u200B\u200B", "A name needs a letter or two.")]
+    [InlineData("山田太郎", "That name has letters the game cannot show.")]
+    [InlineData("Sam 😀", "That name has letters the game cannot show.")]
+    public void A_typed_name_the_game_cannot_show_is_refused_with_a_word_why(string typed, string why)
+    {
+        using var device = new Device().GiveSave(save => save.Level = 9);
+        device.Play(game =>
+        {
+            game.Rename("Zoë Ñandú");
+            game.Rename(typed, "Zoë Ñandú");
+            game.RunFor(0.5f);
+            var popup = game.Panel<ProfilePopupUI>();
+            Assert.Contains(why, popup.Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text));
+            Assert.Equal("", game.LayoutBreaches<ProfilePopupUI>());
         });
     }
 

@@ -5,8 +5,9 @@ namespace Loomzy.Leagues;
 
 /// <summary>
 /// Players' names as they come in, typed, read from a save or sent by the game server, made fit to show on one line: without
-/// control characters, line breaks or the marks that turn the direction of text, and no longer than a league row and the
-/// profile show whole.
+/// control characters, line breaks, zero-width characters or the marks that turn the direction of text, without spaces at
+/// either end, its accents joined to their letters, and no longer than a league row and the profile show whole. A name of
+/// spaces alone cleans to nothing.
 /// </summary>
 public static class PlayerNames
 {
@@ -16,19 +17,11 @@ public static class PlayerNames
     /// </summary>
     public const int LongestName = 16;
 
-    private const int ArabicLetterMark = 0x061C;
-    private const int LeftToRightMark = 0x200E;
-    private const int RightToLeftMark = 0x200F;
-    private const int FirstEmbedding = 0x202A;
-    private const int LastOverride = 0x202E;
-    private const int FirstIsolate = 0x2066;
-    private const int LastIsolate = 0x2069;
-
     public static string Clean(string? name)
     {
         var kept = new StringBuilder();
         var letters = 0;
-        foreach (var rune in (name ?? "").EnumerateRunes())
+        foreach (var rune in (name ?? "").Normalize(NormalizationForm.FormC).TrimStart().EnumerateRunes())
         {
             if (letters == LongestName)
                 break;
@@ -37,14 +30,15 @@ public static class PlayerNames
             kept.Append(rune.ToString());
             letters++;
         }
-        return kept.ToString();
+        return kept.ToString().TrimEnd();
     }
 
     /// <summary>The name as a log line may carry it: quoted, with whatever cannot be shown written out as its code.</summary>
     public static string Quoted(string? name) => System.Text.Json.JsonSerializer.Serialize(name ?? "");
 
+    // The marks that turn the direction of text, zero-width spaces and joiners are all format characters: they take no room
+    // on the screen, so a name of them alone would show as nothing.
     private static bool IsHidden(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-        || rune.Value is ArabicLetterMark or LeftToRightMark or RightToLeftMark
-            or >= FirstEmbedding and <= LastOverride or >= FirstIsolate and <= LastIsolate;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator;
 }

@@ -5,6 +5,7 @@ partial class ProfilePopupUI
     private const float UnlockSeconds = 1.6f;
     private const int Columns = 3;
     private const float SnapSeconds = 0.6f;
+    private const float RefusalWidth = 600;
 
     /// <summary>Room around the cells for the frame of the worn one, which the scrolling grid would cut.</summary>
     private const float FrameRoom = Space.Small;
@@ -18,6 +19,8 @@ partial class ProfilePopupUI
     private ZButton _closeButton = null!;
     private ProfileAvatarView _avatar = null!;
     private TextField _username = null!;
+    private UiNode _refusal = null!;
+    private UiText _refusalText = null!;
     private UiGrid _grid = null!;
     private ScrollView _gridScroll = null!;
     private SnapScorll _tabSnapScroll = null!;
@@ -30,13 +33,15 @@ partial class ProfilePopupUI
         Overlay(
             Kit.Popup(Texts.Get("profile.title"), out _closeButton,
                 Part(new ProfileAvatarView { Size = 260 }, out _avatar),
-                Kit.Well(
-                        Row(Space.Small,
-                            Kit.Icon(Glyph.Pencil, 56),
-                            Field(TextStyle.Value with { Size = 54 }, Texts.Get("profile.name_hint"), out _username)
-                                .Size(640, 80)
-                                .Named("Name")))
-                    .Width(Kit.ContentWidth),
+                Stack(
+                    Kit.Well(
+                            Row(Space.Small,
+                                Kit.Icon(Glyph.Pencil, 56),
+                                Field(TextStyle.Value with { Size = 54 }, Texts.Get("profile.name_hint"), out _username)
+                                    .Size(640, 80)
+                                    .Named("Name")))
+                        .Width(Kit.ContentWidth),
+                    RefusalBubble()),
                 Row(Space.Medium).As(out _tabs),
                 Kit.Well(
                         Scroll(Axis.Vertical, Grid(Columns, Cell, new Vector2(Space.Medium, Space.Small)).Padding(FrameRoom).As(out _grid), out _gridScroll)
@@ -45,6 +50,17 @@ partial class ProfilePopupUI
                             .With(new SnapScorll { SnapDirection = SnapScorll.Direction.Vertical, Duration = SnapSeconds }, out _tabSnapScroll))
                     .Width(Kit.ContentWidth)),
             UnlockedItem());
+
+    /// <summary>Says why a typed name was not taken, hanging below the name over the tabs for a while.</summary>
+    private UiNode RefusalBubble() =>
+        Kit.Bubble(Anchor.Top, Label("", TextStyle.Body).Width(RefusalWidth).Wrap().As(out _refusalText))
+            .Pivot(Anchor.Top)
+            .At(Anchor.Bottom, 0, -Space.Small)
+            .Floating()
+            .PoppingIn()
+            .Inactive()
+            .Named("NameRefused")
+            .AsNode(out _refusal);
 
     // Every tab's label is set at one size that the longest fits, so that no tab reads smaller than another.
     private static ZButton TabButton(string label, out UiNode node)

@@ -5,6 +5,7 @@ public sealed partial class ProfilePopupUI : PopupUI
 {
     private const float UnselectedTabAlpha = 0.6f;
     private const float SnapDelaySeconds = 1;
+    private const float RefusalSeconds = 3;
 
     private readonly List<ProfileTabItem> _tabItems = [];
     private ZButton[] _tabButtons = [];
@@ -12,6 +13,7 @@ public sealed partial class ProfilePopupUI : PopupUI
     private ProfileStorage.ProfileStorageData _data = null!;
     private Routine? _unlockRoutine;
     private Routine? _fillRoutine;
+    private Tween? _refusalTimer;
 
     public enum Tab
     {
@@ -66,6 +68,16 @@ public sealed partial class ProfilePopupUI : PopupUI
 
     /// <summary>Writes the name; only ending an edit reports one.</summary>
     public void SetUsername(string? name) => _username.Text = name ?? "";
+
+    /// <summary>Tells the player, for a few seconds, why the name just typed was not taken.</summary>
+    public void RefuseUsername(string why)
+    {
+        _refusalText.Text = why;
+        _refusal.SetActive(false);
+        _refusal.SetActive(true);
+        _refusalTimer?.Stop();
+        _refusalTimer = this.TweenDelay(RefusalSeconds).OnComplete(() => _refusal.SetActive(false));
+    }
 
     public void SelectItem(ProfileTabItem item)
     {

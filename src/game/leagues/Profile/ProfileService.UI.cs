@@ -93,19 +93,33 @@ partial class ProfileService
         SetProfilePicture();
     }
 
-    /// <summary>A name is cleaned as it is typed in; one that is empty then, or profane, is refused, and the saved one shown again.</summary>
+    /// <summary>
+    /// A name is cleaned as it is typed in; one that is empty then, holds a letter the game cannot draw, or is profane, is
+    /// refused with a word why, and the saved one shown again.
+    /// </summary>
     private void OnEditUsername(string typed)
     {
         var text = PlayerNames.Clean(typed);
-        ProfanityFilter.IsProfanity(text, profane => TakeUsername(text, profane));
+        if (text.Length == 0)
+            RefuseUsername("profile.name_blank");
+        else if (!Typefaces.Draw(text))
+            RefuseUsername("profile.name_letters");
+        else
+            ProfanityFilter.IsProfanity(text, profane => TakeUsername(text, profane));
+    }
+
+    private void RefuseUsername(string why)
+    {
+        Log.Info($"Invalid profile name: {why}");
+        ShowName(Data.username);
+        popup?.RefuseUsername(Texts.Get(why));
     }
 
     private void TakeUsername(string text, bool profane)
     {
-        if (text.Length == 0 || profane)
+        if (profane)
         {
-            Log.Info("Invalid profile name!");
-            ShowName(Data.username);
+            RefuseUsername("profile.name_rude");
             return;
         }
         Data.username = text;
