@@ -41,9 +41,9 @@ public sealed class LeagueEndTests
             before = Coins;
             var popup = game.WaitFor<LeaderboardsResultPopupUI>();
             AssertTheVerdictReadsTheTablesPlace(popup);
-            // The count shows what Continue pays, nothing included; the coins stand beside it only when there are some.
+            // The count shows what Continue pays beside its coins; a result that pays nothing shows neither.
             Assert.Equal($"{coins}", ((UiText)Named(popup, "RewardCount")).Text);
-            Assert.True(Named(popup, "RewardCount").ActiveInTree);
+            Assert.Equal(coins > 0, Named(popup, "RewardCount").ActiveInTree);
             Assert.Equal(coins > 0, Named(popup, "Reward").ActiveInTree);
         });
 

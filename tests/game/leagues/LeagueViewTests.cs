@@ -114,7 +114,9 @@ public sealed class LeagueViewTests
                 var box = row.ScreenBounds;
                 Assert.True(list.Contains(box.Min) && list.Contains(box.Max - new Vector2(0.01f)), $"a row at {box} is cut by the list's edge at {list}");
             });
-            Assert.Contains(result.Node.Subtree().OfType<UiText>(), text => text.ActiveInTree && text.Text == "Coins won");
+            // The coins are named where there are some to be won.
+            var pays = result.Node.Subtree().OfType<UiText>().First(text => text.Name == "RewardCount").Text != "0";
+            Assert.Equal(pays, result.Node.Subtree().OfType<UiText>().Any(text => text.ActiveInTree && text.Text == "Coins won"));
         });
     }
 

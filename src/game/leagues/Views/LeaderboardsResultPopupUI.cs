@@ -8,6 +8,7 @@ public sealed partial class LeaderboardsResultPopupUI : PopupUI
     private LeaderboardView _leaderboard = null!;
     private UiNode _reward = null!;
     private UiText _rewardCount = null!;
+    private UiNode _rewardColumn = null!;
     private UiImage _nextLeague = null!;
     private UiText _nextLeagueName = null!;
     private UiText _verdict = null!;
@@ -22,10 +23,14 @@ public sealed partial class LeaderboardsResultPopupUI : PopupUI
 
     public UiImage NextLeague => _nextLeague;
 
-    /// <summary>The coins won; nothing won shows the count without the coins.</summary>
+    /// <summary>
+    /// The coins won. Where none are, the coins and the words that count them are not shown at all, rather than a bare nought
+    /// beside the next league.
+    /// </summary>
     public void SetReward(int count)
     {
         _reward.SetActive(count > 0);
+        _rewardColumn.SetActive(count > 0);
         _rewardCount.Text = $"{count}";
     }
 

@@ -7,7 +7,10 @@ partial class ShopPurchaseCoinReward
     private const float BestValueDrop = 44;
 
     // The picture, the amount and the price button, with the room between them, fill the tile's height inside its stitch.
-    private const float PictureHeight = 160;
+    private const float PictureHeight = 176;
+
+    // As low as a touch target may be, so that the three keep inside the stitch.
+    private const float PriceHeight = 96;
 
     private CoinPile _pile = null!;
 
@@ -28,7 +31,7 @@ partial class ShopPurchaseCoinReward
                     .Size(260, PictureHeight),
                 Stack(amount).Size(260, 70).With(RewardInstance),
                 Kit.Button(Tone.Confirm, out _, Label("", Tone.Confirm.Text with { Size = 48 }).As(out var price))
-                    .Size(250, 108)
+                    .Size(250, PriceHeight)
                     .Named("Buy")))
             .Size(TileWidth, TileHeight);
         CostText = price;

@@ -12,6 +12,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
     private const float ScoreSeconds = 0.5f;
     private const float BeforeExtraTrophies = 1;
     private const float CoinsFlightSeconds = 1.1f;
+    private const float TakenAlpha = 0.45f;
 
     private ZButton _settingsButton = null!;
     private ZButton[] _nextButtons = [];
@@ -147,6 +148,7 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
         (continueGame, isShowLeaderboard, earnedDefaultReward, isAdRequested) = (false, false, false, false);
         Leaderboard.EnableScroll(false);
         _multiplyGroup.SetActive(true);
+        _multiplyGroup.Alpha = 1;
         _onlyNextContainer.SetActive(IsLeaderboardUnlocked);
         _nextAndMultiplyContainer.SetActive(!IsLeaderboardUnlocked);
         _trophiesRewardParent.SetActive(IsLeaderboardUnlocked);
@@ -210,6 +212,8 @@ public sealed partial class VictoryUI : ScreenUI, ILateFrameListener
                 _multiplyGroup.SetActive(false);
                 EnableNextButton(true);
             }
+            // The offer is taken: its button stays where it was, faded, and takes no more presses.
+            _multiplyGroup.Alpha = TakenAlpha;
             Wallet.MultiplyLevelReward(_mutiplyReward);
             UpdateInlevelRewards(animate: true);
             multiplier = _mutiplyReward;

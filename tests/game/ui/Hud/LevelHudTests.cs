@@ -87,6 +87,23 @@ public sealed class LevelHudTests
         });
     }
 
+    // The tag pinned on the picture's frame names a hard level; nothing else on the screen says it again.
+    [Fact]
+    public void A_hard_level_is_named_hard_once()
+    {
+        using var device = new Device().GiveBoostersMet().GiveRemoteLevels("""{ "HardLevels": [1] }""");
+        device.Play(game =>
+        {
+            game.StartBoard(NoMatches);
+            game.RunUntil(() => !game.Panel<HardLevelUI>().ActiveSelf);
+            var words = Scenes.Roots.SelectMany(root => root.Subtree())
+                .Where(node => node.ActiveInTree)
+                .SelectMany(node => node.Components.OfType<TextRenderer>().Select(text => text.Text)
+                    .Concat(node is UiText text ? [text.Text] : []));
+            Assert.Equal(1, words.Count(word => word == Texts.Get("level.hard")));
+        });
+    }
+
     [Fact]
     public void The_stage_dots_sit_centred_a_spacing_apart_and_move_on_as_a_stage_is_done()
     {
