@@ -16,6 +16,7 @@ public sealed class ConfigTests : IDisposable
     [InlineData(
         "config/RemoteConfig.json", "\"MetagameLevel\":", "\"MetagameLevel\": \"x\", \"MetagameLevel\":", "MetagameLevel")]
     [InlineData("config/RemoteConfig.json", null, """{ "Levels": {}, "Data": { "Gift": null } }""", "Gift")]
+    [InlineData("config/RemoteConfig.json", "\"MaxLivesCount\": 5", "\"MaxLivesCount\": -5", "Lives.MaxLivesCount is -5")]
     [InlineData("config/RemoteConfig.json", null, "{}", "Levels")]
     [InlineData("config/RemoteConfig.json", null, "", "")]
     [InlineData("config/RemoteConfig.json", null, null, "missing")]
@@ -50,7 +51,7 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void A_remote_text_is_laid_over_the_shipped_balance() => WithRemote(
         """{"LevelOrder":[3,1,2]}""",
-        """{"Meta":{"MetagameLevel":5},"Gift":null,"NoAds":{"Discounts":[{"Level":7}],"PopUp":{"MaxAppearAmount":2}}}""",
+        """{"Meta":{"MetagameLevel":5},"Gift":null,"NoAds":{"Discounts":[{"Level":7,"PurchaseId":"no_ads"}],"PopUp":{"MaxAppearAmount":2}}}""",
         (_, remote) =>
         {
             var shipped = Configs.Get<Zelvo.Remote.RemoteConfig>();

@@ -5,6 +5,8 @@ public sealed partial class LuckyWheelService
     public struct WheelReward
     {
         public WalletType WalletType;
+
+        [AtLeast(0)]
         public int Count;
 
         /// <summary>Comes from the wheel's list of weights, whatever the reward's own JSON says.</summary>

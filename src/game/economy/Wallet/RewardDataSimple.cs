@@ -4,6 +4,8 @@ namespace Loomzy.Economy;
 public sealed class RewardDataSimple
 {
     public WalletType WalletType;
+
+    [AtLeast(0)]
     public int Count;
 
     public RewardDataSimple()

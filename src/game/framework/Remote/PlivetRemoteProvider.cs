@@ -47,6 +47,14 @@ public sealed class PlivetRemoteProvider : IRemoteProvider
         yield return Wait.Until(() => Plivet.isInitialized);
         var config = Plivet.gameConfig;
         _levels = Parse(config.LevelsData, Shipped.Levels);
-        _data = Parse(config.RemoteConfigData, Shipped.Data);
+        _data = Parse(config.RemoteConfigData, Shipped.Data) is { } data ? Fitted(data) : null;
+    }
+
+    // A value the game cannot work with (an empty list that is indexed, a negative count) is the shipped one, said once.
+    private static RemoteConfigData Fitted(RemoteConfigData sent)
+    {
+        if (BalanceCheck.KeepShippedWhereUnfit(sent, Shipped.Data) is [_, ..] faults)
+            Log.Error($"The balance sent keeps the shipped value where its own cannot serve: {string.Join("; ", faults)}.");
+        return sent;
     }
 }

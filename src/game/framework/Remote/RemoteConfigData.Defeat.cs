@@ -4,13 +4,16 @@ partial class RemoteConfigData
 {
     public sealed class LivesConfig
     {
-        public int StartLivesCount;
-        public int MaxLivesCount;
+        [AtLeast(0)] public int StartLivesCount;
+        [AtLeast(0)] public int MaxLivesCount;
 
         /// <summary>Seconds.</summary>
+        [AtLeast(0)]
         public int OneLiveRegenerationTime;
+        [AtLeast(0)] public int OneLiveBuyCost;
 
-        public int OneLiveBuyCost;
+        /// <summary>The coins each revive of a level costs, by the revives before it; the last repeats.</summary>
+        [AtLeastEntries(1), AtLeast(0)]
         public int[]? ReviveCosts;
 
         /// <summary>Negative is never.</summary>
@@ -18,15 +21,20 @@ partial class RemoteConfigData
 
         public int PlayOnAdsLoseRate;
         public bool StageRevivesResetEnabled;
+
+        /// <summary>What each revive of a level does, by the revives before it; the last repeats.</summary>
+        [AtLeastEntries(1)]
         public PlayOnUpdateParams[] PlayOnParamsPayer = [];
+
+        [AtLeastEntries(1)]
         public PlayOnUpdateParams[] PlayOnParamsNotPayer = [];
 
         public struct PlayOnUpdateParams
         {
             public BoosterType BoosterType;
-            public int BoostersByCoins;
-            public int SideDeckCoilsByAds;
-            public int SideDeckCoilsByCoins;
+            [AtLeast(0)] public int BoostersByCoins;
+            [AtLeast(0)] public int SideDeckCoilsByAds;
+            [AtLeast(0)] public int SideDeckCoilsByCoins;
             public bool AdsUndoApply;
             public bool AdsEnabled;
             public bool AdsHardLevelEnabled;

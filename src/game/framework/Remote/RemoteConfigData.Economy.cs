@@ -6,17 +6,30 @@ partial class RemoteConfigData
     {
         public int LuckyWheelAvailableOnLevel = 5;
         public int LuckyWheelGoldAvailableOnSpin = 3;
+
+        /// <summary>The wins each wheel takes, by the wheels spun before it; the last repeats.</summary>
+        [AtLeastEntries(1), AtLeast(0)]
         public int[]? LuckyWheelWinsToRoll;
         public int[]? LuckyWheelRewardChancePowers;
         public int[]? LuckyWheelGoldRewardChancePowers;
+
+        [IndexInto<PurchasesConfig>(nameof(PurchasesConfig.GoldLuckyWheelSpins))]
         public int LuckyWheelGoldPurchaseIndex;
+
+        /// <summary>One for each segment of the wheel.</summary>
+        [AtLeastEntries(WheelFace.Slices)]
         public LuckyWheelService.WheelReward[]? LuckyWheelRewards;
+
+        [AtLeastEntries(WheelFace.Slices)]
         public LuckyWheelService.WheelReward[]? LuckyWheelGoldRewards;
     }
 
     public sealed class GiftConfig
     {
         public bool IsDailyGiftAvailable;
+
+        /// <summary>A gift a day, by the gifts taken before it; the last repeats.</summary>
+        [AtLeastEntries(1)]
         public RewardDataSimple[]? DailyRewards;
 
         /// <summary>Seconds.</summary>
@@ -25,6 +38,8 @@ partial class RemoteConfigData
 
     public sealed class OtherConfig
     {
+        /// <summary>The most the bank holds, by its stage.</summary>
+        [AtLeastEntries(1), AtLeast(0)]
         public int[] PiggyMaxCoinsCount = [600];
         public bool VideoMeterEnabled;
         public bool VideoMeterPopupEnabled = true;

@@ -1,3 +1,5 @@
+using LeagueLooks = Loomzy.Leagues.LeaderboardsConfig;
+
 namespace Loomzy.Framework;
 
 partial class RemoteConfigData
@@ -6,19 +8,23 @@ partial class RemoteConfigData
     {
         public bool Enabled;
         public int UnlockAtLevel = 5;
-        public int TrophiesPerLevel = 1;
+        [AtLeast(0)] public int TrophiesPerLevel = 1;
         public string LeaugueLeaderboardId = "promotion_weekly";
 
         /// <summary>The cron expression of the league's reset.</summary>
         public string? Schedule;
 
+        /// <summary>The rules of each league, lowest first: one for each league the game shows.</summary>
+        [OnePerEntryOf<LeagueLooks>(nameof(LeagueLooks.Leagues))]
         public League[]? Leagues;
 
         public sealed class League
         {
-            public int Players = 50;
-            public int PromotePlayers = 10;
-            public int DemotePlayers = 10;
+            [AtLeast(0)] public int Players = 50;
+            [AtLeast(0)] public int PromotePlayers = 10;
+            [AtLeast(0)] public int DemotePlayers = 10;
+
+            [AtLeast(0)]
             public int[] FirstPlacesCoins = [25, 15, 5];
             public Reward[]? Rewards;
         }
@@ -26,7 +32,7 @@ partial class RemoteConfigData
         public sealed class Reward
         {
             public WalletType Wallet;
-            public int Count;
+            [AtLeast(0)] public int Count;
         }
     }
 
@@ -35,6 +41,8 @@ partial class RemoteConfigData
     {
         private const int DaysInWeek = 7;
 
+        /// <summary>Minutes; the bots' clock divides by it.</summary>
+        [AtLeast(1)]
         public int ResetMin = 5;
         public bool PromoteWithZeroScore;
         public bool ResetScoreOnResetLeague = true;

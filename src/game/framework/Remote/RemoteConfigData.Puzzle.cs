@@ -8,21 +8,24 @@ partial class RemoteConfigData
         public int MetagameLevel = 3;
 
         /// <summary>Location numbers, counted from 1; the list is cycled.</summary>
+        [AtLeastEntries(1)]
         public int[] MetaLevelOrder = [0];
 
+        /// <summary>The threads each location of the order costs.</summary>
+        [AtLeastEntries(1), AtLeast(0)]
         public int[] MetaLevelPrices = [0];
     }
 
     public sealed class BoostersConfig
     {
-        public int RollbackBoosterCost = 1;
-        public int SideDeckBoosterCost = 1;
-        public int ShuffleBoosterCost = 1;
-        public int MagnetBoosterCost = 1;
-        public int StartRollbackBoosterCount = 1;
-        public int StartSideDeckBoosterCount = 1;
-        public int StartShuffleBoosterCount = 1;
-        public int StartMagnetBoosterCount = 1;
+        [AtLeast(0)] public int RollbackBoosterCost = 1;
+        [AtLeast(0)] public int SideDeckBoosterCost = 1;
+        [AtLeast(0)] public int ShuffleBoosterCost = 1;
+        [AtLeast(0)] public int MagnetBoosterCost = 1;
+        [AtLeast(0)] public int StartRollbackBoosterCount = 1;
+        [AtLeast(0)] public int StartSideDeckBoosterCount = 1;
+        [AtLeast(0)] public int StartShuffleBoosterCount = 1;
+        [AtLeast(0)] public int StartMagnetBoosterCount = 1;
         public int RollbackBoosterLevel;
         public int SideDeckBoosterLevel;
         public int ShuffleBoosterLevel;
