@@ -36,8 +36,9 @@ partial class Monkey
         var exits = _watch.Exits;
         var inLevel = exits.Coils.Count > 0;
         // A board under a tutorial shows no coil to tap at random, but the bot plays it as a player would; under anything else,
-        // a transition say, the board is out of reach.
+        // a transition or the publisher's sheet say, the board is out of reach.
         var underTutorial = GameController.Instance is { IsLive: true, AcceptsMoves: true }
+            && game.Publisher.Dialog is null && !game.IsAdShown
             && UI.Controller.GetShowedPopups().Any(popup => popup is UITutorial or TutorialMaskUI);
         if ((inLevel || underTutorial) && (_playsOutNextLevel || random.Next(MovesPerPlayOut) == 0))
             return PlayOut;
