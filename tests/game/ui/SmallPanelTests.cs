@@ -47,7 +47,7 @@ public sealed class SmallPanelTests
     }
 
     // Each press says what it did; a withdrawn consent is withdrawn once, until the player gives it again, and it stays as
-    // the player left it across a restart.
+    // the player left it across a restart. The link offers what its press does next, as soon as the notice has answered.
     [Fact]
     public void Withdrawing_consent_says_so_and_is_sent_once_until_it_is_given_again()
     {
@@ -55,11 +55,14 @@ public sealed class SmallPanelTests
         device.GiveSave(save => save.Level = 5);
         device.Play(game =>
         {
-            Open<SettingsUI>(game);
+            var settings = Open<SettingsUI>(game);
+            Assert.Contains("Withdraw consent", ConsentLink(settings));
             game.Click<SettingsUI>("Withdraw");
             Assert.Contains(Texts.Get(DesktopPublisher.ConsentWithdrawnText), Shown(game.Publisher.Dialog!.Node));
             game.AnswerNotice();
             Assert.False(game.Publisher.IsConsentGiven);
+            game.Step();
+            Assert.Contains("Give consent", ConsentLink(settings));
 
             game.Click<SettingsUI>("Withdraw");
             Assert.Contains(Texts.Get(DesktopPublisher.ConsentWithdrawnBeforeText), Shown(game.Publisher.Dialog!.Node));
@@ -69,10 +72,13 @@ public sealed class SmallPanelTests
         device.Play(game =>
         {
             Assert.False(game.Publisher.IsConsentGiven);
-            Open<SettingsUI>(game);
+            var settings = Open<SettingsUI>(game);
+            Assert.Contains("Give consent", ConsentLink(settings));
             game.Click<SettingsUI>("Withdraw");
             game.AnswerNotice("Give");
             Assert.True(game.Publisher.IsConsentGiven);
+            game.Step();
+            Assert.Contains("Withdraw consent", ConsentLink(settings));
             Assert.Single(game.Tracked("consent_given"));
 
             game.Click<SettingsUI>("Withdraw");
@@ -216,6 +222,9 @@ public sealed class SmallPanelTests
         Assert.Contains(
             Texts.Get(DesktopPublisher.SupportUnavailableText),
             game.WaitFor<InfoPopupUI>().Node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text));
+
+    private static IEnumerable<string> ConsentLink(SettingsUI settings) =>
+        Shown(settings.Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Withdraw"));
 
     private static IEnumerable<string> Shown(Node node) =>
         node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree).Select(text => text.Text);

@@ -8,6 +8,9 @@ public interface IReleaseMethods
 
     bool IsGDPRAvailable();
 
+    bool IsConsentGiven();
+
+    /// <summary>Withdraws the consent, or, once it stands withdrawn, offers to give it again.</summary>
     void WithdrawConsent();
 
     void HelpAndSupport();

@@ -15,6 +15,8 @@ public sealed class ReleaseMethodsMock : IReleaseMethods
 
     public bool IsGDPRAvailable() => true;
 
+    public bool IsConsentGiven() => true;
+
     public void WithdrawConsent() => Log.Info("WithdrawConsent");
 
     public void HelpAndSupport() => Log.Info("HelpAndSupport");

@@ -10,6 +10,8 @@ public sealed class ReleaseMethodsPlivet : IReleaseMethods
 
     public bool IsGDPRAvailable() => Plivet.isGdprApplicable() == true;
 
+    public bool IsConsentGiven() => Plivet.isGdprConsentGiven();
+
     public void WithdrawConsent() => Plivet.revokeGdprConsent();
 
     public void HelpAndSupport() => Plivet.OpenSupportPage("");

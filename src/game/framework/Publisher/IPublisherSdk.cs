@@ -44,6 +44,9 @@ public interface IPublisherSdk
 
     void EnablePremium();
 
+    /// <summary>Whether the player lets their data be used to choose the ads they see.</summary>
+    bool IsConsentGiven { get; }
+
     void RevokeGdprConsent();
 
     bool ShowRateApp(int rate);

@@ -40,6 +40,8 @@ public static partial class Plivet
 
     public static bool? isGdprApplicable() => Sdk.IsGdprApplicable;
 
+    public static bool isGdprConsentGiven() => Sdk.IsConsentGiven;
+
     public static void revokeGdprConsent() => Sdk.RevokeGdprConsent();
 
     public static bool showCustomRateAppPopup(int rate) => Sdk.ShowRateApp(rate);

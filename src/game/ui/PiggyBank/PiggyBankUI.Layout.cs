@@ -24,8 +24,11 @@ partial class PiggyBankUI
                     .Pulsing(0.03f)
                     .Named("Break")
                     .AsNode(out _activeBuyButton),
-                Kit.Patch(Tone.Muted.Felt, Row(Space.Small, Kit.Icon(Art.Lock, 72), inactiveCost))
-                    .Size(560, Kit.ButtonHeight)
+                Stack(
+                        Kit.Button(Tone.Muted, out _lockedButton, Row(Space.Small, Kit.Icon(Art.Lock, 72), inactiveCost))
+                            .Size(560, Kit.ButtonHeight)
+                            .Named("Locked"),
+                        Kit.Tooltip(Texts.Get("piggy.locked"), out _lockedTooltip))
                     .AsNode(out _inactiveBuyButton)));
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class PiggyBankUI : PopupUI
 {
     private ZButton _closeButton = null!;
     private ZButton _breakButton = null!;
+    private ZButton _lockedButton = null!;
+    private TooltipItem _lockedTooltip = null!;
     private UiNode _activeBuyButton = null!;
     private UiNode _inactiveBuyButton = null!;
     private UiText _coinsText = null!;
@@ -20,12 +22,14 @@ public sealed partial class PiggyBankUI : PopupUI
     {
         _closeButton.OnClick += OnCloseClicked;
         _breakButton.OnClick += OnBreakClicked;
+        _lockedButton.OnClick += _lockedTooltip.ShowTooltip;
     }
 
     protected override void Unsubscribe()
     {
         _closeButton.OnClick -= OnCloseClicked;
         _breakButton.OnClick -= OnBreakClicked;
+        _lockedButton.OnClick -= _lockedTooltip.ShowTooltip;
     }
 
     protected override void OnShowAnimationStarted()

@@ -27,11 +27,11 @@ partial class SettingsUI
                     .AsNode(out _noAdsSaleContainer))
                 .As(out _noAdsContainer),
             Column(Space.Large,
-                    Link(Tone.Neutral, Glyph.Question, "settings.help", out _helpButton).Named("Help"),
-                    Link(Tone.Frame, Glyph.Shield, "settings.withdraw", out _withdrawButton).Named("Withdraw"))
+                    Link(Tone.Neutral, Glyph.Question, "settings.help", out _helpButton, out _).Named("Help"),
+                    Link(Tone.Frame, Glyph.Shield, WithdrawTextId, out _withdrawButton, out _withdrawText).Named("Withdraw"))
                 .As(out _menuButtonsContainer),
             Column(Space.Large,
-                    Link(Tone.Danger, Glyph.Exit, "settings.quit_level", out _quitLevelButton).Named("QuitLevel"))
+                    Link(Tone.Danger, Glyph.Exit, "settings.quit_level", out _quitLevelButton, out _).Named("QuitLevel"))
                 .As(out _gameButtonsContainer));
 
     private static UiNode Switch(Sprite glyph, string textId, out ZToggle toggle, string name) =>
@@ -41,7 +41,7 @@ partial class SettingsUI
             Kit.Toggle(out toggle).Named(name))
             .Size(Kit.ContentWidth - 2 * Space.Large, 112);
 
-    private static UiNode Link(Tone tone, Sprite icon, string textId, out ZButton button) =>
-        Kit.Button(tone, out button, Kit.Icon(icon, 68), Label(Texts.Get(textId), tone.Text with { Size = 50 }))
+    private static UiNode Link(Tone tone, Sprite icon, string textId, out ZButton button, out UiText text) =>
+        Kit.Button(tone, out button, Kit.Icon(icon, 68), Label(Texts.Get(textId), tone.Text with { Size = 50 }).As(out text))
             .Size(LinkWidth, LinkHeight);
 }

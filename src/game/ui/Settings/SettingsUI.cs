@@ -3,14 +3,18 @@ namespace Zelvo.UI;
 using Storages = Zelvo.Storages.Storages;
 
 /// <summary>The sound and haptics switches, the support and consent links, the no-ads offer, and leaving a level.</summary>
-public sealed partial class SettingsUI : PopupUI
+public sealed partial class SettingsUI : PopupUI, ILateFrameListener
 {
+    private const string WithdrawTextId = "settings.withdraw";
+    private const string GiveConsentTextId = "settings.give_consent";
+
     private ZToggle _musicZToggle = null!;
     private ZToggle _soundZToggle = null!;
     private ZToggle _hapticZToggle = null!;
     private ZButton _closeButton = null!;
     private ZButton _helpButton = null!;
     private ZButton _withdrawButton = null!;
+    private UiText _withdrawText = null!;
     private ZButton _noAdsButton = null!;
     private ZButton _quitLevelButton = null!;
     private UiNode _menuButtonsContainer = null!;
@@ -30,6 +34,7 @@ public sealed partial class SettingsUI : PopupUI
         _hapticZToggle.SetState(Save.HapticEnabled, animated: false);
 
         _withdrawButton.Node.SetActive(ReleaseMethods.Instance.IsGDPRAvailable());
+        ShowConsent();
 
         // Before the build meta opens there is no menu to leave to.
         _quitLevelButton.Node.SetActive(GameController.Instance is null || MetagameUtils.IsMetaActivated());
@@ -43,6 +48,13 @@ public sealed partial class SettingsUI : PopupUI
         _noAdsSaleContainer.SetActive(_noAdsPurchaseReward is { UseBestPrice: true });
         _noAdsPriceText.Text = _noAdsPurchaseReward is null ? "" : Services.Get<PurchasesService>().GetPriceText(_noAdsPurchaseReward);
     }
+
+    // The consent changes in the publisher's own notice, which stands over this popup, so the link follows it every frame.
+    void ILateFrameListener.OnLateFrame() => ShowConsent();
+
+    /// <summary>The consent link offers what pressing it does: to withdraw a consent given, or to give a withdrawn one again.</summary>
+    private void ShowConsent() =>
+        _withdrawText.Text = Texts.Get(ReleaseMethods.Instance.IsConsentGiven() ? WithdrawTextId : GiveConsentTextId);
 
     protected override void Subscribe()
     {

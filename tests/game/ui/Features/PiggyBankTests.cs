@@ -34,6 +34,27 @@ public sealed class PiggyBankTests
         device.Play(game => Assert.Equal((700, 0), (game.Save.Coins, game.Save.PiggyBankCoins)));
     }
 
+    // A bank that is not yet full sells nothing, and its locked button says why when tapped.
+    [Fact]
+    public void TheLockedBreakButtonOfABankNotYetFullSaysHowToOpenIt()
+    {
+        using var device = Player(20, save => save.PiggyBankCoins = 300);
+        device.Play(game =>
+        {
+            game.Click(game.MenuTile("PiggyBankTile"));
+            var popup = game.WaitFor<PiggyBankUI>();
+            bool Told() => popup.Node.Subtree().OfType<UiText>().Any(text => text.ActiveInTree && text.Text == Texts.Get("piggy.locked"));
+            Assert.False(Told());
+
+            game.Click<PiggyBankUI>("Locked");
+            Assert.True(Told());
+            Assert.Null(game.Publisher.Dialog);
+            game.RunFor(3);
+            Assert.False(Told());
+            Assert.Equal(300, game.Save.PiggyBankCoins);
+        });
+    }
+
     // The break is paid at once; its coins come out on the popup's last step. Closed on any step, the game pays them at the
     // next start, once, and the bank is never sold twice for them.
     [Theory]
