@@ -50,6 +50,18 @@ internal sealed class FeatureShots : IShots
         });
     }
 
+    public static void PiggyBankLocked(Studio studio)
+    {
+        studio.Device.GiveSave(save => (save.Level, save.PiggyBankCoins, save.Tutorials, save.RateUsShown) = (20, 300, ["WINSTREAK_INTRO"], true)).GiveSave(Homes.LivedIn);
+        studio.Device.GiveRemoteConfig("""{ "Other": { "VideoMeterEnabled": false } }""");
+        studio.Play(game =>
+        {
+            UI.Controller.ShowPopup<PiggyBankUI>();
+            game.Click<PiggyBankUI>("Locked");
+            studio.Shoot<PiggyBankUI>(game, "locked", 0.6f);
+        });
+    }
+
     public static void NoAds(Studio studio)
     {
         studio.Device.GiveSave(save => (save.Level, save.Tutorials) = (20, ["WINSTREAK_INTRO"])).GiveSave(Homes.LivedIn);

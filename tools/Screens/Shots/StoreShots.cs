@@ -15,6 +15,7 @@ internal sealed class StoreShots : IShots
         game.Click<SettingsUI>("Withdraw");
         studio.Shoot(game, "ConsentNotice");
         game.AnswerNotice();
+        studio.Shoot<SettingsUI>(game, "consent-withdrawn", 0.4f);
         game.Click<SettingsUI>("Withdraw");
         studio.Shoot(game, "ConsentNotice-withdrawn-before");
         game.AnswerNotice();
