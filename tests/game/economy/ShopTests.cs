@@ -50,9 +50,16 @@ public sealed class ShopTests
         {
             Assert.True(Shop.TryGetPrice(product.PurchaseID, out var _));
             Assert.False(Shop.TryGetPrice(product.PurchaseIDWithoutPrefix, out var _));
+            // What a season or an offer sells opens no sheet while none of them runs.
+            var onSale = Shop.IsOnSale(product);
             Shop.MakePurchase(product);
-            game.Pay();
+            if (onSale)
+                game.Pay();
+            else
+                Assert.Null(game.PaymentSheet);
         }
+        Assert.Equal(products.Count(Shop.IsOnSale), game.Save.Receipts.Count);
+        Assert.NotEmpty(game.Save.Receipts);
 
         Assert.Equal(Remote.Other.PiggyMaxCoinsCount.Length, Configs.Get<PurchasesConfig>().PiggyBankBreakPurchases.Length);
         Assert.All(
