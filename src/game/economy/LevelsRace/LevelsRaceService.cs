@@ -59,7 +59,8 @@ public sealed partial class LevelsRaceService : CustomOfferService<LevelsRaceSer
 
     public long GetRemainingStageTime() => Stage.StageStartTime + Stage.StageSettings.Duration - TimesHelper.TotalSecondsNow();
 
-    public bool IsLevelRaceActive() => Stage.StageState != LevelsRaceState.None && _customOffer is not null;
+    /// <remarks>Binds the offer when it has come and is not bound yet, so that the answer does not hang on who heard of it first.</remarks>
+    public bool IsLevelRaceActive() => Stage.StageState != LevelsRaceState.None && GetCustomOffer() is not null;
 
     /// <summary>1 and up; a racer with as many points as the player stays behind.</summary>
     public int GetPlayerPlace() =>

@@ -95,7 +95,13 @@ public sealed partial class LivesService : IService
     }
 
     /// <summary>Cuts the hearts to a maximum that has fallen, as it does when a season pass ends.</summary>
-    public void SyncLives() => Save.LivesCount = Math.Min(Save.LivesCount, GetMaxLivesCount());
+    public void SyncLives()
+    {
+        if (Save.LivesCount <= GetMaxLivesCount())
+            return;
+        Save.LivesCount = GetMaxLivesCount();
+        Storages.Save<LivesStorage>();
+    }
 
     /// <summary>Whether the running level cost a heart when it started.</summary>
     public bool IsLevelLifeTaken() => _levelLifeTaken;

@@ -189,6 +189,7 @@ public sealed partial class VideoMeterService : IService
         var end = start.AddSeconds(Config.OfferTime.TotalSeconds);
         Save.VideoMeterOfferTime = end.Ticks;
         Save.VideoMeterOffered = true;
+        Storages.Save<GameStorage>();
         Log.Info($"Video meter offer start time: {start} duration: {Config.OfferTime} expiration date: {end}");
         if (Remote.VideoMeterPopupEnabled)
             UI.Controller.ShowQueuedAction<MainMenuUI>(new QueueElement("ShowOffer", int.MaxValue, int.MaxValue, () => ShowOffer(true)));
@@ -202,6 +203,7 @@ public sealed partial class VideoMeterService : IService
         Save.VideoMeterOffered = false;
         Save.VideoMeterWatchedCount = 0;
         Save.VideoMeterEarnedRewards = 0;
+        Storages.Save<GameStorage>();
         Log.Info($"Video meter offer end. Timeout: {Config.OfferTimeout}");
     }
 
