@@ -22,6 +22,7 @@ public sealed partial class PurchasesService
         {
             Analytics.TrackGiftOffered(day);
             Save.LastGiftShowedDay = day;
+            Storages.Save<GameStorage>();
         }
     }
 
