@@ -3,6 +3,7 @@ namespace Loomzy.Game.Tests;
 public sealed class TamperedServerTests
 {
     private const string Write = "PUT /v2/storage?";
+    private static readonly TimeSpan SpoiledPatience = TimeSpan.FromSeconds(1);
 
     public static TheoryData<TamperingProxy.Fault> Faults => new(Enum.GetValues<TamperingProxy.Fault>());
 
@@ -17,7 +18,6 @@ public sealed class TamperedServerTests
             RunsLocalServer = true,
             IsDebug = true,
             LocalServerThrough = proxy.Through,
-            ServerPatience = TimeSpan.FromSeconds(1),
         };
         device.GiveSave(save => save.Level = 12).GiveBoostersMet();
         device.Play(game =>
@@ -26,6 +26,8 @@ public sealed class TamperedServerTests
             game.PutAwayPopups();
             var (reportedBefore, writtenBefore) = (WritesReported(game), WritesReached(proxy));
             proxy.Spoils = fault;
+            // A slow answer is then given up on by the game's own time-out, not waited for.
+            game.Device.ServerPatience = SpoiledPatience;
             game.StartBoard();
             game.WinLevel();
             Assert.Equal(13, game.Save.Level);
