@@ -249,20 +249,16 @@ public sealed class ShopScreenTests
     public void A_gift_seen_in_the_shop_is_offered_once_though_the_game_is_killed_after()
     {
         using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (Level, ["WINSTREAK_INTRO"]));
-        device.PlayAndKill(game =>
+        device.PlayAndKill(SeeTheGiftOnce);
+        device.Play(SeeTheGiftOnce);
+
+        static void SeeTheGiftOnce(GameDriver game)
         {
             game.PutAwayPopups();
             game.Click<MenuButtonsPanelUI>("Shop");
             game.RunFor(1);
             Assert.Single(game.Tracked("gift_offer"));
-        });
-        device.Play(game =>
-        {
-            game.PutAwayPopups();
-            game.Click<MenuButtonsPanelUI>("Shop");
-            game.RunFor(1);
-            Assert.Single(game.Tracked("gift_offer"));
-        });
+        }
     }
 
     // The gift is granted as it is claimed: a game killed on its reward popup keeps it, and cannot claim it again.
