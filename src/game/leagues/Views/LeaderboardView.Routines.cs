@@ -39,47 +39,30 @@ partial class LeaderboardView
     }
 
     /// <summary>
-    /// Re-sorts by score after the player's score rose: places count over with a pop near the player's old place, and the
-    /// mirrors glide to their new slots while the list follows the player's row.
+    /// Moves the rows to the places their scores rank them at: the places themselves follow each score as it changes (see
+    /// <see cref="AddScore"/>), so the mirrors glide to the slots of numbers already shown, while the list follows the
+    /// player's row.
     /// </summary>
     private IEnumerable<Wait> SortRoutine(Action? onComplete)
     {
         IsSorting = true;
         var mine = _items.FirstOrDefault(row => row.IsMe);
-        // Equal scores rank as the league ranks them: on the server the one who got there first leads, so the player, who got
-        // there just now, follows the rows that held the score already; the league on the device puts the player first.
-        var sorted = _items.Select((row, index) => (row, index))
-            .OrderByDescending(entry => entry.row.Score)
-            .ThenBy(entry => PlayerLeadsTies && entry.row.IsMe ? 0 : 1)
-            .ThenBy(entry => entry.index)
-            .Select(entry => entry.row)
-            .ToList();
-        // Nothing moves while the player keeps their row; the places still change when the player leaves a tie behind.
-        if (mine is null || _items.IndexOf(mine) == sorted.IndexOf(mine))
+        // A score changed without AddScore counts over here, and the places pop before the rows move.
+        var counted = Rank();
+        var sorted = Ranked();
+        // Nothing moves while every row keeps its slot, as when the player only leaves a tie behind: the places changed above.
+        if (mine is null || _items.SequenceEqual(sorted))
         {
-            Renumber();
             IsSorting = false;
             onComplete?.Invoke();
             yield break;
         }
 
         ignoreLerpOnSort = false;
-        var oldPlace = mine.Place;
-        foreach (var row in _items.ToList())
-        {
-            row.Place = sorted.IndexOf(row) + 1;
-            row.UpdateView();
-            if (row.Place > oldPlace - AnimatedPlaces && row.Place < oldPlace + AnimatedPlaces)
-            {
-                row.PlaceAnimation();
-                yield return Wait.Seconds(SortStepSeconds);
-            }
-        }
+        if (counted)
+            yield return Wait.Seconds(SortSettleSeconds);
         _items.Clear();
         _items.AddRange(sorted);
-        yield return Wait.Seconds(SortSettleSeconds);
-
-        Renumber();
         for (var i = 0; i < _items.Count; i++)
             _items[i].Rect.SetSiblingIndex(i);
         _promotionLine.SetSiblingIndex(PromotePlayers);
@@ -93,17 +76,43 @@ partial class LeaderboardView
         onComplete?.Invoke();
     }
 
-    /// <summary>Gives each row the place of its position, with the look and the band of that place.</summary>
-    private void Renumber()
+    /// <summary>
+    /// Gives each row the place its score ranks it at, with the look and the band of that place, all in one frame, so that no
+    /// row ever reads a place that its trophies do not hold. Places that change near the player's pop. Says whether any changed.
+    /// </summary>
+    private bool Rank()
     {
-        for (var i = 0; i < _items.Count; i++)
+        var sorted = Ranked();
+        var near = _items.FirstOrDefault(row => row.IsMe)?.Place;
+        var changed = false;
+        for (var i = 0; i < sorted.Count; i++)
         {
-            var row = _items[i];
-            row.Place = i + 1;
+            var row = sorted[i];
+            var place = i + 1;
+            if (row.Place != place)
+            {
+                changed = true;
+                row.Place = place;
+                if (near is { } old && place > old - AnimatedPlaces && place < old + AnimatedPlaces)
+                    row.PlaceAnimation();
+            }
             if (GetAppearance(row) is var look && look != row.CurrentAppearance)
                 row.SetAppearance(look);
             UpdatePromotion(row);
             row.UpdateView();
         }
+        return changed;
     }
+
+    /// <summary>
+    /// The rows by score. Equal scores rank as the league ranks them: on the server the one who got there first leads, so the
+    /// player, who got there just now, follows the rows that held the score already; the league on the device puts the player
+    /// first.
+    /// </summary>
+    private List<LeaderboardItemView> Ranked() =>
+        [.. _items.Select((row, index) => (row, index))
+            .OrderByDescending(entry => entry.row.Score)
+            .ThenBy(entry => PlayerLeadsTies && entry.row.IsMe ? 0 : 1)
+            .ThenBy(entry => entry.index)
+            .Select(entry => entry.row)];
 }

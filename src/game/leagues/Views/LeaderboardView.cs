@@ -15,7 +15,6 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
     private const int SnapFromPlace = 5;
     private const float SilentSeconds = 1.5f;
     private const int AnimatedPlaces = 5;
-    private const float SortStepSeconds = 0.1f;
     private const float SortSettleSeconds = 0.5f;
     private const float PodiumSeconds = 1;
 
@@ -138,6 +137,17 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
         GameEvents.OnLeaderBoardShowed.Invoke();
     }
 
+    /// <summary>
+    /// Raises a row's score, and every place follows it in the same frame; <see cref="Sort"/> then moves the rows to their
+    /// places.
+    /// </summary>
+    public void AddScore(LeaderboardItemView row, int score)
+    {
+        row.Score += score;
+        Rank();
+        row.ScoreAnimation();
+    }
+
     public void Sort(Action? onComplete)
     {
         _sortRoutine?.Stop();
@@ -162,12 +172,12 @@ public sealed partial class LeaderboardView : Component, ILateFrameListener
     }
 
     /// <summary>
-    /// The band of the row's position, as the league's end counts it: of rows tied across a band line, those under it are
-    /// outside the band, though they share the place of one above.
+    /// The band of the row's place, as the league's end counts it: of rows tied across a band line, those under it are
+    /// outside the band, though they share the score of one above.
     /// </summary>
     public PromotionState UpdatePromotion(LeaderboardItemView row)
     {
-        var state = GetPromotion(_items.IndexOf(row) + 1);
+        var state = GetPromotion(row.Place);
         // The player first among the zeros of a week's start does not move up with none, so the row promises no move up.
         var unearned = state == PromotionState.Promote && row.IsMe && row.Score <= 0 && !PromotesWithoutScore;
         return row.Promotion = unearned ? PromotionState.None : state;

@@ -30,5 +30,6 @@ public interface IVictoryLeaderboardRow
     /// <summary>Where a flying trophy lands.</summary>
     UiNode TrophyIcon { get; }
 
+    /// <summary>Counts trophies into the row; the place it shows follows them at once, before any sort moves it.</summary>
     void AddScore(int trophies);
 }

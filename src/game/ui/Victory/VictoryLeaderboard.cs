@@ -10,7 +10,7 @@ public sealed class VictoryLeaderboard(LeaderboardView list) : IVictoryLeaderboa
     public bool IsSnapping => list.IsSnapping;
 
     public IVictoryLeaderboardRow? FindPlayerRow() =>
-        list.Items.FirstOrDefault(row => row.IsMe) is { TrophiesIcon: not null } mine ? new Row(mine) : null;
+        list.Items.FirstOrDefault(row => row.IsMe) is { TrophiesIcon: not null } mine ? new Row(list, mine) : null;
 
     public void SnapTo(IVictoryLeaderboardRow row) => list.Snap(((Row)row).View, null);
 
@@ -21,17 +21,12 @@ public sealed class VictoryLeaderboard(LeaderboardView list) : IVictoryLeaderboa
 
     public void EnableScroll(bool enabled) => list.ScrollView.Enabled = enabled;
 
-    private sealed class Row(LeaderboardItemView view) : IVictoryLeaderboardRow
+    private sealed class Row(LeaderboardView list, LeaderboardItemView view) : IVictoryLeaderboardRow
     {
         public LeaderboardItemView View => view;
 
         public UiNode TrophyIcon => view.TrophiesIcon!;
 
-        public void AddScore(int trophies)
-        {
-            view.Score += trophies;
-            view.UpdateView();
-            view.ScoreAnimation();
-        }
+        public void AddScore(int trophies) => list.AddScore(view, trophies);
     }
 }

@@ -161,6 +161,92 @@ public sealed class VictoryLeagueTests
         });
     }
 
+    public enum WayOn
+    {
+        NextAsTheTrophyLands,
+        NextOnceSorted,
+        AdOnceSorted,
+    }
+
+    // Each place the table draws is the one its trophies rank it at, on every frame from the first Next until the game leaves,
+    // whenever the player goes on: a trophy moves the player past every row it leaves level behind as it lands. The leagues
+    // tab then shows the place and trophies that the victory last showed.
+    [Theory]
+    [InlineData(0, WayOn.NextAsTheTrophyLands)]
+    [InlineData(1, WayOn.NextAsTheTrophyLands)]
+    [InlineData(2, WayOn.NextAsTheTrophyLands)]
+    [InlineData(6, WayOn.NextAsTheTrophyLands)]
+    [InlineData(2, WayOn.NextOnceSorted)]
+    [InlineData(0, WayOn.AdOnceSorted)]
+    public void Every_place_on_the_victorys_table_is_the_one_its_trophies_rank_until_the_leagues_tab_shows_the_same(
+        int trophies, WayOn wayOn)
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = Level);
+        device.Play(game =>
+        {
+            var league = Services.Get<LeaderboardsService>();
+            game.RunUntil(() => league.LeaderboardData.CurrentLeague == 0);
+            league.SubmitScore(trophies);
+            league.ListLeaderboard(league.LeagueLeaderboardId);
+            game.StartBoard();
+            game.WinLevel();
+            var victory = game.WaitFor<VictoryUI>();
+            var list = victory.LeaderboardList;
+            game.Click<VictoryUI>("Next");
+            game.RunUntil(() => Ranked(list, "after the first Next").Trophies > trophies, description: "the win's trophy has landed");
+            if (wayOn != WayOn.NextAsTheTrophyLands)
+            {
+                game.RunUntil(() =>
+                {
+                    Ranked(list, "while the win is sorted in");
+                    return victory.IsShowLeaderboard;
+                });
+            }
+            Assert.Equal(trophies + league.TrophiesPerLevel, Ranked(list, "as the player goes on").Trophies);
+            var scenes = Services.Get<SceneService>();
+            if (wayOn == WayOn.AdOnceSorted)
+            {
+                game.Click<VictoryUI>("Multiply");
+                game.WatchAd();
+            }
+            else
+                game.Click<VictoryUI>("Next");
+            var last = (Place: 0, Trophies: 0);
+            game.RunUntil(() =>
+            {
+                if (game.IsAdShown || scenes.IsLoading)
+                    return true;
+                last = Ranked(list, "on the way on");
+                return false;
+            });
+            Assert.Equal(trophies + league.TrophiesPerLevel * (wayOn == WayOn.AdOnceSorted ? 2 : 1), last.Trophies);
+            game.LeaveFor(EngineConstants.MENU_LEVEL_INDEX);
+
+            game.BuildAll();
+            var tab = game.OpenLeagues().Leaderboard;
+            game.RunUntil(() => !tab.IsShowing);
+            Assert.Equal(last, Ranked(tab, "on the leagues tab"));
+        });
+
+        // The player's place and trophies as drawn, once every row's drawn place is checked against the trophies drawn beside it.
+        static (int Place, int Trophies) Ranked(LeaderboardView list, string moment)
+        {
+            var rows = list.Items.Select(row => list.LerpItems[row].Look!)
+                .Select((look, i) => (Place: int.Parse(look.Place.Text), Trophies: int.Parse(look.Score.Text), IsMe: list.Items[i].IsMe))
+                .ToList();
+            var mine = rows.Single(row => row.IsMe);
+            var drawn = string.Join(" ", rows.OrderBy(row => row.Place).Select(row => $"{row.Place}:{row.Trophies}{(row.IsMe ? "*" : "")}"));
+            // The league on the device ranks the player first among equals.
+            var place = 1 + rows.Count(row => row.Trophies > mine.Trophies);
+            Assert.True(place == mine.Place, $"{moment} the player reads place {mine.Place} with {mine.Trophies}, which rank {place}: {drawn}");
+            var byPlace = rows.OrderBy(row => row.Place).ToList();
+            Assert.True(Enumerable.Range(1, rows.Count).SequenceEqual(byPlace.Select(row => row.Place)), $"{moment}: {drawn}");
+            Assert.True(byPlace.Zip(byPlace.Skip(1)).All(pair => pair.First.Trophies >= pair.Second.Trophies), $"{moment}: {drawn}");
+            return (mine.Place, mine.Trophies);
+        }
+    }
+
     [Fact]
     public void The_league_table_keeps_the_players_row_among_its_neighbours_before_and_after_the_win_is_sorted_in()
     {
