@@ -57,8 +57,13 @@ public sealed class LocalisationConfig : Config
     [LocalisationId]
     public required string BattlePassHintSecondId { get; init; }
 
+    /// <summary>The tour's third hint while the premium track is not held: a tap on its reward opens the premium offer.</summary>
     [LocalisationId]
     public required string BattlePassHintThirdId { get; init; }
+
+    /// <summary>The tour's third hint once the premium track is held: a tap on its reward claims it.</summary>
+    [LocalisationId]
+    public required string BattlePassHintThirdPurchasedId { get; init; }
 
     [LocalisationId]
     public required string BattlePassFreeBubbleId { get; init; }

@@ -14,6 +14,7 @@ public sealed partial class TutorialMaskUI : PopupUI
     // "Tap to continue" stands this far below the hole, or above it where the screen's foot leaves no room.
     private const float TapToContinueGap = 70;
     private const float TapToContinueRoom = 160;
+    private const float TapToContinueClearance = Space.Medium;
 
     private TutorialImage _tutorialImage = null!;
     private UiNode _tutorialBorder = null!;
@@ -27,7 +28,9 @@ public sealed partial class TutorialMaskUI : PopupUI
     /// <summary>Opens the hole over the target, and makes the mask seen.</summary>
     /// <param name="raycast">Whether a tap in the hole also reaches the target.</param>
     /// <param name="callback">Runs on each tap in the hole.</param>
-    public void SetTarget(UiNode target, bool raycast, bool showFinger, bool showTapToContinue, Action? callback)
+    /// <param name="keepClearOf">What "Tap to continue" must not cover, when it lies where the pill would stand below the hole.</param>
+    public void SetTarget(
+        UiNode target, bool raycast, bool showFinger, bool showTapToContinue, Action? callback, UiNode? keepClearOf = null)
     {
         _tutorialImage.SetTarget(target, raycast);
         _tutorialFinger.SetActive(showFinger);
@@ -42,7 +45,7 @@ public sealed partial class TutorialMaskUI : PopupUI
         var rightmost = Screen.Width - FingerSize * (1 - Art.FingerTip.X);
         var tip = new Vector2(MathF.Min(hole.Max.X - FingerInset, rightmost), MathF.Max(hole.Min.Y, FingerSize * Art.FingerTip.Y));
         _tutorialFinger.Offset = tip - Screen.Center;
-        _tutorialTapToContinue.Offset = TapToContinuePoint(hole, showFinger, _tutorialTapToContinue.Width) - Screen.Center;
+        _tutorialTapToContinue.Offset = TapToContinuePoint(hole, showFinger, _tutorialTapToContinue.Size, keepClearOf) - Screen.Center;
 
         _callback = callback;
         CanvasGroup.Alpha = 1;
@@ -61,13 +64,21 @@ public sealed partial class TutorialMaskUI : PopupUI
         _callback = null;
     }
 
-    // Beside the thing it is about, not over whatever else the screen holds; below the hand when there is one.
-    private static Vector2 TapToContinuePoint(Box hole, bool belowFinger, float width)
+    // Beside the thing it is about, not over whatever else the screen holds; below the hand when there is one, and below what
+    // it is to keep clear of when that stands in its way.
+    private static Vector2 TapToContinuePoint(Box hole, bool belowFinger, Vector2 size, UiNode? keepClearOf)
     {
+        var side = size.X / 2 + Space.Large;
+        var x = Math.Clamp(hole.Center.X, side, Screen.Width - side);
         var below = hole.Min.Y - TapToContinueGap - (belowFinger ? FingerSize * Art.FingerTip.Y : 0);
+        if (keepClearOf is { ActiveInTree: true } && keepClearOf.ScreenBounds is var clear
+            && clear.Overlaps(Box.Around(new Vector2(x, below), size)))
+        {
+            below = clear.Min.Y - TapToContinueClearance - size.Y / 2;
+        }
+
         var y = below >= TapToContinueRoom ? below : hole.Max.Y + TapToContinueGap;
-        var side = width / 2 + Space.Large;
-        return new Vector2(Math.Clamp(hole.Center.X, side, Screen.Width - side), y);
+        return new Vector2(x, y);
     }
 
     protected override void Subscribe() => _tutorialImage.OnClick += OnTargetClicked;

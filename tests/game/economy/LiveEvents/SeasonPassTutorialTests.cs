@@ -38,6 +38,47 @@ public sealed class SeasonPassTutorialTests
         });
     }
 
+    // "Tap to continue" at the keys stands clear of the names of the tracks below them, and of the rewards; the hint on the
+    // first premium reward says what a tap on it then does: while the premium track is not held, the tap offers it (and
+    // claims nothing), once it is held the tap claims the reward.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTourCoversNoNameItLeadsPastAndSaysWhatThePremiumRewardsTapDoes(bool purchased)
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            var pass = game.StartPassTour(() => Storages.Get<BattlePassStorage>().Data.Save.Purchased = purchased);
+            game.TapAt(pass.HintTutorialFirstRect.ScreenCenter);
+            game.Click<RewardPopupUI>("Continue");
+            game.RunFor(2);
+
+            var pill = game.Panel<TutorialMaskUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "TapToContinue");
+            Assert.True(pill.ActiveInTree);
+            var names = pass.Node.Subtree().OfType<UiText>()
+                .Where(text => text.Text == Texts.Get("pass.free") || text.Text == Texts.Get("pass.golden"))
+                .Select(text => (UiNode)text.Parent!);
+            foreach (var covered in names.Append(pass.HintTutorialFirstRect).Append(pass.HintTutorialThirdRect))
+            {
+                Assert.False(pill.ScreenBounds.Overlaps(covered.ScreenBounds), $"the pill {pill.ScreenBounds} covers {covered.ScreenBounds}");
+            }
+
+            game.TapAt(pass.HintTutorialSecondRect.ScreenCenter);
+            game.RunFor(1);
+            game.AssertHintBeside(pass.HintTutorialThirdRect);
+            var hint = game.Panel<QuickHintPopupUI>().ShownHint!.Text.Text;
+            game.TapAt(pass.HintTutorialThirdRect.ScreenCenter);
+            game.RunFor(1);
+
+            var offered = game.Panel<BattlePassOfferPopupUI>().IsShowed();
+            Assert.Equal(!purchased, offered);
+            Assert.Equal(purchased, Pass.IsClaimed(0, isFree: false));
+            var promisesClaim = hint.Contains(Texts.Get("pass.claim"), StringComparison.OrdinalIgnoreCase);
+            Assert.True(offered ? hint.Contains(Texts.Get("pass.offer_title")) && !promisesClaim : promisesClaim, hint);
+        });
+    }
+
     [Fact]
     public void TheFingerTapsTheFirstRewardWithoutHidingItsClaim()
     {

@@ -147,7 +147,9 @@ public sealed class BattlePassTutorial : BaseTutorial
         Screen.BlockPaidClaim = false;
         if (!_paidClaimed && Screen.IsShowed())
         {
-            Point(Screen.HintTutorialThirdRect, ThirdHintShift, Ids.BattlePassHintThirdId, ArrowAlignment.Left, showFinger: true);
+            // The hint says what the tap does: a reward that the premium track holds is claimed, one it does not is sold.
+            var third = Pass.IsPurchased ? Ids.BattlePassHintThirdPurchasedId : Ids.BattlePassHintThirdId;
+            Point(Screen.HintTutorialThirdRect, ThirdHintShift, third, ArrowAlignment.Left, showFinger: true);
             yield return Wait.Until(() => _paidClaimed || !Screen.IsShowed());
         }
 
@@ -157,7 +159,8 @@ public sealed class BattlePassTutorial : BaseTutorial
     private static void Point(UiNode target, Vector2 shift, string textId, ArrowAlignment arrow, bool showFinger)
     {
         Mask.CanvasGroup.Alpha = 1;
-        Mask.SetTarget(target, raycast: true, showFinger, showTapToContinue: !showFinger, callback: null);
+        // The names of the tracks lie just below the keys; "Tap to continue" goes below them rather than over one.
+        Mask.SetTarget(target, raycast: true, showFinger, showTapToContinue: !showFinger, callback: null, keepClearOf: Screen.TracksHeader);
         var at = QuickHintPopupUI.PlaceAt(target.ScreenCenter + shift);
         Hints.ShowVerticalHint(at.X, at.Y, Texts.Get(textId), UntilHidden, HintWidth, arrow, anchorData: null, canBeSkip: false);
     }

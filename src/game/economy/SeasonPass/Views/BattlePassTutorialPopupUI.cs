@@ -15,7 +15,7 @@ public sealed class BattlePassTutorialPopupUI : PopupUI
         Kit.Popup(Texts.Get("pass.title"), out _closeButton,
             Step(Art.Key, "shared.pass_hint_first"),
             Step(EventArt.Ticket, "shared.pass_hint_second"),
-            Step(Art.Gift, "shared.pass_hint_third"),
+            Step(Art.Gift, "pass.rules_rewards"),
             Step(Art.CoinBag, "pass.bank_text"));
 
     private static UiNode Step(Sprite icon, string textId) =>

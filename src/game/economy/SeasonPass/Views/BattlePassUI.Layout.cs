@@ -11,8 +11,12 @@ partial class BattlePassUI
     private const float ListFade = Space.Large;
     private const float TopMargin = 10;
 
+    // The room between the names of the tracks and the list holds the tour's "Tap to continue".
+    private const float TracksTop = 400;
+
     private UiText _timeText = null!;
     private UiNode _keysCounter = null!;
+    private UiNode _tracksHeader = null!;
     private UiText _keysCount = null!;
     private ProgressBar _keysFill = null!;
     private BattlePassStagePointView _counterPoint = null!;
@@ -41,9 +45,10 @@ partial class BattlePassUI
             Row(Space.Large, Kit.Timer(out _timeText), KeysCounter()).At(Anchor.Top, 0, -250),
             Row(Space.Medium,
                 Kit.Tag(Texts.Get("pass.free"), Palette.Neutral).Width(330),
-                Gap(112),
+                Gap(112).Height(0),
                 Kit.Tag(Texts.Get("pass.golden"), Palette.Orange).Width(330))
-                .At(Anchor.Top, 0, -400),
+                .At(Anchor.Top, 0, -TracksTop)
+                .AsNode(out _tracksHeader),
             Scroll(Axis.Vertical, Column(Space.Medium, Column(Space.Medium).As(out _rowsParent), BankRow()).Padding(0, Space.Large),
                     out _scroll)
                 .Stretch((1080 - ListWidth) / 2, ListTop, (1080 - ListWidth) / 2, ListBottom)

@@ -41,6 +41,9 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
 
     public UiNode HintTutorialThirdRect => _rows[0].PaidItemRectTransform;
 
+    /// <summary>The names of the two tracks over the list, just below the keys counter.</summary>
+    public UiNode TracksHeader => _tracksHeader;
+
     protected override bool IsSettling => _settling;
 
     private static BattlePassService Pass => Services.Get<BattlePassService>();
