@@ -174,18 +174,22 @@ internal sealed class RoadShots : IShots
         });
     }
 
-    // Without the play-on revive, the popup plays what a revive does on a live picture of the decks.
+    // Without the play-on revive, the popup plays what a revive does on a live picture of the decks: on a wide board, seen from
+    // afar, and on a narrow one, close to.
     public static void RevivePreview(Studio studio)
     {
         studio.Device.GiveRemoteConfig("""{ "Lives": { "PlayOnUpdateLevel": -1 } }""");
         studio.Device.GiveSave(save => (save.Level, save.Coins, save.Boosters) = (12, 300, Unlocked(1, 1, 1, 1)));
-        studio.Play(game =>
+        foreach (var (board, state) in new[] { (NoMatches, "preview"), ("r o y\ng t b\nv p w", "preview-narrow") })
         {
-            game.StartBoard(NoMatches);
-            game.Pick("roygtb");
-            game.Tap(game.FreeCoils.First(coil => coil.Id == ThreadColors.IdOf('v')));
-            studio.Shoot<RevivePopupUI>(game, "preview", settleSeconds: 1.5f);
-        });
+            studio.Play(game =>
+            {
+                game.StartBoard(board);
+                game.Pick("roygtb");
+                game.Tap(game.FreeCoils.First(coil => coil.Id == ThreadColors.IdOf('v')));
+                studio.Shoot<RevivePopupUI>(game, state, settleSeconds: 1.5f);
+            });
+        }
     }
 
     public static void QuitConfirmation(Studio studio)

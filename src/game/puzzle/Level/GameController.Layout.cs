@@ -31,7 +31,13 @@ partial class GameController
 
         _confettiEffect = Place(_root, LevelEffects.Confetti(), TableView.PictureBottom);
         _confettiEffect.Node.SetActive(false);
-        _gameDeckCamera = _root.AddChild("Deck Camera", new Camera { Enabled = false });
+        // A picture of the decks alone: a coil that unwinds back into the deck hops up in front of the picture's frame, and the
+        // board's cloth and walls reach up beside the deck's tray.
+        _gameDeckCamera = _root.AddChild("Deck Camera", new Camera
+        {
+            Enabled = false,
+            Layers = DrawLayer.All & ~(DrawLayer.Pictures | DrawLayer.Floor | DrawLayer.Walls),
+        });
         return scene;
     }
 
@@ -52,7 +58,7 @@ partial class GameController
     {
         var view = TableView.Fitting(LevelAsset);
         Aim(_camera, view.ViewHeight, view.Centre);
-        Aim(_gameDeckCamera, view.ViewHeight, (TableView.DeckLine + TableView.SideDeckLine) / 2);
+        Aim(_gameDeckCamera, TableView.DecksViewHeight, (TableView.DecksFoot + TableView.DecksTop) / 2);
         _sewing.Fit(view.PictureRoom);
         _sewing.Node.LocalPosition = TableView.At(TableView.PictureBottom + view.PictureRoom.Y / 2);
     }

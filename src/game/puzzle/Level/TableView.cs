@@ -21,6 +21,18 @@ internal readonly record struct TableView(float ViewHeight, float Centre, Vector
     private const float SideDeckGap = 0.08f;
     public const float PictureBottom = SideDeckLine + SideDeckReach + FrameHang + SideDeckGap;
 
+    /// <summary>
+    /// The band of the table that holds both decks, for a picture of them alone: from the foot of the deck's tray, in its
+    /// shadow above the coils of the board's front row, up to the top of a side deck's coil as it hops back into the deck.
+    /// </summary>
+    public const float DecksFoot = DeckLine - 0.87f;
+
+    // On the screen, a coil hops and stretches this much higher as its thread begins to unwind toward the deck.
+    private const float UnwindingHop = 0.4f;
+
+    /// <inheritdoc cref="DecksFoot"/>
+    public const float DecksTop = SideDeckLine + SideDeckReach + UnwindingHop;
+
     /// <summary>The room of the boosters' row, at the foot of the screen.</summary>
     public const float BoostersPixels = 250;
 
@@ -35,6 +47,15 @@ internal readonly record struct TableView(float ViewHeight, float Centre, Vector
     private const float PictureWidth = 7.2f;
 
     private static readonly float Foreshortening = MathF.Sin(Tilt * Maths.DegreesToRadians);
+
+    /// <summary>
+    /// The height of a screen that pictures the decks at the scale of the smallest boards, whatever the level's: the band of
+    /// the decks is then the same share of it on every level, and the longest deck still fits across it.
+    /// </summary>
+    public static float DecksViewHeight => Screen.Height / MaxPixelsPerCell;
+
+    /// <summary>The share of the screen's height that the band of the decks takes, pictured with <see cref="DecksViewHeight"/>.</summary>
+    public static float DecksShare => (DecksTop - DecksFoot) / DecksViewHeight;
 
     /// <summary>The point of the table that shows at this place on the screen.</summary>
     public static Vector3 At(float height, float x = 0) => new(x, 0, height / Foreshortening);

@@ -51,14 +51,14 @@ partial class Sewing
         tag.Attach(new SpriteRenderer
         {
             Sprite = LevelArt.Tag.Recolored(color),
-            Layer = DrawLayer.Furniture,
+            Layer = DrawLayer.Pictures,
             Order = 1,
         });
         var label = new TextRenderer
         {
             Text = text,
             Look = TextStyle.Tag,
-            Layer = DrawLayer.Furniture,
+            Layer = DrawLayer.Pictures,
             Order = 2,
         };
         tag.AddChild("Text", label, new Vector3(0, 0.06f, 0));
@@ -73,14 +73,14 @@ partial class Sewing
             Sprite = LevelArt.Frame,
             Sliced = true,
             Facing = Facing.Plane,
-            Layer = DrawLayer.Furniture,
+            Layer = DrawLayer.Pictures,
             Order = -2,
         };
         Frame = _container.AddChild("Frame", frame, new Vector3(0, -PictureFrame.Lip / 2 / LevelArt.Unit, 0));
         _renderer = _container.AddChild("Cloth", new DrawingRenderer(Draw)
         {
             Facing = Facing.Plane,
-            Layer = DrawLayer.Furniture,
+            Layer = DrawLayer.Pictures,
             Order = -1,
         });
         _animation = root.Attach(new ClipPlayer(

@@ -2,15 +2,16 @@ namespace Zelvo.UI;
 
 partial class RevivePreviewItem
 {
-    // The picture is of the whole screen, centred on the decks: the window shows the band that holds them, from under the
-    // picture's frame to above the board, so that neither shows cut at its edges.
+    // The picture is of a whole screen, pictured at one scale on every level: the window shows the band of it that holds the
+    // decks, from the foot of the deck's tray to above the side deck's coils, short of the picture's frame.
     private const float PictureWidth = Kit.ContentWidth - 2 * Space.Medium;
-    private const float WindowHeight = 204;
+    private const float PictureHeight = PictureWidth * Screen.Height / Screen.Width;
+    private static readonly float WindowHeight = PictureHeight * TableView.DecksShare;
 
     protected override Node Build()
     {
         var window = Stack(
-                Image().Size(PictureWidth, PictureWidth * Screen.Height / Screen.Width).Set(image => image.Mode = ImageMode.Stretched)
+                Image().Size(PictureWidth, PictureHeight).Set(image => image.Mode = ImageMode.Stretched)
                     .As(out _rawImage))
             .Size(PictureWidth, WindowHeight);
         window.ClipsChildren = true;
