@@ -20,14 +20,7 @@ public sealed class SeasonPassTutorialTests
 
             // Under the mask only the cell the finger points at takes a tap.
             Assert.False(EngineDriver.CanReach(game.Panel<BattlePassUI>().Node.Subtree().OfType<UiNode>().First(node => node.Name == "Close")));
-            game.TapAt(pass.HintTutorialFirstRect.ScreenCenter);
-            game.Click<RewardPopupUI>("Continue");
-            game.RunFor(2);
-            game.TapAt(pass.HintTutorialSecondRect.ScreenCenter);
-            game.RunFor(1);
-            game.TapAt(pass.HintTutorialThirdRect.ScreenCenter);
-            game.Click<BattlePassOfferPopupUI>("Close");
-            game.RunFor(1);
+            FollowTheHints(game, pass);
 
             Assert.False(game.Panel<TutorialMaskUI>().IsShowed());
             Assert.True(Tutorials.IsShowed(BattlePassTutorial.TutorialId));
@@ -50,9 +43,7 @@ public sealed class SeasonPassTutorialTests
         device.Play(game =>
         {
             var pass = game.StartPassTour(() => Storages.Get<BattlePassStorage>().Data.Save.Purchased = purchased);
-            game.TapAt(pass.HintTutorialFirstRect.ScreenCenter);
-            game.Click<RewardPopupUI>("Continue");
-            game.RunFor(2);
+            ClaimTheFirstFreeReward(game, pass);
 
             var pill = game.Panel<TutorialMaskUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "TapToContinue");
             Assert.True(pill.ActiveInTree);
@@ -76,6 +67,41 @@ public sealed class SeasonPassTutorialTests
             Assert.Equal(purchased, Pass.IsClaimed(0, isFree: false));
             var promisesClaim = hint.Contains(Texts.Get("pass.claim"), StringComparison.OrdinalIgnoreCase);
             Assert.True(offered ? hint.Contains(Texts.Get("pass.offer_title")) && !promisesClaim : promisesClaim, hint);
+        });
+    }
+
+    // The player taps the pass's tile while the coins of a reward still fly and the tour's mask waits for them: the tour opens
+    // the pass, and once it is over, neither the rules read again through "?" nor the pass come back by themselves.
+    [Fact]
+    public void ATileTappedWhileTheMaskWaitsOpensThePassOnceAndTheRulesOnlyWhenAskedFor()
+    {
+        using var device = EventsDevice().GiveSave(save => save.Coins = 0);
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            UI.Controller.ShowPopup<RewardPopupUI>().InitReward(new RewardDataSimple(WalletType.Coins, 500), null, "Test");
+            game.RunFor(1);
+            game.Click<RewardPopupUI>("Continue");
+            game.RunUntil(() => !game.Panel<RewardPopupUI>().ActiveSelf);
+            GameEvents.OnScreenMenuShowed.Invoke();
+            game.Click<MainMenuUI>("BattlePass");
+            Assert.True(game.Panel<AnimatedRewardsContainerUI>().IsShowed());
+            game.WaitFor<TutorialMaskUI>();
+            game.RunFor(1);
+            game.TapAt(game.Panel<MainMenuUI>().BattlePassTutorial.ScreenCenter);
+            game.Click<BattlePassTutorialPopupUI>("Close");
+            game.RunFor(2);
+            var pass = game.WaitFor<BattlePassUI>();
+            FollowTheHints(game, pass);
+
+            game.Click<BattlePassUI>("Hint");
+            game.Click<BattlePassTutorialPopupUI>("Close");
+            game.RunFor(3);
+            Assert.False(game.Panel<BattlePassTutorialPopupUI>().IsShowed());
+            game.Click<BattlePassUI>("Close");
+            game.RunFor(3);
+            Assert.Equal([], UI.Controller.GetShowedPopups().Select(popup => popup.GetType().Name));
         });
     }
 
@@ -241,5 +267,23 @@ public sealed class SeasonPassTutorialTests
             game.TapAt(tile.ScreenCenter);
             game.WaitFor<BattlePassTutorialPopupUI>();
         });
+    }
+
+    private static void ClaimTheFirstFreeReward(GameDriver game, BattlePassUI pass)
+    {
+        game.TapAt(pass.HintTutorialFirstRect.ScreenCenter);
+        game.Click<RewardPopupUI>("Continue");
+        game.RunFor(2);
+    }
+
+    /// <summary>Taps where the tour's finger points, to its end: the premium offer that its last tap opens is closed.</summary>
+    private static void FollowTheHints(GameDriver game, BattlePassUI pass)
+    {
+        ClaimTheFirstFreeReward(game, pass);
+        game.TapAt(pass.HintTutorialSecondRect.ScreenCenter);
+        game.RunFor(1);
+        game.TapAt(pass.HintTutorialThirdRect.ScreenCenter);
+        game.Click<BattlePassOfferPopupUI>("Close");
+        game.RunFor(1);
     }
 }

@@ -108,6 +108,9 @@ public sealed class BattlePassTutorial : BaseTutorial
     private void OpenPass()
     {
         _tileTapped = true;
+        // A tap on the tile that the menu queued while the mask waited (the rewards of a win still flying) is answered by this
+        // opening; left in the queue, it would open the pass once more by itself as soon as the player closes it.
+        Controller.CancelQueuedPopup<MainMenuUI, BattlePassUI>();
         Controller.ShowQueuedAction<MainMenuUI>(new QueueElement(ShowBattlePassId, int.MinValue, int.MinValue,
             () => Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(true))));
         Controller.HidePopup<TutorialMaskUI>();
