@@ -137,7 +137,7 @@ partial class PlayerBot
         if (LivesHere())
             return Press(menu, "Play");
         if (Chance(0.5))
-            return Press(menu, "Lives");
+            return Press(UI.Controller.GetPart<WalletHeartsUI>(), "Hearts");
 
         game.JumpClock(TimeSpan.FromSeconds(Math.Max(Services.Get<LivesService>().GetCurrentTimerTimeLeft(), 0) + 1));
         game.Step();

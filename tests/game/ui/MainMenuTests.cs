@@ -1,3 +1,5 @@
+using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
+
 namespace Loomzy.Game.Tests;
 
 public class MainMenuTests
@@ -65,26 +67,16 @@ public class MainMenuTests
             game.Click<MenuButtonsPanelUI>("Menu");
             game.WaitFor<MainMenuUI>();
 
-            var (icon, text) = Counter(game);
-            Assert.Same(Art.HeartInfinite, icon.Sprite);
-            Assert.Equal(lives.FormatInfiniteLivesTime(), text.Text);
+            var told = game.TopBarHearts();
+            Assert.Equal((true, "", WithoutDigits(lives.FormatInfiniteLivesTime())), (told.Infinite, told.OnHeart, WithoutDigits(told.Beside)));
 
-            var before = text.Text;
             game.RunFor(60);
-            Assert.NotEqual(before, text.Text);
-            Assert.Equal(lives.FormatInfiniteLivesTime(), text.Text);
+            Assert.NotEqual(told.Beside, game.TopBarHearts().Beside);
+            Assert.Equal(WithoutDigits(lives.FormatInfiniteLivesTime()), WithoutDigits(game.TopBarHearts().Beside));
 
             game.JumpClock(TimeSpan.FromHours(2));
-            game.Step();
-            Assert.Same(Art.Heart, icon.Sprite);
-            Assert.Equal(Texts.Get("lives.full", lives.GetCurrentLivesCount()), text.Text);
+            game.RunFor(1);
+            Assert.Equal((false, $"{lives.GetCurrentLivesCount()}", Texts.Get("shared.full")), game.TopBarHearts());
         });
-
-        static (UiImage Icon, UiText Text) Counter(GameDriver game)
-        {
-            var counter = game.Panel<MainMenuUI>().Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Lives");
-            return (counter.Subtree().OfType<UiImage>().Single(image => image.Sprite == Art.Heart || image.Sprite == Art.HeartInfinite),
-                counter.Subtree().OfType<UiText>().Single());
-        }
     }
 }

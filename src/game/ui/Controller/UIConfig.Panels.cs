@@ -8,7 +8,7 @@ partial class UIConfig
     public IReadOnlyList<PanelUiData> UiScreens { get; init; } =
     [
         Screen<SplashUI>(),
-        Screen<MainMenuUI>(ScreenType.Menu, Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
+        Screen<MainMenuUI>(ScreenType.Menu, Part<WalletHeartsUI>(), Part<WalletCoinsUI>(), Part<MenuButtonsPanelUI>()),
         Screen<MetagameUI>(ScreenType.Menu),
         Screen<GameUI>(ScreenType.Game, Part<LevelProgressUI>(), Part<BoostersPanelUI>(), Part<WalletCoinsUI>()),
         Screen<DefeatUI>(ScreenType.Defeat),

@@ -14,7 +14,7 @@ partial class MainMenuUI
     protected override Node Build()
     {
         var root = Overlay(
-            Row(Space.Medium, ProfileCorner(), LivesCounter())
+            ProfileCorner()
                 .At(Anchor.TopLeft, Space.Large, BarTop)
                 .Pivot(Anchor.TopLeft),
             Kit.IconButton(Tone.Neutral, Glyph.Gear, out _settingsButton)
@@ -54,9 +54,6 @@ partial class MainMenuUI
             .With(new ZButton(), out _profileButton)
             .Named("Profile");
     }
-
-    private UiNode LivesCounter() =>
-        Kit.Counter(Art.Heart, out _livesIcon, out _livesText).Width(300).With(new ZButton(), out _livesButton).Named("Lives");
 
     private UiNode PlayButton()
     {

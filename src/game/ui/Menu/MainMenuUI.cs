@@ -2,19 +2,17 @@ namespace Zelvo.UI;
 
 using Storages = Zelvo.Storages.Storages;
 
-/// <summary>The home screen over the location: the next level's button, the hearts, and the places of the features.</summary>
-public sealed partial class MainMenuUI : ScreenUI, IFrameListener
+/// <summary>The home screen over the location: the next level's button, the avatar, and the places of the features.</summary>
+public sealed partial class MainMenuUI : ScreenUI
 {
     private ZButton _startButton = null!;
     private ZButton _settingsButton = null!;
-    private ZButton _livesButton = null!;
     private UiText _levelText = null!;
-    private UiText _livesText = null!;
-    private UiImage _livesIcon = null!;
     private UiNode _startButtonNormalContainer = null!;
     private UiNode _startButtonHardContainer = null!;
     private UiNode _startButtonSuperHardContainer = null!;
     private const float GearRoom = 120 + Space.Medium;
+    private const float ProfileRoom = NameWidth + Space.Small;
 
     private WinstreakBarUI _winstreakBar = null!;
     private ClipPlayer _animation = null!;
@@ -25,7 +23,6 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         _profileButton.OnClick += () => OnProfile?.Invoke();
         _startButton.OnClick += OnStartButton;
         _settingsButton.OnClick += () => UI.Controller.ShowPopup<SettingsUI>(useDelay: true);
-        _livesButton.OnClick += () => UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
         InitLiveEvents();
         InitFeatures();
     }
@@ -34,7 +31,6 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
     {
         GameEvents.OnPopupHided += OnPopupHided;
         ServicesEvents.OnInit += OnServicesInit;
-        GameEvents.OnWalletHeartsCountChanged += UpdateLives;
     }
 
     protected override void OnShowAnimationStarted()
@@ -47,8 +43,15 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         _startButtonSuperHardContainer.SetActive(type == LevelType.SuperHard);
         ShowProfile();
         UpdateNoAdsState();
-        UpdateLives();
         UI.Controller.GetPart<WalletCoinsUI>().Dock(GearRoom);
+        UI.Controller.GetPart<WalletHeartsUI>().Dock(ProfileRoom);
+    }
+
+    // The shop and the league, which show the hearts beside the menu's own tabs, have no avatar to make room for.
+    protected override void OnHideAnimationStarted()
+    {
+        base.OnHideAnimationStarted();
+        UI.Controller.GetPart<WalletHeartsUI>().Dock(0);
     }
 
     protected override void OnShowed()
@@ -61,13 +64,6 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
         }
     }
 
-    // Unlimited lives begin and end with no event the bar hears, and their time runs down with full hearts too.
-    public void OnFrame()
-    {
-        if (IsShowed())
-            UpdateLives();
-    }
-
     private static LivesService Lives => Services.Get<LivesService>();
 
     private void OnServicesInit() => _firstShow = true;
@@ -78,16 +74,5 @@ public sealed partial class MainMenuUI : ScreenUI, IFrameListener
             MenuController.Instance.StartGame();
         else
             UI.Controller.ShowPopup<LivesPopupUI>(useDelay: true);
-    }
-
-    private void UpdateLives()
-    {
-        var infinite = Lives.IsInfiniteLives();
-        _livesIcon.Sprite = infinite ? Art.HeartInfinite : Art.Heart;
-        _livesText.Text = infinite
-            ? Lives.FormatInfiniteLivesTime()
-            : Lives.IsMaxLivesCount()
-                ? Texts.Get("lives.full", Lives.GetCurrentLivesCount())
-                : $"{Lives.GetCurrentLivesCount()}  {Lives.FormatRegenerationTime()}";
     }
 }

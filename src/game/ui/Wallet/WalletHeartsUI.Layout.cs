@@ -4,6 +4,14 @@ public partial class WalletHeartsUI
 {
     private const float HeartSize = 108;
 
+    // The heart hangs over the pill's left end.
+    private const float Left = Space.Large + 20;
+
+    private UiNode _bar = null!;
+
+    /// <summary>Moves the counter along the top edge, leaving that much room at the left corner, until it is shown again.</summary>
+    public void Dock(float leftInset) => _bar.At(Anchor.TopLeft, Left + leftInset, WalletBar.Top);
+
     protected override Node Build()
     {
         var heart = Stack(
@@ -17,7 +25,8 @@ public partial class WalletHeartsUI
         _defaultContainers = [heart];
         _infiniteContainers = [infinite];
 
-        var bar = WalletBar.Pill(Stack(heart, infinite), timer, out _plusButton).Named("Hearts");
-        return Overlay(bar.At(Anchor.TopLeft, Space.Large + 20, WalletBar.Top));
+        _bar = WalletBar.Pill(Stack(heart, infinite), timer, out _plusButton).Named("Hearts");
+        Dock(0);
+        return Overlay(_bar);
     }
 }

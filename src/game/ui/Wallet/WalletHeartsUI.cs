@@ -28,9 +28,11 @@ public partial class WalletHeartsUI : ScreenPartUI
         _plusButton.OnClick -= OnPlusClicked;
     }
 
+    // The screen shown with it may dock it after this.
     protected override void OnShowAnimationStarted()
     {
         base.OnShowAnimationStarted();
+        Dock(0);
         UpdateState();
     }
 

@@ -106,7 +106,7 @@ public sealed class OffSaleTests
                 game.Click<BattlePassOfferPopupUI>("Purchase");
                 return Pass.RemainingTime;
             case "LivesPopup":
-                game.Click<MainMenuUI>("Lives");
+                game.Click<WalletHeartsUI>("Hearts");
                 game.RunFor(1);
                 game.Click<LivesPopupUI>("Buy");
                 return Pass.RemainingTime;

@@ -15,10 +15,10 @@ public sealed class LuckyWheelHintTests
             game.Click<MainMenuUI>("LuckyWheelTile");
             game.RunFor(0.4f);
 
-            var menu = game.Panel<MainMenuUI>().Node.Subtree().OfType<UiNode>().ToList();
+            var menu = game.Panel<MainMenuUI>().Node.Subtree().Concat(game.Panel<WalletHeartsUI>().Node.Subtree()).OfType<UiNode>().ToList();
             var hint = menu.OfType<UiText>().Single(text => text.ActiveInTree && text.Text == Texts.Get("wheel.tooltip"));
             var bubble = ((UiNode)hint.Parent!).ScreenBounds;
-            foreach (var name in new[] { "Profile", "Lives" })
+            foreach (var name in new[] { "Profile", "Hearts" })
             {
                 var covered = menu.First(node => node.Name == name).ScreenBounds;
                 Assert.False(bubble.Overlaps(covered), $"the wheel's hint {bubble} covers {name} {covered}");

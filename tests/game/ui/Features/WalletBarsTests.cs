@@ -57,6 +57,41 @@ public sealed partial class WalletBarsTests
         device.Play(game => Assert.Equal((after, 500 - spent), (Services.Get<LivesService>().GetCurrentLivesCount(), game.Save.Coins)));
     }
 
+    // The menu and the shop tell the same hearts alike: the count on the heart and the time beside it, "Full", or the heart
+    // of infinite lives with their time.
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    [InlineData(5, 3600)]
+    public void TheMenuAndTheShopTellTheHeartsAlike(int hearts, int infiniteSeconds)
+    {
+        using var device = Player(20);
+        device.GiveStorage<LivesStorage>(lives =>
+        {
+            var now = device.Now.ToUnixTimeSeconds();
+            (lives.Data.LivesCount, lives.Data.LastHeartRegenStartTime) = (hearts, hearts < 5 ? now : LivesStorage.Unset);
+            lives.Data.InfiniteLivesUntilTime = now + infiniteSeconds;
+        });
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            var lives = Services.Get<LivesService>();
+            var told = infiniteSeconds > 0
+                ? (true, "", lives.FormatInfiniteLivesTime())
+                : (false, $"{hearts}", lives.FormatRegenerationTime());
+            var menu = game.TopBarHearts();
+            Assert.Equal(Masked(told), Masked(menu));
+
+            game.Click<MenuButtonsPanelUI>("Shop");
+            game.WaitFor<ShopUI>();
+            game.RunFor(1);
+            Assert.Equal(Masked(menu), Masked(game.TopBarHearts()));
+        });
+
+        static (bool, string, string) Masked((bool Infinite, string OnHeart, string Beside) told) =>
+            (told.Infinite, told.OnHeart, WithoutDigits(told.Beside));
+    }
+
     [Theory]
     [InlineData(2.5f, "12")]
     [InlineData(3.5f, "14")]
