@@ -7,7 +7,10 @@ public sealed partial class LivesService
     public string FormatRegenerationTime() =>
         IsMaxLivesCount() ? Localize(TextIds.FullId) : FormatMinutes(Duration(GetCurrentTimerTimeLeft()));
 
-    public string FormatInfiniteLivesTime() => Duration(GetInfiniteLivesTime()) switch
+    public string FormatInfiniteLivesTime() => FormatInfiniteLivesTime(GetInfiniteLivesTime());
+
+    /// <summary>The time left of infinite lives in the largest units that suit it, for a time other than the running one.</summary>
+    public string FormatInfiniteLivesTime(long seconds) => Duration(seconds) switch
     {
         { Days: > 0 } left => FormatUnits(TextIds.TimeDaysHoursId, left.Days, left.Hours),
         { Hours: > 0 } left => FormatUnits(TextIds.TimeHoursMinutesId, left.Hours, left.Minutes),

@@ -124,17 +124,24 @@ public sealed partial class WalletService
             {
                 CoinsBar.AddVisual((double)count / icons);
             }
+            else
+            {
+                Release(walletType, (long)Math.Ceiling((double)count / icons));
+            }
 
             callback?.Invoke();
         }
     }
 
-    /// <summary>Drops every flight, with the icons that have not set off yet.</summary>
+    /// <summary>
+    /// Drops every flight, with the icons that have not set off yet, and shows on the counters what they were to bring.
+    /// </summary>
     public void ResetAnimations()
     {
         Container.StopAllRoutines();
         _animatedRewardContexts.Clear();
         _animatedItemsPool.FreeAll();
+        ReleaseAll();
     }
 
     private static int IconCount(RewardData reward, FlyAnimationType flyAnimationType) => reward.WalletType switch

@@ -18,6 +18,7 @@ public sealed partial class WalletService : IService
     {
         ServicesEvents.OnVictory += OnVictory;
         ServicesEvents.OnInit += OnInit;
+        GameEvents.OnPopupHided += OnPopupHided;
         if (Save.Coins < 0)
         {
             var startCoins = Configs.Get<GameConfig>().StartCoinsCount;
@@ -76,6 +77,13 @@ public sealed partial class WalletService : IService
     public void AddWallet(WalletType walletType, int count, bool silent, string reason)
     {
         var before = GetWallet(walletType);
+        var held = silent && count > 0;
+        if (held)
+        {
+            // Before the change, which the hearts counter hears of at once.
+            Hold(walletType, count);
+        }
+
         if (walletType == WalletType.InfiniteLivesSeconds)
         {
             Lives.AddInfiniteLivesTime(count);
@@ -83,6 +91,12 @@ public sealed partial class WalletService : IService
         else
         {
             SetWallet(walletType, int.CreateSaturating((long)before + count));
+        }
+
+        if (held && walletType == WalletType.Hearts)
+        {
+            // Hearts stop at their maximum: what did not come is not held.
+            Hold(walletType, GetWallet(walletType) - before - count);
         }
 
         if (!silent)
@@ -125,9 +139,6 @@ public sealed partial class WalletService : IService
             case var type when type.IsBooster():
                 Boosters.Add(type.ToBoosterType(), reward.Count, reason);
                 break;
-            case WalletType.InfiniteLivesSeconds:
-                Lives.AddInfiniteLivesTime(reward.Count);
-                break;
             case WalletType.NoAds:
                 Services.Get<PurchasesService>().ActivateNoAds();
                 break;
@@ -145,7 +156,7 @@ public sealed partial class WalletService : IService
         var changed = walletType switch
         {
             WalletType.Coins => GameEvents.OnWalletCoinsCountChanged,
-            WalletType.Hearts => GameEvents.OnWalletHeartsCountChanged,
+            WalletType.Hearts or WalletType.InfiniteLivesSeconds => GameEvents.OnWalletHeartsCountChanged,
             WalletType.Trophies => GameEvents.OnWalletTrophiesCountChanged,
             _ => null,
         };

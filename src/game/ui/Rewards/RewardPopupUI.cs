@@ -2,7 +2,7 @@ namespace Zelvo.UI;
 
 /// <summary>
 /// Presents rewards and, on Continue, grants them as they fly off one by one. Whoever fills it has already recorded them as
-/// claimed, so what has not flown when it is hidden, refilled or the game quits is granted there and then.
+/// claimed, so what has not flown when it is hidden, refilled or the game quits is granted, or shown, there and then.
 /// </summary>
 public partial class RewardPopupUI : PopupUI
 {
@@ -94,13 +94,20 @@ public partial class RewardPopupUI : PopupUI
         Hide(animated: false);
     }
 
-    /// <summary>Ends the presentation. With no flight to move the counters, what is still owed is granted aloud.</summary>
+    /// <summary>
+    /// Ends the presentation. With no flight to move the counters, what is still owed is granted aloud, and what was granted
+    /// already is shown on them.
+    /// </summary>
     private void Settle()
     {
         _rewardRoutine?.Stop();
-        while (_applyReward && _flownCount < _rewards.Count)
+        while (_flownCount < _rewards.Count)
         {
-            Wallet.ApplyReward(_rewards[_flownCount++].Data, silent: false, _rewardReason);
+            var reward = _rewards[_flownCount++].Data;
+            if (_applyReward)
+                Wallet.ApplyReward(reward, silent: false, _rewardReason);
+            else
+                Wallet.ShowHeld(reward);
         }
     }
 }

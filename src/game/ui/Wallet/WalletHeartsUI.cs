@@ -39,30 +39,28 @@ public partial class WalletHeartsUI : ScreenPartUI
     /// <summary>Redraws at once, then keeps the texts and the look up to date while the bar is on screen.</summary>
     private void UpdateState()
     {
-        RefreshAll();
+        Refresh();
         // The look is set on each tick as well: infinite lives end by themselves, with no event. One loop runs at a time.
         _refreshLoop?.Stop();
-        _refreshLoop = this.TweenSequence(this.TweenDelay(RefreshSeconds), this.TweenCallback(RefreshAll)).SetLoops(Tween.Endless);
+        _refreshLoop = this.TweenSequence(this.TweenDelay(RefreshSeconds), this.TweenCallback(Refresh)).SetLoops(Tween.Endless);
     }
 
-    private void RefreshAll()
-    {
-        Refresh();
-        var infinite = Lives.IsInfiniteLives();
-        foreach (var container in _defaultContainers)
-            container.SetActive(!infinite);
-        foreach (var container in _infiniteContainers)
-            container.SetActive(infinite);
-    }
-
+    // What is shown leaves out hearts and infinite lives granted silently that are still to fly in.
     private void Refresh()
     {
-        var count = $"{Services.Get<WalletService>().GetWallet(WalletType.Hearts)}";
-        var timer = Lives.IsInfiniteLives() ? Lives.FormatInfiniteLivesTime() : Lives.FormatRegenerationTime();
+        var wallet = Services.Get<WalletService>();
+        var infiniteLeft = wallet.GetShownWallet(WalletType.InfiniteLivesSeconds);
+        var infinite = infiniteLeft > 0;
+        var count = $"{wallet.GetShownWallet(WalletType.Hearts)}";
+        var timer = infinite ? Lives.FormatInfiniteLivesTime(infiniteLeft) : Lives.FormatRegenerationTime();
         foreach (var text in _countTexts)
             text.Text = count;
         foreach (var text in _timerTexts)
             text.Text = timer;
+        foreach (var container in _defaultContainers)
+            container.SetActive(!infinite);
+        foreach (var container in _infiniteContainers)
+            container.SetActive(infinite);
     }
 
     private static void OnPlusClicked() => UI.Controller.ShowPopup<LivesPopupUI>();

@@ -148,6 +148,66 @@ public sealed class LuckyWheelTests
     private static long Kept(WalletType type) =>
         type == WalletType.InfiniteLivesSeconds ? Storages.Get<LivesStorage>().Data.InfiniteLivesUntilTime : Balance(type);
 
+    // Every slice holds a quarter of an hour of unlimited lives. The prize is granted as the spin starts, yet the hearts
+    // counter tells of it only once the wheel has stopped and it flies in, once its popup closes without flying it, or in the
+    // game started again after a kill mid-spin.
+    [Theory]
+    [InlineData("Taken")]
+    [InlineData("Closed")]
+    [InlineData("Killed")]
+    public void UnlimitedLivesWonOnTheWheelShowOnTheHeartsOnlyOnceTheWheelShowsThem(string end)
+    {
+        var prize = """{ "WalletType": "InfiniteLivesSeconds", "Count": 900 }""";
+        using var device = Player(20, save => save.LuckyWheelWins = 2).GiveRemoteConfig(
+            $$"""{ "LuckyWheel": { "LuckyWheelGoldAvailableOnSpin": 99, "LuckyWheelRewards": [{{string.Join(", ", Enumerable.Repeat(prize, 8))}}] } }""");
+        if (end == "Killed")
+        {
+            device.PlayAndKill(game =>
+            {
+                var full = Spin(game);
+                game.RunFor(1);
+                Assert.True(Services.Get<LivesService>().IsInfiniteLives());
+                Assert.Equal(full, game.TopBarHearts());
+            });
+        }
+
+        device.Play(game =>
+        {
+            if (end == "Killed")
+            {
+                game.PutAwayPopups();
+            }
+            else
+            {
+                var full = Spin(game);
+                while (!game.Panel<RewardPopupUI>().IsShowed())
+                {
+                    Assert.Equal(full, game.TopBarHearts());
+                    game.Step();
+                }
+                if (end == "Taken")
+                    game.TakeRewards();
+                else
+                    UI.Controller.HideCurrentPopup();
+            }
+            game.RunFor(1);
+            var (infinite, onHeart, beside) = game.TopBarHearts();
+            Assert.Equal((true, "", WithoutDigits(Services.Get<LivesService>().FormatInfiniteLivesTime())), (infinite, onHeart, WithoutDigits(beside)));
+        });
+
+        // Full hearts and no unlimited lives, as the spin sets off.
+        static (bool, string, string) Spin(GameDriver game)
+        {
+            game.PutAwayPopups();
+            var full = (false, "5", Texts.Get("shared.full"));
+            Assert.Equal(full, game.TopBarHearts());
+            ServicesEvents.Victory();
+            game.WaitFor<LuckyWheelPopupUI>();
+            game.Click<LuckyWheelPopupUI>("Spin");
+            return full;
+        }
+    }
+
     [Theory]
     [InlineData(150, 2)]
     [InlineData(40, 0)]
