@@ -37,7 +37,7 @@ public sealed class StorageTests : IDisposable
             "TimerSaves":[],"Boosters":[],"OfferSaves":[],"LuckyWheelWins":0,"LuckyWheelIndex":0,"WinStreak":0,
             "AnalyticsWinStreak":0,"LoseRate":0,"WinstreakMaxReceivesCount":0,"WinstreakMaxLosesCount":0,"DailyGiftIndex":0,
             "LastGiftReminderDay":-1,"LastGiftShowedDay":-1,"VideoMeterShowedDayIndex":0,"VideoMeterShowedCheckedDayIndex":-1,
-            "VideoMeterShowedInsideDay":0,"FirstLoginTime":-1,"PiggyBankPayout":0,"ReviveCoinsInPlay":0}
+            "VideoMeterShowedInsideDay":0,"FirstLoginTime":-1,"PiggyBankPayout":0,"ReviveCoinsInPlay":0,"ReviveBoostersInPlay":[]}
             """;
         Assert.Equal(expected.ReplaceLineEndings(""), File.ReadAllText(SavePath));
     });

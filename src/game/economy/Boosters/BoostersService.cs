@@ -59,6 +59,16 @@ public sealed partial class BoostersService : IService
         Analytics.TrackBoosterGot(type, count, place);
     }
 
+    /// <summary>
+    /// Takes back boosters granted for a payment that is given back, as many of them as are still held. The caller writes the
+    /// main save, in the same save as the payment it gives back.
+    /// </summary>
+    public void TakeBack(BoosterType type, int count)
+    {
+        var saved = GetSave(type);
+        saved.Count -= Math.Clamp(count, 0, saved.Count);
+    }
+
     /// <summary>Gives boosters that are gone when the next level starts.</summary>
     public void AddLocal(BoosterType type, int count) => _localBoosters[type] = LocalCount(type) + count;
 

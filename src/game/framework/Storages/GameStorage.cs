@@ -73,6 +73,12 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
         /// </summary>
         public int ReviveCoinsInPlay;
 
+        /// <summary>
+        /// The boosters that revives paid for in coins gave in the level being played, taken back with those coins. Each is set in
+        /// the save that grants it, and cleared with <see cref="ReviveCoinsInPlay"/>.
+        /// </summary>
+        public List<RewardDataSimple> ReviveBoostersInPlay = [];
+
         public override void Repair(SaveRepair repair)
         {
             base.Repair(repair);
@@ -110,6 +116,7 @@ public sealed class GameStorage : Storage<GameStorage.GameStorageData>
                 repair.AtLeast(ref BuildHubs[i].Spend, 0, $"BuildHubs[{i}].Spend");
             foreach (var booster in Boosters)
                 repair.AtLeast(ref booster.Count, 0, $"Boosters[{booster.Type}].Count");
+            repair.Keep(ReviveBoostersInPlay, booster => booster is { Count: > 0 } && booster.WalletType.IsBooster());
         }
     }
 }

@@ -69,7 +69,9 @@ public sealed partial class RevivePopupUI : PopupUI
     }
 
     /// <summary>Goes on with the level. An offer's revive counts as one for coins, paid for by the offer.</summary>
-    public void ReviveUsed(bool isAds, bool increaseReviveCounter)
+    public void ReviveUsed(bool isAds, bool increaseReviveCounter) => ReviveUsed(isAds, increaseReviveCounter, paidInCoins: false);
+
+    private void ReviveUsed(bool isAds, bool increaseReviveCounter, bool paidInCoins)
     {
         Hide(animated: false);
         UI.Controller.ChangeScreen<GameUI>(clearPrev: true);
@@ -112,7 +114,7 @@ public sealed partial class RevivePopupUI : PopupUI
         if (isAds)
             level.FinishRevive(true);
         if (!isAds && ABUtils.PlayOnUpdateEnabled && parameters.BoosterType != BoosterType.None)
-            FlyBooster(parameters.BoosterType, parameters.BoostersByCoins);
+            FlyBooster(parameters.BoosterType, parameters.BoostersByCoins, paidInCoins);
 
         var cost = Lives.GetReviveCost();
         Analytics.TrackReviveUsed(cost, level.StageIndex + 1, Lives.GetRevivesCounter() + 1);
@@ -157,24 +159,24 @@ public sealed partial class RevivePopupUI : PopupUI
     {
         if (Lives.TryBuyRevive())
         {
-            ReviveUsed(isAds: false, increaseReviveCounter: true);
+            ReviveUsed(isAds: false, increaseReviveCounter: true, paidInCoins: true);
             return;
         }
 
         ShopPopupUI.Open().SetAnalyticData(PanelOpenType.ForceOpen, "Revive");
     }
 
-    private void FlyBooster(BoosterType type, int count)
+    private void FlyBooster(BoosterType type, int count, bool paidInCoins)
     {
         var target = UI.Controller.GetPart<BoostersPanelUI>().Boosters.GetBoosterItem(type)?.GetImageRect();
         if (target is null)
         {
-            Services.Get<BoostersService>().Add(type, count, BoosterReason);
+            Lives.GrantReviveBoosters(type, count, paidInCoins, BoosterReason);
             return;
         }
 
         Services.Get<WalletService>().AnimateRewardsFly(
             (WalletType)((int)type + BoosterWalletOffset), count, _reviveCoinsButton.Rect, target, 1,
-            () => Services.Get<BoostersService>().Add(type, count, BoosterReason), duration: 1, spread: 1);
+            () => Lives.GrantReviveBoosters(type, count, paidInCoins, BoosterReason), duration: 1, spread: 1);
     }
 }

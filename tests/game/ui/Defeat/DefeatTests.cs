@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Loomzy.TestHost;
 using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 
@@ -195,6 +196,43 @@ public sealed class DefeatTests
             device.PlayAndKill(reviveAndEnd);
 
         device.Play(game => Assert.Equal(coins, game.Save.Coins));
+    }
+
+    // A revive for coins that also gives a booster is undone whole when the game closed in its level: the booster goes with the
+    // coins that came back, or each such close would give one away. A level lost for good, or left, keeps both spent.
+    [Theory]
+    [InlineData("killed", 1000, 0)]
+    [InlineData("left", 850, 1)]
+    public void A_revives_booster_goes_back_with_its_coins_when_the_game_closed_in_its_level(string end, int coins, int gained)
+    {
+        using var device = LateDevice(save => save.Coins = 1000).GiveRemoteConfig("""
+            { "Lives": {
+                "PlayOnParamsPayer": [{ "BoosterType": "Shuffle", "BoostersByCoins": 1, "SideDeckCoilsByCoins": 3 }],
+                "PlayOnParamsNotPayer": [{ "BoosterType": "Shuffle", "BoostersByCoins": 1, "SideDeckCoilsByCoins": 3 }] } }
+            """);
+        var before = new StrongBox<int>();
+        Action<GameDriver> reviveAndEnd = game =>
+        {
+            before.Value = Services.Get<BoostersService>().Count(BoosterType.Shuffle);
+            Lose(game);
+            game.Click<RevivePopupUI>("ReviveCoins");
+            game.WaitFor<GameUI>();
+            game.Settle();
+            game.RunFor(1.5f);
+            Assert.Equal((850, before.Value + 1), (game.Save.Coins, Services.Get<BoostersService>().Count(BoosterType.Shuffle)));
+            if (end == "left")
+            {
+                game.Click<GameUI>("Settings");
+                game.WaitFor<SettingsUI>();
+                game.Click<SettingsUI>("QuitLevel");
+                game.WaitForNextScene();
+                game.WaitFor<MainMenuUI>();
+            }
+        };
+        device.PlayAndKill(reviveAndEnd);
+
+        device.Play(game =>
+            Assert.Equal((coins, before.Value + gained), (game.Save.Coins, Services.Get<BoostersService>().Count(BoosterType.Shuffle))));
     }
 
     [Theory]
