@@ -5,6 +5,10 @@ partial class UiNode
 {
     private const int Sides = 4;
 
+    // Eased in: what reaches a sliver past the edge is all but gone, and the fade still meets the solid middle smoothly.
+    private static readonly float[] FadeStops = [0, 0.25f, 0.5f, 0.75f, 1];
+    private static readonly SKColor[] FadeColors = [.. FadeStops.Select(at => SKColors.Black.WithAlpha((byte)MathF.Round(255 * at * at)))];
+
     // One paint for each side that fades, kept while the node's size and fades stay the same, so that painting allocates
     // nothing from frame to frame.
     private readonly SKPaint?[] _fadePaints = new SKPaint?[Sides];
@@ -53,6 +57,6 @@ partial class UiNode
     private static SKPaint Fade(SKPoint clear, SKPoint solid) => new()
     {
         BlendMode = SKBlendMode.DstIn,
-        Shader = SKShader.CreateLinearGradient(clear, solid, [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(clear, solid, FadeColors, FadeStops, SKShaderTileMode.Clamp),
     };
 }

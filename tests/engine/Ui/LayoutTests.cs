@@ -137,7 +137,8 @@ public class LayoutTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
-    // A list's window fades what it holds toward the edges it names, and leaves the middle and the other edges as they are.
+    // A list's window fades what it holds toward the edges it names, eased so that the outer half shows little, and leaves the
+    // middle and the other edges as they are.
     [Fact]
     public void A_clipping_node_fades_its_children_out_toward_its_faded_edges() => Device.RunOnce(engine =>
     {
@@ -147,7 +148,7 @@ public class LayoutTests
         using var picture = engine.Capture();
         // The picture is drawn at half the size of the screen's units.
         Assert.InRange(picture.GetPixel(100, 1).Red, 0, 15);
-        Assert.InRange(picture.GetPixel(100, 25).Red, 100, 155);
+        Assert.InRange(picture.GetPixel(100, 25).Red, 45, 85);
         Assert.Equal([SKColors.White, SKColors.White], [picture.GetPixel(100, 100), picture.GetPixel(100, 198)]);
     });
 

@@ -3,9 +3,9 @@ namespace Loomzy.TestHost;
 /// <summary>
 /// Looks for what a player would see as broken on a picture: text too small to read, cut short, upside down, off its plate or
 /// over other text and icons, a button, tile or icon off its card, a button across the stitch of the felt it is sewn on, a place
-/// that should close up when empty left standing with nothing to see, and anything off the screen. A node marked
-/// <see cref="UiNode.MayOverlap"/> may lie over others, and one marked <see cref="UiNode.MayOverhang"/> may reach past its card
-/// or its room.
+/// that should close up when empty left standing with nothing to see, a list whose end runs under a bar drawn over it, and
+/// anything off the screen. A node marked <see cref="UiNode.MayOverlap"/> may lie over others, and one marked
+/// <see cref="UiNode.MayOverhang"/> may reach past its card or its room.
 /// </summary>
 public static class LayoutCheck
 {
@@ -61,12 +61,37 @@ public static class LayoutCheck
                     + "with nothing to show in it";
             }
         }
+        foreach (var window in found.Windows.Where(window => panel is null || window.Panel == panel))
+        {
+            // The bar may belong to another panel, as a tab bar does.
+            foreach (var bar in found.Pieces.Skip(window.DrawnAfter).Where(piece => IsBarOver(piece, window)))
+            {
+                var (min, max) = (window.Area.Min, window.Area.Max);
+                yield return $"{window.Panel}: the list {window.Node.Name} at ({min.X:0}, {min.Y:0})-({max.X:0}, {max.Y:0}) runs under "
+                    + $"{bar}, where what scrolls in it shows cut at the bar's edge";
+            }
+        }
         foreach (var (index, text) in texts.Index())
         {
             var others = pieces.Where(piece => piece.Role == LayoutPiece.Kind.Icon).Concat(texts.Skip(index + 1));
             foreach (var other in others.Where(other => Overlap(text, other)))
                 yield return $"{text.Panel}: {text} overlaps {other}";
         }
+    }
+
+    /// <summary>
+    /// A plate drawn over a window's end, right across it, as a header or a tab bar is: the window's own edge, and whatever fades
+    /// out there, is hidden under it. A plate over the whole window, as a popup's dimming is, hides it all and cuts nothing.
+    /// </summary>
+    private static bool IsBarOver(LayoutPiece piece, LayoutScan.Window window)
+    {
+        var (bar, area) = (piece.Area, window.Area);
+        if (piece.Role != LayoutPiece.Kind.Plate || piece.MayOverlap || piece.Node.IsWithin(window.Node))
+            return false;
+        var across = bar.Min.X <= area.Min.X + Slack && bar.Max.X >= area.Max.X - Slack;
+        var overTop = bar.Max.Y >= area.Max.Y - Slack && bar.Min.Y < area.Max.Y - Slack && bar.Min.Y > area.Min.Y + Slack;
+        var overBottom = bar.Min.Y <= area.Min.Y + Slack && bar.Max.Y > area.Min.Y + Slack && bar.Max.Y < area.Max.Y - Slack;
+        return across && (overTop || overBottom);
     }
 
     private static float? TooSmall(LayoutPiece text)

@@ -15,10 +15,13 @@ internal static class LayoutScan
 
     public static List<LayoutPiece> Visible() => Scan().Pieces;
 
-    /// <summary>What is visible, and the places shown that close up when empty (<see cref="UiNode.HidesWhenEmpty"/>).</summary>
+    /// <summary>
+    /// What is visible, the places shown that close up when empty (<see cref="UiNode.HidesWhenEmpty"/>), and the windows that
+    /// clip what they hold.
+    /// </summary>
     public static Found Scan()
     {
-        Found found = new([], []);
+        Found found = new([], [], []);
         foreach (var canvas in UiCanvas.Shown)
             Visit(canvas.Node, Unclipped, 1, new Marks(false, false), canvas.Node.Name, found);
         return found;
@@ -41,7 +44,10 @@ internal static class LayoutScan
             if (rect.HidesWhenEmpty)
                 found.Places.Add((rect, panel));
             if (rect.ClipsChildren)
+            {
                 clip = Intersect(clip, rect.ScreenBounds) ?? default;
+                found.Windows.Add(new Window(rect, clip, panel, found.Pieces.Count));
+            }
         }
         foreach (var child in node.Children)
             Visit(child, clip, alpha, marks, panel, found);
@@ -106,7 +112,10 @@ internal static class LayoutScan
         return box.Size.X > 0 && box.Size.Y > 0 ? box : null;
     }
 
-    public sealed record Found(List<LayoutPiece> Pieces, List<(UiNode Place, string Panel)> Places);
+    public sealed record Found(List<LayoutPiece> Pieces, List<(UiNode Place, string Panel)> Places, List<Window> Windows);
+
+    /// <summary>A node that clips what it holds, the part of the screen it shows, and how many pieces are drawn before it.</summary>
+    public sealed record Window(UiNode Node, Box Area, string Panel, int DrawnAfter);
 
     /// <summary>What the layout lets a subtree do, marked on it or on a node above it.</summary>
     private readonly record struct Marks(bool MayOverlap, bool MayOverhang);

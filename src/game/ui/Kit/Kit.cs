@@ -50,11 +50,15 @@ public static partial class Kit
     /// <summary>Darkens what is behind, and takes its clicks.</summary>
     public static UiNode Dim() => Fill(Palette.Ink.WithAlpha(0.82f)).CatchHits();
 
+    private static readonly Felt HeaderFelt = Felt.Of(Palette.Frame) with { Radius = 0, StitchInset = 18 };
+
+    /// <summary>How far below its own height a <see cref="Header"/>'s lip hangs.</summary>
+    public static float HeaderLip => HeaderFelt.Lip;
+
     /// <summary>A band hanging from the top of a screen, with its title.</summary>
     public static UiNode Header(string title) =>
         Stack(
-            Patch(Felt.Of(Palette.Frame) with { Radius = 0, StitchInset = 18 })
-                .Stretch(-Space.Large, -Space.Large, -Space.Large, 0),
+            Patch(HeaderFelt).Stretch(-Space.Large, -Space.Large, -Space.Large, 0),
             Label(title, TextStyle.Title).Size(700, 110))
             .Size(Screen.Width, 180)
             .At(Anchor.Top, 0, 0)

@@ -56,7 +56,9 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
     protected override void OnShowAnimationStarted()
     {
         base.OnShowAnimationStarted();
-        _closeButton.Node.SetActive(!UI.Controller.IsScreen<ShopUI>());
+        var inTab = UI.Controller.IsScreen<ShopUI>();
+        _closeButton.Node.SetActive(!inTab);
+        FitListAbove(tabBar: inTab);
         _gifts.SetActive(Services.Get<RemoteService>().Data.Gift.IsDailyGiftAvailable);
         _lateShow = true;
     }

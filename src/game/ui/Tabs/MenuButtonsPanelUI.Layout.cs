@@ -4,6 +4,9 @@ partial class MenuButtonsPanelUI
 {
     private const float BarHeight = 190;
 
+    /// <summary>The room the tab bar takes at the foot of the screen, with the selected tab standing up out of it.</summary>
+    public const float Room = BarHeight + (MenuPanelButton.Height - BarHeight) / 2 + MenuPanelButton.SelectedRise;
+
     protected override Node Build() =>
         Overlay(
             Stack(

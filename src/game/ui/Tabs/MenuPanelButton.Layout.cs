@@ -4,6 +4,10 @@ partial class MenuPanelButton
 {
     private const float IconSize = 120;
     private const float RaisedIconSize = 132;
+    public const float Height = 200;
+
+    /// <summary>How far above the button the felt of the selected tab reaches.</summary>
+    public const float SelectedRise = Space.Medium;
 
     private ClipPlayer _soonTip = null!;
     private UiImage _icon = null!;
@@ -20,7 +24,7 @@ partial class MenuPanelButton
                 Stack(Kit.Icon(icon, IconSize).As(out _icon)).As(out _unselectedContainer),
                 Stack(
                         Kit.Patch(Felt.Of(Palette.Frame.Lighten(0.12f)) with { Radius = 56, Lip = 0 })
-                            .Stretch(Space.Small, -Space.Medium, Space.Small, -60),
+                            .Stretch(Space.Small, -SelectedRise, Space.Small, -60),
                         Kit.Icon(icon, RaisedIconSize).At(0, 30).As(out _raisedIcon),
                         Label(label, TextStyle.Tag).Size(300, 48).At(Anchor.Bottom, 0, 18))
                     .Stretch()
@@ -28,7 +32,7 @@ partial class MenuPanelButton
                 Kit.Icon(Art.Lock, 64).At(Anchor.Center, 44, -26).Inactive().AsNode(out _lock),
                 Kit.Dot().At(Anchor.Top, 56, -18).With(new NotificationTracker()),
                 tip)
-            .Height(200)
+            .Height(Height)
             .With(new Button(), out _button)
             .With(new ClipPlayer(soon), out _soonTip)
             .Named(type.ToString());

@@ -185,6 +185,37 @@ public sealed class ShopScreenTests
             node.Subtree().OfType<UiText>().Where(text => text.ActiveInTree && text.Text.Length > 0).Select(text => text.Text);
     }
 
+    // Inside the shop tab the list ends above the tab bar; over a level, at the foot of the screen. At either end it fades out
+    // in view, under no bar that would hide its edge and show the cards that scroll past it cut across.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shops_list_shows_between_its_header_and_the_tab_bar_however_far_it_is_scrolled(bool inTab)
+    {
+        using var device = new Device().GiveSave(save => (save.Level, save.Tutorials) = (Level, ["WINSTREAK_INTRO"]));
+        device.Play(game =>
+        {
+            if (inTab)
+            {
+                game.PutAwayPopups();
+                game.Click<MenuButtonsPanelUI>("Shop");
+            }
+            else
+            {
+                game.StartBoard();
+                ShopPopupUI.Open();
+            }
+            game.RunFor(1);
+            var list = game.Panel<ShopPopupUI>().Node.GetComponentInChildren<ScrollView>()!;
+            foreach (var progress in (float[])[0, 0.33f, 0.66f, 1])
+            {
+                list.Progress = progress;
+                game.Step();
+                Assert.Equal($"at {progress:0.##}: ", $"at {progress:0.##}: {game.LayoutBreaches<ShopPopupUI>()}");
+            }
+        });
+    }
+
     [Fact]
     public void OverALevelTheShopHasAClose() => Device.PlayOnce(game =>
     {
