@@ -5,6 +5,9 @@ namespace Loomzy.Game.Tests.Economy.LiveEvents;
 
 public sealed class SeasonPassTests
 {
+    // Rounding and antialiasing, as the layout check has it: closer than this is touching.
+    private const float Touching = 3;
+
     [Theory]
     [InlineData(9)]
     [InlineData(-7)]
@@ -31,24 +34,33 @@ public sealed class SeasonPassTests
         });
     }
 
-    [Fact]
-    public void ThePassOpensOnTheCurrentStageWithNoCardCutAtTheTop()
+    // Past its last stage the pass opens on its bank, at the end of the list, which the list cannot bring to its middle.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePassOpensOnTheCurrentStageOrItsBankWithNoCardCutAtTheTop(bool stagesPassed)
     {
         using var device = EventsDevice();
         device.Play(game =>
         {
             game.ServeShipped();
             game.CloseQueuedPopups();
-            game.WinWithKeys(7);
+            if (stagesPassed)
+                Storages.Get<BattlePassStorage>().Data.Save.Level = Pass.MaxStagesKeys + Pass.BankMaxKeys;
+            else
+                game.WinWithKeys(7);
             var page = UI.Controller.ShowPopup<BattlePassUI>(parameters: new BattlePassUI.Parameters(false));
             game.RunFor(1);
             game.RunUntil(() => page.IsInteractable);
-            var view = page.Node.Subtree().OfType<UiNode>().First(node => node.GetComponent<SnapScorll>() is not null).ScreenBounds;
+            var list = page.Node.Subtree().OfType<UiNode>().First(node => node.GetComponent<SnapScorll>() is not null).ScreenBounds;
+            var view = new Box(list.Min - new Vector2(Touching), list.Max + new Vector2(Touching));
             var cells = page.Node.Subtree().OfType<UiNode>().Where(node => node.Name == "Free" && node.ActiveInTree).ToList();
-            Assert.All((UiNode[])[cells.First(cell => cell.ScreenBounds.Overlaps(view)), cells[Pass.Stage]], cell =>
+            var bank = page.Node.Subtree().OfType<UiNode>().Single(node => node.Name == "Bank");
+            UiNode[] shown = [cells.First(cell => cell.ScreenBounds.Overlaps(view)), stagesPassed ? bank : cells[Pass.Stage]];
+            Assert.All(shown, cell =>
             {
                 var box = cell.ScreenBounds;
-                Assert.True(view.Contains(box.Min) && view.Contains(box.Max - new Vector2(0.01f)), $"a stage at {box} is cut by the list at {view}");
+                Assert.True(view.Contains(box.Min) && view.Contains(box.Max - new Vector2(0.01f)), $"{cell.Name} at {box} is cut by the list at {view}");
             });
         });
     }

@@ -167,15 +167,16 @@ public sealed partial class BattlePassUI : PopupUI, IFrameListener
     }
 
     // Once the target is centred, a card that the list's top would cut is brought down whole, with room for the lock on its
-    // corner.
+    // corner. A target near an end, as the bank at the foot of the list, is centred only as far as the list scrolls.
     private Vector2 WholeAtTop(Vector2 centring)
     {
         var (content, viewport) = (_scroll.Content, _scroll.Viewport);
         var top = content.FromScreen(viewport.ToScreen(viewport.LocalBounds.At(Anchor.Top))).Y;
+        var move = Math.Clamp(centring.Y, -_scroll.Distance, _scroll.MaxDistance - _scroll.Distance);
         foreach (var row in _rows)
         {
             var (low, high) = (EdgeOf(row.Rect, Anchor.Bottom), EdgeOf(row.Rect, Anchor.Top));
-            if (low < top - centring.Y && top - centring.Y < high)
+            if (low < top - move && top - move < high)
                 return new Vector2(0, top - TopMargin - high);
         }
         return centring;
