@@ -66,6 +66,8 @@ public class MainMenuTests
             game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf);
             game.Click<MenuButtonsPanelUI>("Menu");
             game.WaitFor<MainMenuUI>();
+            // The shop slides away over the menu; its prices are no part of the top bar.
+            game.RunUntil(() => !game.Panel<ShopPopupUI>().ActiveSelf);
 
             var told = game.TopBarHearts();
             Assert.Equal((true, "", WithoutDigits(lives.FormatInfiniteLivesTime())), (told.Infinite, told.OnHeart, WithoutDigits(told.Beside)));
