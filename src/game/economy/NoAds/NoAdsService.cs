@@ -1,7 +1,7 @@
 namespace Loomzy.Economy;
 
 /// <summary>Decides where no-ads is offered, at which of its falling prices, and when its popup follows an interstitial.</summary>
-public sealed class NoAdsService : IService, IDisposable
+public sealed class NoAdsService : IService, IDisposable, ISeller
 {
     private readonly Dictionary<int, PurchasesConfig.PurchaseReward> _purchasesByLevel = [];
     private NoAdsStorage _storage = null!;
@@ -16,7 +16,8 @@ public sealed class NoAdsService : IService, IDisposable
 
     private static int Level => Storages.Get<GameStorage>().Data.Level;
 
-    private bool IsOnSale => Config.Enabled && !IsNoAdsActive();
+    /// <summary>Whether no-ads is offered at all: it is switched on and the player does not hold it yet.</summary>
+    public bool IsOnSale => Config.Enabled && !IsNoAdsActive();
 
     public void Init()
     {
@@ -40,6 +41,12 @@ public sealed class NoAdsService : IService, IDisposable
     public void Dispose() => ReleaseMethods.InterstitialShowed -= OnInterstitialShowed;
 
     public bool IsNoAdsActive() => Services.Get<PurchasesService>().IsNoAdsActive();
+
+    /// <summary>No-ads is sold until the player holds it, from whatever sold it: a pass or a bundle may grant it too.</summary>
+    public Func<bool>? SaleOf(PurchasesConfig.PurchaseBase entry) =>
+        Configs.Get<PurchasesConfig>().NoAdsPurchasesGroup.Purchases.Exists(product => product.PurchaseID == entry.PurchaseID)
+            ? () => !IsNoAdsActive()
+            : null;
 
     public bool IsEnabledInMainMenu() =>
         IsOnSale

@@ -14,6 +14,9 @@ public sealed partial class NoAdsPopupUI : PopupUI
 
     private static NoAdsService NoAds => Services.Get<NoAdsService>();
 
+    /// <summary>Queued by an interstitial, it has nothing to sell once the player holds no-ads by the time its turn comes.</summary>
+    public override bool IsDue => NoAds.IsOnSale;
+
     /// <summary>Opens the popup from the menu: the player's choice, which is not counted as a showing of the offer.</summary>
     public static void OpenFromMenu()
     {

@@ -19,6 +19,7 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
     private ShopSectionPass _passSection = null!;
     private ShopSectionsList _sectionsList = null!;
     private bool _lateShow;
+    private bool _stale;
 
     /// <summary>Opens the shop over the current screen, as the player's choice.</summary>
     public static ShopPopupUI Open()
@@ -30,9 +31,16 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
 
     void ILateFrameListener.OnLateFrame()
     {
-        if (!_lateShow)
+        if (_lateShow)
+            Analytics.TrackShopOpened(Analytic.OpenType, Analytic.OpenedFrom);
+        else if (!_stale)
             return;
-        Analytics.TrackShopOpened(Analytic.OpenType, Analytic.OpenedFrom);
+        Fill();
+        (_lateShow, _stale) = (false, false);
+    }
+
+    private void Fill()
+    {
         var pass = Services.Get<BattlePassService>();
         _passSection.SetActive(pass.IsPremiumOnSale);
         if (pass.IsPremiumOnSale)
@@ -43,15 +51,25 @@ public sealed partial class ShopPopupUI : PopupUI, ILateFrameListener
         _coinRewards.Init(catalogue.CoinRewardPurchasesGroup);
         _miscRewards.Init(catalogue.RewardPurchasesGroup);
         _noAdsOffer.Init(NoAdsGroup());
-        _lateShow = false;
     }
 
-    protected override void Subscribe() => _closeButton.OnClick += OnCloseClicked;
+    protected override void Subscribe()
+    {
+        _closeButton.OnClick += OnCloseClicked;
+        GameEvents.OnBattlePassFinished += OnSeasonEnded;
+    }
 
     // Once the pass is taken, the shop stops selling it.
     protected override void OnInit() => _battlePass.AddPurchaseCallback(_ => _lateShow = true);
 
-    protected override void Unsubscribe() => _closeButton.OnClick -= OnCloseClicked;
+    protected override void Unsubscribe()
+    {
+        _closeButton.OnClick -= OnCloseClicked;
+        GameEvents.OnBattlePassFinished -= OnSeasonEnded;
+    }
+
+    // A season that ends while the shop is up takes its pass off the shelf at once: filled again, though not opened again.
+    private void OnSeasonEnded() => _stale = true;
 
     protected override void OnShowAnimationStarted()
     {

@@ -38,6 +38,28 @@ public sealed class OffSaleTests
         });
     }
 
+    // A season that ends while the shop is up, with no sheet asked for, takes its pass off the shelf at once.
+    [Fact]
+    public void TheShopUpAsTheSeasonEndsNoLongerOffersThePass()
+    {
+        using var device = EventsDevice();
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.Click<WalletCoinsUI>("Coins");
+            var pass = game.WaitFor<ShopPopupUI>().Node.GetComponentInChildren<ShopPurchasePass>()!.Node;
+            game.RunFor(1);
+            Assert.True(pass.ActiveInTree);
+
+            game.JumpClock(TimeSpan.FromSeconds(Pass.RemainingTime + 1));
+            game.RunFor(2);
+
+            Assert.True(game.Panel<ShopPopupUI>().IsShowed());
+            Assert.False(pass.ActiveInTree);
+        });
+    }
+
     // The load of a level queues the pass's offer and the chain on the menu, for a player who has had the season's tour. The
     // pass bought in the shop over that level, or the season and the chain ended before the player is back, neither is offered
     // when the menu's turn comes for what has gone.

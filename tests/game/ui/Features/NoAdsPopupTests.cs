@@ -1,4 +1,6 @@
+using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
+using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
 
 namespace Loomzy.Game.Tests.Ui.Features;
@@ -54,6 +56,52 @@ public sealed class NoAdsPopupTests
             Assert.Equal(PanelUI.PanelOpenType.ForceOpen, popup.Analytic.OpenType);
             game.Step(2);
             Assert.Equal(1, Storages.Get<NoAdsStorage>().Data.ViewedPurchases["no_ads"]);
+        });
+    }
+
+    // An interstitial in a level queues the offer on the menu, and the player buys no-ads in the shop over that level: back on
+    // the menu the queued offer does not come up, and nothing sells no-ads a second time.
+    [Fact]
+    public void AnOfferQueuedByAnInterstitialDoesNotComeUpOnceNoAdsIsBought()
+    {
+        using var device = Player(20).GiveBoostersMet().GiveRemoteConfig("""{ "NoAds": { "EnabledInStore": true } }""");
+        device.Play(game =>
+        {
+            var shown = new List<PopupUI>();
+            GameEvents.OnPopupShowed += shown.Add;
+            game.CloseQueuedPopups();
+            game.StartBoard();
+            game.AllowInterstitial();
+            Assert.True(ReleaseMethods.ShowInterstitial("LevelFail"));
+            game.CloseAd();
+
+            game.Click<WalletCoinsUI>("Coins");
+            var buy = game.WaitFor<ShopPopupUI>().Node.GetComponentInChildren<ShopPurchaseNoAds>()!.Node.Subtree().OfType<UiNode>()
+                .First(node => node.Name == "Buy" && node.ActiveInTree);
+            game.ScrollTo(buy);
+            game.Click(buy);
+            game.Pay();
+            game.RunUntil(() => game.Save.NoAdsActivated, description: "no-ads is bought");
+            game.CloseQueuedPopupsUntil<ShopPopupUI>();
+            game.Click<ShopPopupUI>("Close");
+            game.RunUntil(() => !game.Panel<ShopPopupUI>().ActiveSelf);
+            game.WinLevel();
+            game.GoOnFromVictory();
+            game.WaitForNextScene();
+            game.BuildAll();
+            // Each of the menu's popups waits for the flights of the one before it to land.
+            for (var round = 0; round < 3; round++)
+            {
+                game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the menu's flights have landed");
+                game.CloseQueuedPopups();
+            }
+
+            Assert.DoesNotContain(shown, popup => popup is NoAdsPopupUI);
+            var taken = true;
+            Services.Get<PurchasesService>().MakePurchase(Services.Get<NoAdsService>().GetPurchase(), answer => taken = answer);
+            Assert.False(taken);
+            Assert.Null(game.PaymentSheet);
+            Assert.Single(game.Save.Receipts);
         });
     }
 
