@@ -62,4 +62,30 @@ public sealed class MonkeyCommandTests
         var lost = Assert.Single(SavesCheck.Differences(held, SavesCheck.Written(device, held.Keys)));
         Assert.Matches($"^{nameof(GameStorage)}: Coins [0-9]+ held, [0-9]+ written$", lost);
     }
+
+    // Level 12 opens under a tutorial's hint, over which the bot plays as a player would. Left from the settings, its board
+    // still takes moves under the hint for the frames the transition takes to cover it: a play out then meets the transition.
+    [Fact]
+    public void A_level_being_left_is_out_of_the_bots_reach_though_its_board_still_shows_under_a_tutorial()
+    {
+        using var device = new Device().GiveBoostersMet();
+        device.GiveSave(save => save.Level = 12);
+        device.Play(game =>
+        {
+            game.PutAwayPopups();
+            game.Click<MainMenuUI>("Play");
+            game.WaitForNextScene();
+            game.WaitFor<UITutorial>();
+            Assert.True(Monkey.BoardInReach(game, WayOut.Find(game)));
+
+            game.Click<GameUI>("Settings");
+            game.WaitFor<SettingsUI>();
+            game.Click<SettingsUI>("QuitLevel");
+            Assert.True(GameController.Instance is { IsLive: true, AcceptsMoves: true } && UI.Controller.GetPopup<UITutorial>().IsShowed());
+            Assert.False(Monkey.BoardInReach(game, WayOut.Find(game)));
+
+            game.WaitForScene();
+            Assert.False(Monkey.BoardInReach(game, WayOut.Find(game)));
+        });
+    }
 }

@@ -35,12 +35,7 @@ partial class Monkey
     {
         var exits = _watch.Exits;
         var inLevel = exits.Coils.Count > 0;
-        // A board under a tutorial shows no coil to tap at random, but the bot plays it as a player would; under anything else,
-        // a transition or the publisher's sheet say, the board is out of reach.
-        var underTutorial = GameController.Instance is { IsLive: true, AcceptsMoves: true }
-            && game.Publisher.Dialog is null && !game.IsAdShown
-            && UI.Controller.GetShowedPopups().Any(popup => popup is UITutorial or TutorialMaskUI);
-        if ((inLevel || underTutorial) && (_playsOutNextLevel || random.Next(MovesPerPlayOut) == 0))
+        if (BoardInReach(game, exits) && (_playsOutNextLevel || random.Next(MovesPerPlayOut) == 0))
             return PlayOut;
         if (PlayOnTheMenu() is not null && random.Next(MovesPerPlayOut) == 0)
             return StartALevel;
@@ -58,6 +53,22 @@ partial class Monkey
             < 99 => JumpClock,
             _ => Hitch,
         };
+    }
+
+    /// <summary>
+    /// Whether a level's board would take the bot's taps now: coils in sight, or a tutorial over a board that takes moves, with
+    /// no publisher's sheet or ad over it; a board under anything else is out of reach. Never while a scene is being left or
+    /// loaded: the transition covers the board within a few frames, whatever shows now, and a board left goes with its scene.
+    /// </summary>
+    internal static bool BoardInReach(GameDriver game, WayOut exits)
+    {
+        if (Services.Get<SceneService>().IsLoading || UI.Transition.Node.ActiveInTree)
+            return false;
+        // A board under a tutorial shows no coil to tap at random, but the bot plays it as a player would.
+        return exits.Coils.Count > 0
+            || (GameController.Instance is { IsLive: true, AcceptsMoves: true }
+                && game.Publisher.Dialog is null && !game.IsAdShown
+                && UI.Controller.GetShowedPopups().Any(popup => popup is UITutorial or TutorialMaskUI));
     }
 
     private string TapCoil()
