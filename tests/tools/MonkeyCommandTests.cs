@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Loomzy.Tools.Tests;
 
 public sealed class MonkeyCommandTests
@@ -25,6 +28,21 @@ public sealed class MonkeyCommandTests
         var said = errors.ToString();
         Assert.StartsWith("broken, seed 3: the run itself failed: System.InvalidOperationException: no device today", said, StringComparison.Ordinal);
         Assert.EndsWith("monkey failed: 1 of 2 starts went wrong, seed 3.\n", said, StringComparison.Ordinal);
+    }
+
+    // Random taps win a level hardly ever: now and then the monkey plays one out as a careful player would, and wins it.
+    [Fact]
+    public void The_monkey_plays_a_level_out_now_and_then_and_wins_it()
+    {
+        var output = new StringWriter();
+
+        Assert.Equal(0, MonkeyCommand.Run([MonkeyStart.All[0]], frames: 300, seed: 2, trace: false, output, TextWriter.Null));
+
+        var summary = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var counts = Regex.Match(summary, "levels 1 to (?<last>[0-9]+), (?<won>[0-9]+) of (?<played>[0-9]+) played out won, .*: nothing wrong$");
+        Assert.True(counts.Success, summary);
+        int Count(string name) => int.Parse(counts.Groups[name].Value, CultureInfo.InvariantCulture);
+        Assert.True(Count("last") > 1 && Count("won") >= 1 && Count("played") >= Count("won"), summary);
     }
 
     [Fact]
