@@ -119,6 +119,7 @@ partial class LevelsRaceService
         }
 
         var elapsed = Math.Clamp((float)(TimesHelper.TotalSecondsNow() - Stage.StageStartTime) / Stage.StageSettings.Duration, 0, 1);
+        var moved = false;
         foreach (var bot in Stage.BotsData)
         {
             var points = Math.Min((int)MathF.Floor(bot.Power / 100f * goal * elapsed), goal);
@@ -132,8 +133,16 @@ partial class LevelsRaceService
 
             if (changed)
             {
+                moved = true;
                 GameEvents.OnLevelsRaceProgressUpdated.Invoke();
             }
+        }
+
+        // The menu's tile shows the place the points give as soon as the offer is back after a restart, before the next second
+        // works them out again: they are written as they change, so that it shows the place the player last saw.
+        if (moved)
+        {
+            SaveStorage();
         }
     }
 

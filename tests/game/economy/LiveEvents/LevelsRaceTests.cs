@@ -131,6 +131,33 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // The rivals' points come from the stage's clock, once a second; but after a restart the tile shows the place they give as
+    // soon as the offers are back, before that second comes: the points held as the game closed must be the ones it finds.
+    [Fact]
+    public void After_a_restart_the_race_tile_shows_the_place_the_rivals_had_as_the_game_closed()
+    {
+        using var device = EventsDevice();
+        var closed = 0;
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration / 2));
+            game.RunFor(2);
+            closed = Race.GetPlayerPlace();
+            Assert.True(closed > 1);
+        });
+        device.Play(game =>
+        {
+            game.CloseQueuedPopups();
+            var tile = game.WaitFor<MainMenuUI>().Node.GetComponentInChildren<LevelsRaceButton>()!.Node;
+            string[] shown = [];
+            GameEvents.OnOffersUpdated += () => shown = shown.Length > 0 ? shown : Shown(tile);
+            Offers.ParseOffers(game.ShippedOffers());
+            Assert.Contains($"{closed}", shown);
+        });
+    }
+
     [Fact]
     public void The_players_duck_goes_by_the_name_taken_since_joining()
     {
