@@ -158,6 +158,37 @@ public sealed class LevelsRaceTests
         });
     }
 
+    // The track swims a duck only up to points it has not shown yet, and remembers what it showed across a restart.
+    [Fact]
+    public void A_rival_seen_swimming_up_the_track_stays_where_it_got_to_when_the_track_opens_after_a_restart()
+    {
+        using var device = EventsDevice();
+        var swims = 0;
+        device.Play(game =>
+        {
+            game.ServeShipped();
+            game.JoinRace();
+            game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration / 2));
+            game.RunFor(2);
+            GameEvents.OnDuckMove += () => swims++;
+            game.Click<MainMenuUI>("Race");
+            game.WaitFor<LevelsRaceUI>();
+            game.RunFor(3);
+            Assert.True(swims > 0);
+        });
+        device.Play(game =>
+        {
+            swims = 0;
+            GameEvents.OnDuckMove += () => swims++;
+            game.ServeShipped();
+            game.CloseQueuedPopups();
+            game.Click<MainMenuUI>("Race");
+            game.WaitFor<LevelsRaceUI>();
+            game.RunFor(3);
+            Assert.Equal(0, swims);
+        });
+    }
+
     [Fact]
     public void The_players_duck_goes_by_the_name_taken_since_joining()
     {

@@ -66,7 +66,13 @@ public sealed partial class LevelsRaceUnit(Color color, bool isPlayer) : UIEleme
                 if (_ending is not null)
                     _animator.Play(_ending);
             });
-        _data.LastShowedPoints = _data.Points;
+        if (_data.LastShowedPoints != _data.Points)
+        {
+            // Written at once, so that a restart does not swim the duck up to points the player has seen it reach.
+            _data.LastShowedPoints = _data.Points;
+            Services.Get<LevelsRaceService>().SaveStorage();
+        }
+
         if (Vector3.DistanceSquared(start, target) >= MovedSquared)
         {
             GameEvents.OnDuckMove.Invoke();
