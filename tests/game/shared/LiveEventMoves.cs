@@ -1,4 +1,5 @@
 using Loomzy.Cloud;
+using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
 using Newtonsoft.Json.Linq;
 
@@ -74,6 +75,23 @@ internal static class LiveEventMoves
             }
 
             game.RunFor(1.5f);
+        }
+    }
+
+    /// <summary>
+    /// Wins the level, builds on to the menu, and closes what the menu puts up until the one wanted is up, each popup once the
+    /// flights of the one before it have landed.
+    /// </summary>
+    public static void WinToTheMenuUntil<T>(this GameDriver game) where T : PanelUI
+    {
+        game.WinLevel();
+        game.GoOnFromVictory();
+        game.WaitForNextScene();
+        game.BuildAll();
+        for (var round = 0; round < 3; round++)
+        {
+            game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the menu's flights have landed");
+            game.CloseQueuedPopupsUntil<T>();
         }
     }
 

@@ -1,4 +1,3 @@
-using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
 using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 
@@ -95,16 +94,7 @@ public sealed class OffSaleTests
                 Assert.False(Pass.IsActive || Chain.IsOfferAvailable());
             }
 
-            game.WinLevel();
-            game.GoOnFromVictory();
-            game.WaitForNextScene();
-            game.BuildAll();
-            // Each of the menu's popups waits for the flights of the one before it to land.
-            for (var round = 0; round < 3; round++)
-            {
-                game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the menu's flights have landed");
-                game.CloseQueuedPopupsUntil<BattlePassOfferPopupUI>();
-            }
+            game.WinToTheMenuUntil<BattlePassOfferPopupUI>();
 
             Assert.DoesNotContain(shown, popup => popup is BattlePassOfferPopupUI || (!bought && popup is ProgressionRewardsPopupUI));
             Assert.Equal(bought ? [PassProduct] : [], game.Save.Receipts);

@@ -1,4 +1,3 @@
-using Loomzy.Game.Tests.Ui.Road;
 using Loomzy.TestHost;
 using static Loomzy.Game.Tests.Economy.LiveEvents.LiveEventMoves;
 using static Loomzy.Game.Tests.Ui.Features.FeatureMoves;
@@ -85,16 +84,7 @@ public sealed class NoAdsPopupTests
             game.CloseQueuedPopupsUntil<ShopPopupUI>();
             game.Click<ShopPopupUI>("Close");
             game.RunUntil(() => !game.Panel<ShopPopupUI>().ActiveSelf);
-            game.WinLevel();
-            game.GoOnFromVictory();
-            game.WaitForNextScene();
-            game.BuildAll();
-            // Each of the menu's popups waits for the flights of the one before it to land.
-            for (var round = 0; round < 3; round++)
-            {
-                game.RunUntil(() => !game.Panel<AnimatedRewardsContainerUI>().ActiveSelf, description: "the menu's flights have landed");
-                game.CloseQueuedPopups();
-            }
+            game.WinToTheMenuUntil<SplashUI>();
 
             Assert.DoesNotContain(shown, popup => popup is NoAdsPopupUI);
             var taken = true;
