@@ -27,23 +27,38 @@ public sealed partial class WalletService
     private void Hold(WalletType walletType, long amount)
     {
         if (!IsHeld(walletType))
+        {
             return;
+        }
+
         var held = _held.GetValueOrDefault(walletType) + amount;
         if (held > 0)
+        {
             _held[walletType] = held;
+        }
         else
+        {
             _held.Remove(walletType);
+        }
     }
 
     /// <summary>Lets the counter show some of what it held back, or all of it.</summary>
     private void Release(WalletType walletType, long amount = long.MaxValue)
     {
         if (!_held.TryGetValue(walletType, out var held))
+        {
             return;
+        }
+
         if (held <= amount)
+        {
             _held.Remove(walletType);
+        }
         else
+        {
             _held[walletType] = held - amount;
+        }
+
         WalletChanged(walletType);
     }
 
@@ -51,12 +66,16 @@ public sealed partial class WalletService
     private void OnPopupHided(PopupUI popup)
     {
         if (!UI.Controller.IsAnyPopupShowed())
+        {
             ReleaseAll();
+        }
     }
 
     private void ReleaseAll()
     {
         foreach (var walletType in _held.Keys.ToList())
+        {
             Release(walletType);
+        }
     }
 }
