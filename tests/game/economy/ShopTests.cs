@@ -46,19 +46,25 @@ public sealed class ShopTests
     {
         var products = PurchasesUtils.GetAllProducts();
         Assert.Distinct(products.Select(product => product.PurchaseID));
+        var paid = 0;
         foreach (var product in products)
         {
             Assert.True(Shop.TryGetPrice(product.PurchaseID, out var _));
             Assert.False(Shop.TryGetPrice(product.PurchaseIDWithoutPrefix, out var _));
-            // What a season or an offer sells opens no sheet while none of them runs.
+            // What a season or an offer sells opens no sheet while none of them runs, nor no-ads once it is held.
             var onSale = Shop.IsOnSale(product);
             Shop.MakePurchase(product);
             if (onSale)
+            {
                 game.Pay();
+                paid++;
+            }
             else
+            {
                 Assert.Null(game.PaymentSheet);
+            }
         }
-        Assert.Equal(products.Count(Shop.IsOnSale), game.Save.Receipts.Count);
+        Assert.Equal(paid, game.Save.Receipts.Count);
         Assert.NotEmpty(game.Save.Receipts);
 
         Assert.Equal(Remote.Other.PiggyMaxCoinsCount.Length, Configs.Get<PurchasesConfig>().PiggyBankBreakPurchases.Length);
