@@ -140,10 +140,7 @@ public sealed class LevelsRaceTests
         var closed = 0;
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.JoinRace();
-            game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration / 2));
-            game.RunFor(2);
+            JoinAndRunHalfTheStage(game);
             closed = Race.GetPlayerPlace();
             Assert.True(closed > 1);
         });
@@ -166,10 +163,7 @@ public sealed class LevelsRaceTests
         var swims = 0;
         device.Play(game =>
         {
-            game.ServeShipped();
-            game.JoinRace();
-            game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration / 2));
-            game.RunFor(2);
+            JoinAndRunHalfTheStage(game);
             GameEvents.OnDuckMove += () => swims++;
             game.Click<MainMenuUI>("Race");
             game.WaitFor<LevelsRaceUI>();
@@ -334,6 +328,15 @@ public sealed class LevelsRaceTests
             Assert.False(place.ScreenBounds.Overlaps(Picture(EventArt.Duck).ScreenBounds));
             Assert.False(crown.ScreenBounds.Overlaps(menu.GetSlot(MenuSlot.PiggyBank).ScreenBounds));
         });
+    }
+
+    /// <summary>Joins the race and lets half its stage's time go by, so that the rivals have points the clock gave them.</summary>
+    private static void JoinAndRunHalfTheStage(GameDriver game)
+    {
+        game.ServeShipped();
+        game.JoinRace();
+        game.JumpClock(TimeSpan.FromSeconds(Race.GetCurrentStageSave().StageSettings.Duration / 2));
+        game.RunFor(2);
     }
 
     // The whole text, broken into lines at the size it is drawn at, fits the room it has: none of it was cut off.
